@@ -1,0 +1,8 @@
+namespace Gunwagon.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
