@@ -1,0 +1,75 @@
+namespace Gunwagon.Platform;
+
+/// <summary>Integers and strings by key, held in memory. <c>PreferenceFile</c> adds the disk.</summary>
+public class PreferenceStore
+{
+    readonly Dictionary<string, object> values = [];
+    readonly Lock gate = new();
+
+    /// <summary>The value of a key: an int, a string, or null when there is none.</summary>
+    public object? Get(string key)
+    {
+        lock (gate)
+        {
+            return values.GetValueOrDefault(key);
+        }
+    }
+
+    public void Set(string key, int value) => Put(key, value);
+
+    public void Set(string key, string value) => Put(key, value);
+
+    public void Delete(string key)
+    {
+        lock (gate)
+        {
+            if (!values.Remove(key))
+            {
+                return;
+            }
+        }
+
+        OnChanged();
+    }
+
+    public void DeleteAll()
+    {
+        lock (gate)
+        {
+            values.Clear();
+        }
+
+        OnChanged();
+    }
+
+    /// <summary>A copy of every entry, safe to take from any thread.</summary>
+    public KeyValuePair<string, object>[] Snapshot()
+    {
+        lock (gate)
+        {
+            return [.. values];
+        }
+    }
+
+    /// <summary>Returns once every change has been stored; false when that failed.</summary>
+    public virtual bool Flush() => true;
+
+    protected virtual void OnChanged()
+    {
+    }
+
+    protected void Put(string key, object value)
+    {
+        lock (gate)
+        {
+            if (value.Equals(values.GetValueOrDefault(key)))
+            {
+                return;
+            }
+
+            values[key] = value;
+        }
+
+        OnChanged();
+    }
+}
