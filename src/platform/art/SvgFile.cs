@@ -1,0 +1,73 @@
+using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Gunwagon.Platform;
+
+/// <summary>A hand-drawn sprite or piece.</summary>
+sealed partial class SvgFile : Drawing
+{
+    static readonly string[] DocumentAttributes = ["viewBox", "width", "height", "version", "data-pivot", "data-slice"];
+
+    readonly string path;
+    readonly string text;
+    readonly string content;
+
+    public SvgFile(string path)
+    {
+        this.path = path;
+        text = File.ReadAllText(path);
+        var root = Parse();
+        var place = $"{path}:{((IXmlLineInfo)root).LineNumber}";
+        var box = Numbers((string?)root.Attribute("viewBox") ?? "", 4, place);
+        if (box[0] != 0 || box[1] != 0)
+        {
+            throw Fault(place, "the viewBox must start at 0 0");
+        }
+
+        Size = SizeOf(box[2..], place);
+        Pivot = root.Attribute("data-pivot") is { } pivot ? new Vector2(Numbers(pivot.Value, 2, place)) : Size / 2;
+        Slice = root.Attribute("data-slice") is { } slice ? new Vector4(Numbers(slice.Value, 4, place)) : default;
+
+        // A stroke or fill set on the root must still reach the shapes when they become a layer.
+        var inherited = root.Attributes().Where(a => !a.IsNamespaceDeclaration && !DocumentAttributes.Contains(a.Name.LocalName));
+        content = new XElement(root.Name.Namespace + "g", inherited, root.Elements()).ToString(SaveOptions.DisableFormatting);
+    }
+
+    public override void Write(SvgWriter svg, Palette[] defaults, Palette[] overrides)
+    {
+        Palette[] palettes = [.. defaults, .. overrides];
+        var coloured = ColourVariable().Replace(content, variable => Resolve(variable, palettes));
+        svg.Text.Append(IdOrReference().Replace(coloured, "$0" + svg.NextIdPrefix()));
+    }
+
+    [GeneratedRegex(@"var\(--([\w-]+)\)")]
+    private static partial Regex ColourVariable();
+
+    [GeneratedRegex("""\sid="|url\(#|href="#""")]
+    private static partial Regex IdOrReference();
+
+    XElement Parse()
+    {
+        try
+        {
+            return XElement.Parse(text, LoadOptions.SetLineInfo);
+        }
+        catch (XmlException error)
+        {
+            throw Fault($"{path}:{error.LineNumber}", error.Message);
+        }
+    }
+
+    string Resolve(Match variable, Palette[] palettes)
+    {
+        var key = variable.Groups[1].Value;
+        if (palettes.Select(palette => palette.Find(key)).LastOrDefault(found => found is not null) is { } colour)
+        {
+            return $"#{colour:x6}";
+        }
+
+        var line = 1 + text.AsSpan(0, text.IndexOf(variable.Value, StringComparison.Ordinal)).Count('\n');
+        throw Fault($"{path}:{line}", $"no colour is given for {key}");
+    }
+}

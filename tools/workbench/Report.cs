@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Gunwagon.Workbench;
+
+/// <summary>The workbench's output: <c>name: value</c> lines, and the faults that make it exit with an error.</summary>
+public static class Report
+{
+    static readonly HashSet<string> Faults = [];
+
+    public static int FaultCount => Faults.Count;
+
+    public static void Line(string name, object value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value}"));
+
+    /// <summary>The same fault is printed only once.</summary>
+    public static void Fault(string kind, string detail)
+    {
+        lock (Faults)
+        {
+            if (Faults.Add($"{kind}: {detail}"))
+            {
+                Line(kind, detail);
+            }
+        }
+    }
+}

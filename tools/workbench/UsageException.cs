@@ -1,0 +1,4 @@
+namespace Gunwagon.Workbench;
+
+/// <summary>The command line is wrong.</summary>
+public sealed class UsageException(string message) : Exception(message);
