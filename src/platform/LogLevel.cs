@@ -1,8 +1,0 @@
-namespace Gunwagon.Platform;
-
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}

@@ -1,0 +1,132 @@
+namespace Gunwagon.Platform;
+
+/// <summary>Draws the scene: the world by sorting order, then the widget layers in tree order. What is off screen is skipped.</summary>
+public static class Painter
+{
+    private static readonly Matrix3x2 ArtToWorld = Matrix3x2.CreateScale(1f / Frame.ArtUnitsPerWorldUnit);
+    private static readonly List<(Visual Visual, Matrix3x2 Transform, float Alpha)> Items = [];
+    private static readonly List<long> SortKeys = [];
+
+    public static void Draw(ICanvas canvas)
+    {
+        canvas.Clip(Frame.Bounds);
+        canvas.Fill(Frame.Bounds, Matrix3x2.Identity, Scene.Camera.Background);
+        DrawWorld(canvas);
+
+        var roots = Scene.Roots;
+        for (var layer = Layer.Screen; layer <= Layer.Cover; layer++)
+        {
+            for (var i = 0; i < roots.Count; i++)
+            {
+                if (roots[i].Layer == layer)
+                {
+                    roots[i].RefreshLayout();
+                    DrawWidget(canvas, roots[i], Matrix3x2.Identity, 1f, Frame.Bounds);
+                }
+            }
+        }
+
+        Overlay.Draw(canvas);
+    }
+
+    private static void DrawWorld(ICanvas canvas)
+    {
+        var roots = Scene.Roots;
+        var view = Scene.Camera.WorldToFrame;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].Layer == Layer.World)
+            {
+                Gather(roots[i], view, 1f, 0);
+            }
+        }
+
+        SortKeys.Sort();
+        foreach (var key in SortKeys)
+        {
+            var (visual, transform, alpha) = Items[(int)key];
+            visual.Draw(canvas, transform, visual.Color.Faded(alpha));
+        }
+
+        Items.Clear();
+        SortKeys.Clear();
+    }
+
+    private static void Gather(Node node, in Matrix3x2 parent, float alpha, int order)
+    {
+        alpha *= node.Alpha;
+        if (!node.Active || alpha <= 0f)
+        {
+            return;
+        }
+
+        order += node.Order;
+        var transform = node.LocalTransform * parent;
+        foreach (var component in node.Components)
+        {
+            if (component is Visual { Enabled: true, Alpha: > 0f } visual)
+            {
+                var artToFrame = ArtToWorld * transform;
+                if (visual.Area.Transformed(artToFrame).Overlaps(Frame.Bounds))
+                {
+                    // The order in the high half, the place in the tree in the low half.
+                    SortKeys.Add(((long)(order + visual.Order) << 32) | (uint)Items.Count);
+                    Items.Add((visual, artToFrame, alpha));
+                }
+            }
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Gather(children[i], transform, alpha, order);
+        }
+    }
+
+    private static void DrawWidget(ICanvas canvas, Node node, in Matrix3x2 parent, float alpha, in Rect clip)
+    {
+        alpha *= node.Alpha;
+        if (!node.Active || alpha <= 0f)
+        {
+            return;
+        }
+
+        var transform = node.LocalTransform * parent;
+        var inner = clip;
+        if (node.Box is { } box)
+        {
+            var bounds = Rect.Around(Vector2.Zero, box.Size).Transformed(transform);
+            if (!bounds.Overlaps(clip))
+            {
+                return;
+            }
+
+            inner = box.Clips ? clip.Intersect(bounds) : clip;
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (component is Visual { Enabled: true, Alpha: > 0f } visual)
+            {
+                visual.Draw(canvas, transform, visual.Color.Faded(alpha));
+            }
+        }
+
+        var clips = inner != clip;
+        if (clips)
+        {
+            canvas.Clip(inner);
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            DrawWidget(canvas, children[i], transform, alpha, inner);
+        }
+
+        if (clips)
+        {
+            canvas.Clip(clip);
+        }
+    }
+}

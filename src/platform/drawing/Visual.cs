@@ -1,0 +1,22 @@
+namespace Gunwagon.Platform;
+
+/// <summary>A component that is drawn. In a widget it fills the node's box; in the world it has its own size.</summary>
+public abstract class Visual : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The alpha of <see cref="Color"/>.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>In the world a higher order lies on top; equal orders, and all widgets, draw in tree order.</summary>
+    public int Order { get; set; }
+
+    /// <summary>What the visual covers, in its own units around the node.</summary>
+    internal virtual Rect Area => Rect.Around(Vector2.Zero, Node.Box?.Size ?? Vector2.Zero);
+
+    internal abstract void Draw(ICanvas canvas, in Matrix3x2 transform, Color color);
+}

@@ -1,0 +1,38 @@
+namespace Gunwagon.Platform;
+
+/// <summary>Carries its node along at a velocity. A round collider on the same node is tested along its whole path.</summary>
+public sealed class Body : Component
+{
+    /// <summary>A force is one push of this length on a mass of 1, so a force of 50 gives 1 unit a second.</summary>
+    public const float PushSeconds = 0.02f;
+
+    public Vector2 Velocity { get; set; }
+
+    public Vector2 Gravity { get; set; }
+
+    /// <summary>The share of the velocity that is lost in a second.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>Degrees a second.</summary>
+    public float Spin { get; set; }
+
+    internal bool Listed { get; set; }
+
+    public void AddForce(Vector2 force) => Velocity += force * PushSeconds;
+
+    internal void Move(float seconds)
+    {
+        var slowing = 1f / (1f + (Drag * seconds));
+        Velocity = (Velocity + (Gravity * seconds)) * slowing;
+        var travel = Velocity * seconds;
+        Node.Position += travel;
+        Node.Get<Collider>()?.Travel = travel;
+        if (Spin != 0f)
+        {
+            Spin *= slowing;
+            Node.LocalAngle += Spin * seconds;
+        }
+    }
+
+    protected internal override void OnShow() => Physics.Add(this);
+}

@@ -1,0 +1,184 @@
+namespace Gunwagon.Platform;
+
+/// <summary>Moves bodies and raises trigger events once a frame: colliders in the order they appeared, their contacts nearest first.</summary>
+public static class Physics
+{
+    private static readonly List<Body> Bodies = [];
+    private static readonly List<Collider> Colliders = [];
+    private static readonly ColliderGrid[] Grids = [.. Enumerable.Range(0, Tag.MaxCount).Select(_ => new ColliderGrid())];
+    private static readonly List<Collider> Nearby = [];
+    private static readonly List<Collider> Left = [];
+    private static readonly List<(float Distance, int Index)> Entered = [];
+    private static long search;
+
+    /// <summary>The collider with one of these tags that lies under a point; of several, the one whose centre is nearest.</summary>
+    public static Collider? At(Vector2 point, Tag tags)
+    {
+        var (best, nearest) = ((Collider?)null, float.MaxValue);
+        foreach (var collider in Colliders)
+        {
+            if (collider.Running && tags.Includes(collider.Tag))
+            {
+                collider.Measure();
+                var distance = Vector2.DistanceSquared(collider.Shape.Centre, point);
+                if (distance < nearest && collider.Shape.DistanceTo(point) <= 0f)
+                {
+                    (best, nearest) = (collider, distance);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    internal static void Add(Collider collider)
+    {
+        if (!collider.Listed)
+        {
+            collider.Listed = true;
+            Colliders.Add(collider);
+        }
+    }
+
+    internal static void Add(Body body)
+    {
+        if (!body.Listed)
+        {
+            body.Listed = true;
+            Bodies.Add(body);
+        }
+    }
+
+    internal static void Reset()
+    {
+        Bodies.Clear();
+        Colliders.Clear();
+        Array.ForEach(Grids, grid => grid.Clear());
+    }
+
+    internal static void Step()
+    {
+        if (Time.Delta <= 0f || Scene.Leaving)
+        {
+            return;
+        }
+
+        Bodies.RemoveAll(static body => !(body.Listed = body.Running));
+        foreach (var body in Bodies)
+        {
+            body.Move(Time.Delta);
+        }
+
+        Colliders.RemoveAll(static collider => !(collider.Listed = collider.Running));
+        Array.ForEach(Grids, static grid => grid.Clear());
+        foreach (var collider in Colliders)
+        {
+            collider.Measure();
+            if (collider.Tag != Tag.None)
+            {
+                Grids[BitOperations.TrailingZeroCount(collider.Tag.Bits)].Add(collider);
+            }
+        }
+
+        // Colliders that a contact spawns wait for the next step.
+        for (int i = 0, count = Colliders.Count; i < count && !Scene.Leaving; i++)
+        {
+            if (Colliders[i] is { Running: true, Sees.Bits: not 0 } watcher)
+            {
+                FindChanges(watcher);
+                RaiseChanges(watcher);
+            }
+        }
+    }
+
+    private static void FindChanges(Collider watcher)
+    {
+        search++;
+        var (shape, bounds, travel) = (watcher.Shape, watcher.Bounds, watcher.Travel);
+        var start = shape.Centre - travel;
+        var swept = bounds.Union(new Rect(bounds.Min - travel, bounds.Max - travel));
+        watcher.Travel = Vector2.Zero;
+
+        Nearby.Clear();
+        for (var tags = watcher.Sees.Bits; tags != 0; tags &= tags - 1)
+        {
+            Grids[BitOperations.TrailingZeroCount(tags)].Search(swept, Nearby);
+        }
+
+        foreach (var other in Nearby)
+        {
+            if (other.Running && other.Node != watcher.Node && shape.Touches(other.Shape, start))
+            {
+                other.FoundIn = search;
+            }
+        }
+
+        Left.Clear();
+        var (contacts, kept) = (watcher.Contacts, 0);
+        for (var i = 0; i < contacts.Count; i++)
+        {
+            var (other, epoch) = contacts[i];
+            if (other.FoundIn != search)
+            {
+                Left.Add(other);
+            }
+            else if (other.Epoch == epoch)
+            {
+                other.KnownIn = search;
+                contacts[kept++] = contacts[i];
+            }
+        }
+
+        contacts.RemoveRange(kept, contacts.Count - kept);
+
+        Entered.Clear();
+        for (var i = 0; i < Nearby.Count; i++)
+        {
+            if (Nearby[i].FoundIn == search && Nearby[i].KnownIn != search)
+            {
+                Entered.Add((Nearby[i].Shape.DistanceTo(start), i));
+            }
+        }
+
+        Entered.Sort();
+    }
+
+    private static void RaiseChanges(Collider watcher)
+    {
+        var epoch = watcher.Epoch;
+        foreach (var other in Left)
+        {
+            Raise(watcher, epoch, other, entering: false);
+        }
+
+        foreach (var (_, index) in Entered)
+        {
+            if (Nearby[index] is { Running: true } other && watcher.Epoch == epoch)
+            {
+                watcher.Contacts.Add((other, other.Epoch));
+                Raise(watcher, epoch, other, entering: true);
+            }
+        }
+    }
+
+    // A handler may destroy or rearm the collider; what it had found before that no longer counts.
+    private static void Raise(Collider watcher, int epoch, Collider other, bool entering)
+    {
+        foreach (var component in watcher.Node.Components)
+        {
+            if (!component.Running || watcher.Epoch != epoch || Scene.Leaving)
+            {
+                continue;
+            }
+
+            if (entering)
+            {
+                component.OnEnter(other);
+            }
+            else
+            {
+                component.OnExit(other);
+            }
+        }
+    }
+}

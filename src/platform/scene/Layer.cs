@@ -1,0 +1,12 @@
+namespace Gunwagon.Platform;
+
+/// <summary>Where a tree is drawn, from back to front. All but <see cref="World"/> are in <see cref="Frame"/> units.</summary>
+public enum Layer
+{
+    World,
+    Screen,
+    Popups,
+    Effects,
+    Messages,
+    Cover,
+}

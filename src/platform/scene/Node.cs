@@ -1,0 +1,276 @@
+namespace Gunwagon.Platform;
+
+/// <summary>An object of the scene: a place in the tree that carries components.</summary>
+public sealed partial class Node(string name = "")
+{
+    private List<Node>? children;
+    private Component[] components = [];
+    private bool shown = true;
+    private bool awake;
+
+    public string Name { get; set; } = name;
+
+    public Tag Tag { get; set; }
+
+    /// <summary>Counts on the root of a tree only.</summary>
+    public Layer Layer { get; set; }
+
+    /// <summary>Added to the sorting order of everything at and below this node, in the world.</summary>
+    public int Order { get; set; }
+
+    /// <summary>Fades everything at and below this node.</summary>
+    public float Alpha { get; set; } = 1f;
+
+    public Node? Parent { get; private set; }
+
+    public Node Root => Parent?.Root ?? this;
+
+    public IReadOnlyList<Node> Children => children ?? (IReadOnlyList<Node>)[];
+
+    public ReadOnlySpan<Component> Components => components;
+
+    /// <summary>This node's own switch. Turning it off and on again makes everything below run <c>OnShow</c> anew.</summary>
+    public bool Shown
+    {
+        get => shown;
+        set
+        {
+            if (shown != value)
+            {
+                shown = value;
+                InvalidateLayout();
+                RefreshActivity();
+            }
+        }
+    }
+
+    /// <summary>In the scene, not destroyed, and shown along with all its ancestors.</summary>
+    public bool Active => awake && !Gone;
+
+    internal bool InScene { get; private set; }
+
+    internal bool Gone { get; private set; }
+
+    internal bool OutlivesScenes { get; set; }
+
+    public void Show() => Shown = true;
+
+    public void Hide() => Shown = false;
+
+    /// <summary>Hides and shows in one go, which makes rows redraw and effects start over.</summary>
+    public void Reshow()
+    {
+        Hide();
+        Show();
+    }
+
+    public Node With(Component component)
+    {
+        component.Node = this;
+        components = [.. components, component];
+        if (InScene)
+        {
+            component.Create();
+            component.RefreshActivity();
+        }
+
+        return this;
+    }
+
+    /// <summary>Adds a component and hands it back, for wiring it to another.</summary>
+    public Node With<T>(T component, out T added)
+        where T : Component => With(added = component);
+
+    /// <summary>Adds children. Under a node that is in the scene they come to life at once.</summary>
+    public Node Add(params ReadOnlySpan<Node> nodes)
+    {
+        foreach (var node in nodes)
+        {
+            node.Detach();
+            node.Parent = this;
+            (children ??= []).Add(node);
+            InvalidateLayout();
+            if (Gone)
+            {
+                node.Destroy();
+            }
+            else if (InScene)
+            {
+                node.Create();
+                node.RefreshActivity();
+            }
+        }
+
+        return this;
+    }
+
+    public Node Add(IEnumerable<Node> nodes) => Add(nodes.ToArray().AsSpan());
+
+    /// <summary>Moves under another node without moving on screen.</summary>
+    public void Reparent(Node parent)
+    {
+        var (position, angle, scale) = (Position, Angle, Scale);
+        parent.Add(this);
+        (Position, Angle) = (position, angle);
+        if (parent.Scale is { X: not 0f, Y: not 0f } inherited)
+        {
+            LocalScale = scale / inherited;
+        }
+    }
+
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T wanted)
+            {
+                return wanted;
+            }
+        }
+
+        return null;
+    }
+
+    public T Require<T>()
+        where T : class => Get<T>() ?? throw new InvalidOperationException($"'{Name}' carries no {typeof(T).Name}.");
+
+    /// <summary>This node and everything below it, hidden or not, in tree order.</summary>
+    public List<Node> Tree()
+    {
+        var found = new List<Node>();
+        Collect(found);
+        return found;
+    }
+
+    /// <summary>Every such component at or below this node, hidden or not, in tree order.</summary>
+    public T[] All<T>()
+        where T : class => [.. Tree().SelectMany(node => node.components.OfType<T>())];
+
+    public Node? Find(string wanted) => Tree().Find(node => node.Name == wanted);
+
+    /// <summary>Calls the public method of that name on every component of this node, if the node is active.</summary>
+    public void Send(string method, object? argument = null, bool required = false) => Messages.Send(this, method, argument, required);
+
+    /// <summary>The node at once tests as gone; it leaves the tree at the end of the frame.</summary>
+    public void Destroy()
+    {
+        if (!Gone)
+        {
+            MarkGone();
+            Scene.Bury(this);
+        }
+    }
+
+    /// <summary>Destroys the node after that much game time, shown or not. The earliest request wins.</summary>
+    public void Destroy(float seconds) => Scene.DestroyLater(this, seconds);
+
+    public void DestroyChildren()
+    {
+        foreach (var child in Children)
+        {
+            child.Destroy();
+        }
+    }
+
+    internal void Create()
+    {
+        InScene = true;
+        foreach (var component in components)
+        {
+            component.Create();
+        }
+
+        for (var i = 0; i < children?.Count; i++)
+        {
+            children[i].Create();
+        }
+    }
+
+    // The whole tree changes state before any callback runs, so that a callback sees its children as they will be.
+    internal void RefreshActivity()
+    {
+        if (MarkActivity())
+        {
+            NotifyActivity();
+        }
+    }
+
+    internal bool MarkActivity()
+    {
+        var wanted = InScene && shown && !Gone && (Parent?.awake ?? true);
+        if (awake == wanted)
+        {
+            return false;
+        }
+
+        awake = wanted;
+        for (var i = 0; i < children?.Count; i++)
+        {
+            children[i].MarkActivity();
+        }
+
+        return true;
+    }
+
+    internal void NotifyActivity()
+    {
+        foreach (var component in components)
+        {
+            component.RefreshActivity();
+        }
+
+        for (var i = 0; i < children?.Count; i++)
+        {
+            if (children[i].shown)
+            {
+                children[i].NotifyActivity();
+            }
+        }
+    }
+
+    internal void Finish()
+    {
+        awake = false;
+        foreach (var component in components)
+        {
+            component.Finish();
+        }
+
+        for (var i = 0; i < children?.Count; i++)
+        {
+            children[i].Finish();
+        }
+    }
+
+    internal void Detach()
+    {
+        if (Parent is not null)
+        {
+            Parent.children!.Remove(this);
+            Parent.InvalidateLayout();
+        }
+        else if (InScene && !Gone)
+        {
+            Scene.RemoveRoot(this);
+        }
+    }
+
+    private void MarkGone()
+    {
+        Gone = true;
+        for (var i = 0; i < children?.Count; i++)
+        {
+            children[i].MarkGone();
+        }
+    }
+
+    private void Collect(List<Node> found)
+    {
+        found.Add(this);
+        for (var i = 0; i < children?.Count; i++)
+        {
+            children[i].Collect(found);
+        }
+    }
+}

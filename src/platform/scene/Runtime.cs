@@ -1,0 +1,125 @@
+using System.Collections.Concurrent;
+
+namespace Gunwagon.Platform;
+
+/// <summary>The frame loop, as its host (the window or a test) drives it, and what the game may ask of that host.</summary>
+public static class Runtime
+{
+    private static readonly List<Component> Starting = [];
+    private static readonly List<Component> Stepping = [];
+    private static ConcurrentQueue<Action> posted = new();
+
+    public static bool QuitRequested { get; private set; }
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Runs an action at the start of a later frame. Any thread may call it.</summary>
+    public static void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Asks the host to close the window.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>One frame: posted work, input, frame steps, routines, triggers, then destruction.</summary>
+    public static void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        Input.ForgetFrame();
+        Overlay.Clear();
+        Settle();
+
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+        {
+            action();
+            Settle();
+        }
+
+        while (Input.DispatchNext())
+        {
+            Settle();
+        }
+
+        StepComponents();
+        Routine.StepAll();
+        Physics.Step();
+        Settle();
+        Scene.RemoveDestroyed();
+    }
+
+    public static void NotifyPause(bool paused) => Broadcast(component => component.OnPause(paused));
+
+    public static void NotifyMinimised() => Broadcast(component => component.OnMinimise());
+
+    public static void NotifyQuit() => Broadcast(component => component.OnQuit());
+
+    /// <summary>Ends the run and leaves the runtime as a fresh process has it.</summary>
+    public static void Reset()
+    {
+        Scene.Reset();
+        Routine.Reset();
+        Physics.Reset();
+        Input.Reset();
+        Time.Reset();
+        Starting.Clear();
+        Stepping.Clear();
+        posted = new();
+        QuitRequested = false;
+    }
+
+    internal static void Schedule(Component component, bool steps)
+    {
+        if (!component.Started)
+        {
+            Starting.Add(component);
+        }
+
+        if (steps && !component.InFrameList)
+        {
+            component.InFrameList = true;
+            Stepping.Add(component);
+        }
+    }
+
+    // Loads the scene that was asked for and gives newcomers their first frame, so that nothing is drawn half set up.
+    private static void Settle()
+    {
+        do
+        {
+            Scene.LoadNext();
+            for (var i = 0; i < Starting.Count; i++)
+            {
+                if (!Scene.Leaving || Starting[i].Node.Root.OutlivesScenes)
+                {
+                    Starting[i].Start();
+                }
+            }
+
+            Starting.Clear();
+        }
+        while (Scene.Leaving);
+    }
+
+    private static void StepComponents()
+    {
+        for (var i = 0; i < Stepping.Count && !Scene.Leaving; i++)
+        {
+            if (Stepping[i] is { Running: true, Started: true } component)
+            {
+                component.OnFrame();
+            }
+        }
+
+        Stepping.RemoveAll(static component => !(component.InFrameList = component.Running));
+    }
+
+    private static void Broadcast(Action<Component> callback)
+    {
+        Settle();
+        foreach (var component in Scene.All<Component>())
+        {
+            if (component.Running && !Scene.Leaving)
+            {
+                callback(component);
+            }
+        }
+    }
+}

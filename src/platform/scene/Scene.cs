@@ -1,0 +1,152 @@
+namespace Gunwagon.Platform;
+
+/// <summary>The running scene: its trees, what enters and leaves it, and the change to the next one.</summary>
+public static class Scene
+{
+    private static readonly Dictionary<string, Func<IEnumerable<Node>>> Builders = [];
+    private static readonly List<Node> RootList = [];
+    private static readonly List<Node> Buried = [];
+    private static readonly PriorityQueue<Node, double> Doomed = new();
+    private static string? next;
+
+    public static string Name { get; private set; } = "";
+
+    /// <summary>Counts loads, so that a scene that reloads itself can be told from its former self.</summary>
+    public static int LoadCount { get; private set; }
+
+    public static Camera Camera { get; private set; } = new();
+
+    /// <summary>Oldest first.</summary>
+    public static IReadOnlyList<Node> Roots => RootList;
+
+    /// <summary>A load has been asked for; nothing more reaches this scene.</summary>
+    public static bool Leaving => next is not null;
+
+    public static void Register(string name, Func<IEnumerable<Node>> build) => Builders[name] = build;
+
+    /// <summary>Takes effect when the current handler returns. Of several requests the last one loads.</summary>
+    public static void Load(string name)
+    {
+        if (Builders.ContainsKey(name))
+        {
+            next = name;
+        }
+        else
+        {
+            Log.Error($"There is no scene '{name}'.");
+        }
+    }
+
+    /// <summary>Brings a tree to life as a root: created and shown at once, its first frame later.</summary>
+    public static Node Add(Node node)
+    {
+        RootList.Add(node);
+        node.Create();
+        node.RefreshActivity();
+        return node;
+    }
+
+    public static Node Spawn(Template template) => Add(template());
+
+    /// <summary>Spawns at a place, with the template's own angle unless one is given.</summary>
+    public static Node Spawn(Template template, Vector2 position, float? angle = null)
+    {
+        var node = template();
+        node.LocalPosition = position;
+        node.LocalAngle = angle ?? node.LocalAngle;
+        return Add(node);
+    }
+
+    /// <summary>Spawns as a child, at the template's own local position.</summary>
+    public static Node Spawn(Template template, Node parent)
+    {
+        var node = template();
+        parent.Add(node);
+        return node;
+    }
+
+    /// <summary>Lets a root outlive scene loads.</summary>
+    public static Node Keep(Node root)
+    {
+        root.OutlivesScenes = true;
+        return root;
+    }
+
+    /// <summary>The first active node of that name. It searches the whole scene, so it is not for the frame path.</summary>
+    public static Node? Find(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
+
+    public static List<Node> FindAll(Tag tag) => [.. ActiveNodes().Where(node => tag.Includes(node.Tag))];
+
+    /// <summary>Every such component in the scene, on hidden nodes too.</summary>
+    public static List<T> All<T>()
+        where T : Component => [.. RootList.SelectMany(root => root.All<T>()).Where(Liveness.IsAlive)];
+
+    internal static void RemoveRoot(Node root) => RootList.Remove(root);
+
+    internal static void Bury(Node node) => Buried.Add(node);
+
+    internal static void DestroyLater(Node node, float seconds) => Doomed.Enqueue(node, Time.Now + seconds);
+
+    internal static void RemoveDestroyed()
+    {
+        while (Doomed.TryPeek(out var node, out var due) && due <= Time.Now)
+        {
+            Doomed.Dequeue();
+            node.Destroy();
+        }
+
+        for (var i = 0; i < Buried.Count; i++)
+        {
+            Buried[i].Finish();
+            Buried[i].Detach();
+        }
+
+        if (Buried.Count > 0)
+        {
+            Buried.Clear();
+            RootList.RemoveAll(static root => root.Gone);
+        }
+    }
+
+    internal static void LoadNext()
+    {
+        if (next is null)
+        {
+            return;
+        }
+
+        DestroyRoots(static root => !root.OutlivesScenes);
+        (Name, next) = (next, null);
+        LoadCount++;
+        Camera = new Camera();
+        Time.Scale = 1f;
+        Input.ForgetFrame();
+
+        var roots = Builders[Name]().ToList();
+        RootList.AddRange(roots);
+        roots.ForEach(root => root.Create());
+        roots.FindAll(root => root.MarkActivity()).ForEach(root => root.NotifyActivity());
+    }
+
+    internal static void Reset()
+    {
+        DestroyRoots(static _ => true);
+        Doomed.Clear();
+        Builders.Clear();
+        (Name, next, LoadCount, Camera) = ("", null, 0, new Camera());
+    }
+
+    // An object may spawn another as it goes, and that one must not slip into the next scene.
+    private static void DestroyRoots(Predicate<Node> doomed)
+    {
+        do
+        {
+            RootList.FindAll(doomed).ForEach(root => root.Destroy());
+            RemoveDestroyed();
+        }
+        while (RootList.Exists(doomed));
+    }
+
+    private static IEnumerable<Node> ActiveNodes() =>
+        RootList.Where(root => root.Active).SelectMany(root => root.Tree()).Where(node => node.Active);
+}
