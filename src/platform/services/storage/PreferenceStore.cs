@@ -1,10 +1,10 @@
 namespace Gunwagon.Platform;
 
-/// <summary>Integers and strings by key, held in memory. <c>PreferenceFile</c> adds the disk.</summary>
+/// <summary>Integers and strings by key, held in memory. <see cref="PreferenceFile"/> adds the disk.</summary>
 public class PreferenceStore
 {
-    readonly Dictionary<string, object> values = [];
     readonly Lock gate = new();
+    Dictionary<string, object> values = [];
 
     /// <summary>The value of a key: an int, a string, or null when there is none.</summary>
     public object? Get(string key)
@@ -58,7 +58,16 @@ public class PreferenceStore
     {
     }
 
-    protected void Put(string key, object value)
+    /// <summary>Takes in stored entries without counting that as a change.</summary>
+    protected void Fill(Dictionary<string, object> entries)
+    {
+        lock (gate)
+        {
+            values = entries;
+        }
+    }
+
+    void Put(string key, object value)
     {
         lock (gate)
         {

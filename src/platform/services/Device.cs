@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Gunwagon.Platform;
+
+/// <summary>Facts about the machine and this install.</summary>
+public static class Device
+{
+    const string IdKey = "device";
+
+    static readonly Version AssemblyVersion = typeof(Device).Assembly.GetName().Version!;
+
+    /// <summary>The system's locale, such as "de-DE" or "zh_TW.UTF-8".</summary>
+    public static string Locale { get; set; } = SystemLocale();
+
+    /// <summary>32 random hex digits, made on first use and kept for the install.</summary>
+    public static string Id
+    {
+        get
+        {
+            if (GameServices.Profile.Get(IdKey) is not string { Length: 32 } id)
+            {
+                id = Guid.NewGuid().ToString("N");
+                GameServices.Profile.Set(IdKey, id);
+            }
+
+            return id;
+        }
+    }
+
+    /// <summary>The English name of the locale's language, or "Unknown" for one the game does not speak.</summary>
+    public static string Language => LocaleTags[0] switch
+    {
+        "en" => "English",
+        "ko" => "Korean",
+        "ja" => "Japanese",
+        "zh" => UsesTraditionalChinese ? "ChineseTraditional" : "ChineseSimplified",
+        "fr" => "French",
+        "es" => "Spanish",
+        "de" => "German",
+        "pt" => "Portuguese",
+        "ru" => "Russian",
+        _ => "Unknown",
+    };
+
+    /// <summary>The locale's two-letter country code in lower case, or the empty text.</summary>
+    public static string Country => LocaleTags.Skip(1).FirstOrDefault(tag => tag.Length == 2) ?? "";
+
+    public static string Model => $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
+
+    public static string AppVersion => AssemblyVersion.ToString(3);
+
+    /// <summary>The version as one rising number: 1.2.3 is 10203.</summary>
+    public static int AppVersionCode => AssemblyVersion.Major * 10000 + AssemblyVersion.Minor * 100 + AssemblyVersion.Build;
+
+    public static string EngineVersion => RuntimeInformation.FrameworkDescription;
+
+    static string[] LocaleTags => Locale.ToLowerInvariant().Split('.', '@')[0].Split('-', '_');
+
+    static bool UsesTraditionalChinese => LocaleTags.Contains("hant") || (!LocaleTags.Contains("hans") && Country is "tw" or "hk" or "mo");
+
+    // The variables come first because the runtime knows no cultures on a system without ICU.
+    static string SystemLocale() =>
+        new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => name is { Length: > 0 })
+        ?? CultureInfo.CurrentUICulture.Name;
+}

@@ -1,0 +1,80 @@
+namespace Gunwagon.Platform;
+
+/// <summary>
+/// An opened cloud saved game: one file in the cloud folder. Operations run in order, and each calls back on a later frame with
+/// an error text that is null on success.
+/// </summary>
+public sealed class SavedGame
+{
+    static string dataFolder = "";
+    static bool inBackground;
+    static Task pending = Task.CompletedTask;
+
+    readonly string path;
+
+    SavedGame(string name)
+    {
+        Name = name;
+        path = Path.Combine(dataFolder, Settings.Current.CloudFolder, name + ".sav");
+    }
+
+    public string Name { get; }
+
+    /// <summary>The local time of the last write; null while nothing has been saved.</summary>
+    public DateTime? ModificationTime { get; private set; }
+
+    public static void Open(string name, Action<SavedGame, string?> done)
+    {
+        var game = new SavedGame(name);
+        game.Perform(() => Directory.CreateDirectory(Path.GetDirectoryName(game.path)!), error => done(game, error));
+    }
+
+    public void Write(byte[] data, Action<SavedGame, string?> done) =>
+        Perform(() => Files.Replace(path, data, path + ".bak"), error => done(this, error));
+
+    /// <summary>A game that was never written reads as no bytes.</summary>
+    public void Read(Action<SavedGame, byte[], string?> done)
+    {
+        byte[] data = [];
+        Perform(() => data = File.Exists(path) ? File.ReadAllBytes(path) : [], error => done(this, data, error));
+    }
+
+    internal static void Reset(string folder, bool inBackground)
+    {
+        FinishPending();
+        dataFolder = folder;
+        SavedGame.inBackground = inBackground;
+    }
+
+    internal static void FinishPending() => pending.Wait();
+
+    void Perform(Action operation, Action<string?> done)
+    {
+        if (inBackground)
+        {
+            pending = pending.ContinueWith(_ => Complete(operation, done), TaskScheduler.Default);
+        }
+        else
+        {
+            Complete(operation, done);
+        }
+    }
+
+    void Complete(Action operation, Action<string?> done)
+    {
+        try
+        {
+            operation();
+            DateTime? modified = File.Exists(path) ? File.GetLastWriteTime(path) : null;
+            Runtime.Post(() =>
+            {
+                ModificationTime = modified;
+                done(null);
+            });
+        }
+        catch (Exception error) when (Files.IsFailure(error) || error is ArgumentException)
+        {
+            Runtime.Post(() => done(error.Message));
+        }
+    }
+}

@@ -1,0 +1,189 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Gunwagon.Platform;
+
+/// <summary>
+/// Preferences kept in one JSON file, written off the frame soon after a change. The previous file stays as a backup, and an
+/// unreadable one is set aside.
+/// </summary>
+public sealed class PreferenceFile : PreferenceStore, IDisposable
+{
+    static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(0.4);
+    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
+    static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    readonly string path;
+    readonly string backupPath;
+    readonly Timer timer;
+    readonly Lock writing = new();
+    readonly ArrayBufferWriter<byte> buffer = new();
+    bool dirty;
+    bool failing;
+    bool closed;
+
+    /// <exception cref="StartupException">The file is there but may not be opened.</exception>
+    public PreferenceFile(string path, bool announceDamage = true)
+    {
+        this.path = path;
+        backupPath = path + ".bak";
+        timer = new Timer(_ => Flush());
+        try
+        {
+            if (Load() is { } notice && announceDamage)
+            {
+                StorageNotices.Raise(notice);
+            }
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            timer.Dispose();
+            throw new StartupException($"Gunwagon cannot read {path}: {error.Message}", error);
+        }
+    }
+
+    public override bool Flush()
+    {
+        lock (writing)
+        {
+            if (closed || !Interlocked.Exchange(ref dirty, false))
+            {
+                return !failing;
+            }
+
+            try
+            {
+                Files.Replace(path, Serialize(), backupPath);
+                SetFailing(null);
+            }
+            catch (Exception error) when (Files.IsFailure(error))
+            {
+                SetFailing(error);
+                WriteAfter(RetryDelay);
+            }
+
+            return !failing;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (writing)
+        {
+            Flush();
+            closed = true;
+            timer.Dispose();
+        }
+    }
+
+    protected override void OnChanged() => WriteAfter(WriteDelay);
+
+    static Dictionary<string, object>? Parse(byte[] json)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(new MemoryStream(json));
+            var entries = new Dictionary<string, object>();
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                entries[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetInt32();
+            }
+
+            return entries;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    void WriteAfter(TimeSpan delay)
+    {
+        // Only the first change starts the timer, or a steady stream of changes would put the write off for ever.
+        if (!Interlocked.Exchange(ref dirty, true))
+        {
+            timer.Change(delay, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    void SetFailing(Exception? error)
+    {
+        if (failing == error is not null)
+        {
+            return;
+        }
+
+        failing = !failing;
+        StorageNotices.Raise(failing ? StorageNotice.WriteFailed : StorageNotice.WriteRecovered);
+        if (error is not null)
+        {
+            Log.Error($"Could not write {path}: {error.Message}");
+        }
+    }
+
+    StorageNotice? Load()
+    {
+        var firstRun = !File.Exists(path) && !File.Exists(backupPath);
+        if (firstRun || TryLoad(path))
+        {
+            return null;
+        }
+
+        if (!TryLoad(backupPath))
+        {
+            return StorageNotice.StartedAfresh;
+        }
+
+        OnChanged();
+        return StorageNotice.BackupUsed;
+    }
+
+    bool TryLoad(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return false;
+        }
+
+        if (Parse(File.ReadAllBytes(file)) is not { } entries)
+        {
+            SetAside(file);
+            return false;
+        }
+
+        Fill(entries);
+        return true;
+    }
+
+    void SetAside(string file)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => !File.Exists(name));
+        File.Move(file, aside);
+        Log.Warning($"{file} is unreadable and was set aside as {aside}");
+    }
+
+    ReadOnlySpan<byte> Serialize()
+    {
+        buffer.ResetWrittenCount();
+        using (var json = new Utf8JsonWriter(buffer, Readable))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in Snapshot())
+            {
+                if (value is int number)
+                {
+                    json.WriteNumber(key, number);
+                }
+                else
+                {
+                    json.WriteString(key, (string)value);
+                }
+            }
+
+            json.WriteEndObject();
+        }
+
+        return buffer.WrittenSpan;
+    }
+}

@@ -1,0 +1,15 @@
+using System.Collections.Concurrent;
+
+namespace Gunwagon.Platform;
+
+/// <summary>Holds notices, raised on any thread, until the game has a screen to show them on.</summary>
+public static class StorageNotices
+{
+    static readonly ConcurrentQueue<StorageNotice> Waiting = new();
+
+    public static void Raise(StorageNotice notice) => Waiting.Enqueue(notice);
+
+    public static bool TryTake(out StorageNotice notice) => Waiting.TryDequeue(out notice);
+
+    public static void Clear() => Waiting.Clear();
+}
