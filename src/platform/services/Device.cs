@@ -6,9 +6,9 @@ namespace Gunwagon.Platform;
 /// <summary>Facts about the machine and this install.</summary>
 public static class Device
 {
-    const string IdKey = "device";
+    private const string IdKey = "device";
 
-    static readonly Version AssemblyVersion = typeof(Device).Assembly.GetName().Version!;
+    private static readonly Version AssemblyVersion = typeof(Device).Assembly.GetName().Version!;
 
     /// <summary>The system's locale, such as "de-DE" or "zh_TW.UTF-8".</summary>
     public static string Locale { get; set; } = SystemLocale();
@@ -55,12 +55,12 @@ public static class Device
 
     public static string EngineVersion => RuntimeInformation.FrameworkDescription;
 
-    static string[] LocaleTags => Locale.ToLowerInvariant().Split('.', '@')[0].Split('-', '_');
+    private static string[] LocaleTags => Locale.ToLowerInvariant().Split('.', '@')[0].Split('-', '_');
 
-    static bool UsesTraditionalChinese => LocaleTags.Contains("hant") || (!LocaleTags.Contains("hans") && Country is "tw" or "hk" or "mo");
+    private static bool UsesTraditionalChinese => LocaleTags.Contains("hant") || (!LocaleTags.Contains("hans") && Country is "tw" or "hk" or "mo");
 
     // The variables come first because the runtime knows no cultures on a system without ICU.
-    static string SystemLocale() =>
+    private static string SystemLocale() =>
         new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => name is { Length: > 0 })
         ?? CultureInfo.CurrentUICulture.Name;
 }

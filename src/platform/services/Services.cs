@@ -6,14 +6,14 @@ namespace Gunwagon.Platform;
 /// </summary>
 public sealed class Services : IDisposable
 {
-    const string PreferencesFile = "preferences.json";
-    const string ProfileFile = "profile.json";
+    private const string PreferencesFile = "preferences.json";
+    private const string ProfileFile = "profile.json";
 
-    readonly DataFolder? claimed;
-    readonly PreferenceStore preferences;
-    readonly PreferenceStore profile;
+    private readonly DataFolder? claimed;
+    private readonly PreferenceStore preferences;
+    private readonly PreferenceStore profile;
 
-    Services(string folder, DataFolder? claimed)
+    private Services(string folder, DataFolder? claimed)
     {
         this.claimed = claimed;
         Folder = folder;

@@ -9,17 +9,17 @@ public sealed record Settings
 {
     public const string FileName = "settings.json";
 
-    const int LeaderboardCount = 12;
-    const int AchievementCount = 5;
+    private const int LeaderboardCount = 12;
+    private const int AchievementCount = 5;
 
-    static readonly JsonDocumentOptions Lenient = new()
+    private static readonly JsonDocumentOptions Lenient = new()
     {
         AllowTrailingCommas = true,
         CommentHandling = JsonCommentHandling.Skip,
         AllowDuplicateProperties = false,
     };
 
-    static readonly JsonSerializerOptions Strict = new()
+    private static readonly JsonSerializerOptions Strict = new()
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
@@ -86,7 +86,7 @@ public sealed record Settings
     /// <summary>Prints no values, so that no key can reach a log.</summary>
     public override string ToString() => nameof(Settings);
 
-    static Settings Overlay(JsonObject merged, string path)
+    private static Settings Overlay(JsonObject merged, string path)
     {
         try
         {
@@ -116,9 +116,9 @@ public sealed record Settings
         }
     }
 
-    static StartupException Broken(string path, string reason) => new($"The settings in {path} cannot be used: {reason}.");
+    private static StartupException Broken(string path, string reason) => new($"The settings in {path} cannot be used: {reason}.");
 
-    string? Fault()
+    private string? Fault()
     {
         if (StorePassphrase.Length == 0)
         {

@@ -46,7 +46,7 @@ public static class GameServices
         IsSignedIn = false;
     }
 
-    static string ScoreKey(string board) => $"score.{board}";
+    private static string ScoreKey(string board) => $"score.{board}";
 
-    static string AchievementKey(string achievement) => $"achievement.{achievement}";
+    private static string AchievementKey(string achievement) => $"achievement.{achievement}";
 }

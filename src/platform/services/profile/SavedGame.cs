@@ -6,13 +6,13 @@ namespace Gunwagon.Platform;
 /// </summary>
 public sealed class SavedGame
 {
-    static string dataFolder = "";
-    static bool inBackground;
-    static Task pending = Task.CompletedTask;
+    private static string dataFolder = "";
+    private static bool inBackground;
+    private static Task pending = Task.CompletedTask;
 
-    readonly string path;
+    private readonly string path;
 
-    SavedGame(string name)
+    private SavedGame(string name)
     {
         Name = name;
         path = Path.Combine(dataFolder, Settings.Current.CloudFolder, name + ".sav");
@@ -48,7 +48,7 @@ public sealed class SavedGame
 
     internal static void FinishPending() => pending.Wait();
 
-    void Perform(Action operation, Action<string?> done)
+    private void Perform(Action operation, Action<string?> done)
     {
         if (inBackground)
         {
@@ -60,7 +60,7 @@ public sealed class SavedGame
         }
     }
 
-    void Complete(Action operation, Action<string?> done)
+    private void Complete(Action operation, Action<string?> done)
     {
         try
         {

@@ -6,7 +6,7 @@ public sealed class DataFolder : IDisposable
     public const string Variable = "GUNWAGON_DATA";
 
     // The system lets go of the lock when the process ends, however it ends.
-    readonly FileStream claim;
+    private readonly FileStream claim;
 
     /// <exception cref="StartupException">The folder cannot be written to, or another copy has it.</exception>
     public DataFolder(string path)
@@ -34,9 +34,9 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => claim.Dispose();
 
-    string PathOf(string name) => System.IO.Path.Combine(Path, name);
+    private string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    FileStream Claim()
+    private FileStream Claim()
     {
         try
         {

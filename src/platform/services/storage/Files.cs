@@ -1,7 +1,7 @@
 namespace Gunwagon.Platform;
 
 /// <summary>File writing that survives a crash or a power cut.</summary>
-static class Files
+internal static class Files
 {
     /// <summary>Whether an exception means that the file system said no, as opposed to a bug.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;

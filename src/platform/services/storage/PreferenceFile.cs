@@ -10,18 +10,18 @@ namespace Gunwagon.Platform;
 /// </summary>
 public sealed class PreferenceFile : PreferenceStore, IDisposable
 {
-    static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(0.4);
-    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
-    static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(0.4);
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
+    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    readonly string path;
-    readonly string backupPath;
-    readonly Timer timer;
-    readonly Lock writing = new();
-    readonly ArrayBufferWriter<byte> buffer = new();
-    bool dirty;
-    bool failing;
-    bool closed;
+    private readonly string path;
+    private readonly string backupPath;
+    private readonly Timer timer;
+    private readonly Lock writing = new();
+    private readonly ArrayBufferWriter<byte> buffer = new();
+    private bool dirty;
+    private bool failing;
+    private bool closed;
 
     /// <exception cref="StartupException">The file is there but may not be opened.</exception>
     public PreferenceFile(string path, bool announceDamage = true)
@@ -79,7 +79,7 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
 
     protected override void OnChanged() => WriteAfter(WriteDelay);
 
-    static Dictionary<string, object>? Parse(byte[] json)
+    private static Dictionary<string, object>? Parse(byte[] json)
     {
         try
         {
@@ -98,7 +98,7 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
         }
     }
 
-    void WriteAfter(TimeSpan delay)
+    private void WriteAfter(TimeSpan delay)
     {
         // Only the first change starts the timer, or a steady stream of changes would put the write off for ever.
         if (!Interlocked.Exchange(ref dirty, true))
@@ -107,7 +107,7 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
         }
     }
 
-    void SetFailing(Exception? error)
+    private void SetFailing(Exception? error)
     {
         if (failing == error is not null)
         {
@@ -122,7 +122,7 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
         }
     }
 
-    StorageNotice? Load()
+    private StorageNotice? Load()
     {
         var firstRun = !File.Exists(path) && !File.Exists(backupPath);
         if (firstRun || TryLoad(path))
@@ -139,7 +139,7 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
         return StorageNotice.BackupUsed;
     }
 
-    bool TryLoad(string file)
+    private bool TryLoad(string file)
     {
         if (!File.Exists(file))
         {
@@ -156,14 +156,14 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
         return true;
     }
 
-    void SetAside(string file)
+    private void SetAside(string file)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => !File.Exists(name));
         File.Move(file, aside);
         Log.Warning($"{file} is unreadable and was set aside as {aside}");
     }
 
-    ReadOnlySpan<byte> Serialize()
+    private ReadOnlySpan<byte> Serialize()
     {
         buffer.ResetWrittenCount();
         using (var json = new Utf8JsonWriter(buffer, Readable))

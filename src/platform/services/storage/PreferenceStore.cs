@@ -3,8 +3,8 @@ namespace Gunwagon.Platform;
 /// <summary>Integers and strings by key, held in memory. <see cref="PreferenceFile"/> adds the disk.</summary>
 public class PreferenceStore
 {
-    readonly Lock gate = new();
-    Dictionary<string, object> values = [];
+    private readonly Lock gate = new();
+    private Dictionary<string, object> values = [];
 
     /// <summary>The value of a key: an int, a string, or null when there is none.</summary>
     public object? Get(string key)
@@ -67,7 +67,7 @@ public class PreferenceStore
         }
     }
 
-    void Put(string key, object value)
+    private void Put(string key, object value)
     {
         lock (gate)
         {

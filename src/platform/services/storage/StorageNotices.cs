@@ -5,7 +5,7 @@ namespace Gunwagon.Platform;
 /// <summary>Holds notices, raised on any thread, until the game has a screen to show them on.</summary>
 public static class StorageNotices
 {
-    static readonly ConcurrentQueue<StorageNotice> Waiting = new();
+    private static readonly ConcurrentQueue<StorageNotice> Waiting = new();
 
     public static void Raise(StorageNotice notice) => Waiting.Enqueue(notice);
 

@@ -7,13 +7,13 @@ namespace Gunwagon.Platform;
 /// <summary>Asks a time server for the time with a single SNTP request.</summary>
 public static class Sntp
 {
-    const int DefaultPort = 123;
-    const int PacketLength = 48;
-    const int TransmitStampOffset = 40;
-    const byte Version3Client = 0x1B;
-    const int ServerMode = 4;
+    private const int DefaultPort = 123;
+    private const int PacketLength = 48;
+    private const int TransmitStampOffset = 40;
+    private const byte Version3Client = 0x1B;
+    private const int ServerMode = 4;
 
-    static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>The UTC time by a server given as "host" or "host:port"; null when no sound reply comes in time.</summary>
     public static async Task<DateTime?> Query(string server, TimeSpan timeout)
@@ -41,7 +41,7 @@ public static class Sntp
         }
     }
 
-    static DateTime? TimeIn(ReadOnlySpan<byte> reply)
+    private static DateTime? TimeIn(ReadOnlySpan<byte> reply)
     {
         if (reply.Length < PacketLength || (reply[0] & 7) != ServerMode || reply[1] is < 1 or > 15)
         {

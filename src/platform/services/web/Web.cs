@@ -9,7 +9,7 @@ public static class Web
 {
     public const int MaxReplyBytes = 8 * 1024 * 1024;
 
-    static readonly Lazy<HttpClient> Client = new(() => new HttpClient
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient
     {
         MaxResponseContentBufferSize = MaxReplyBytes,
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,
@@ -31,7 +31,7 @@ public static class Web
     public static bool TryParseAddress(string? address, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(address?.Trim(), UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
 
-    static WebCall Send(HttpMethod method, string? address, HttpContent? content)
+    private static WebCall Send(HttpMethod method, string? address, HttpContent? content)
     {
         var call = new WebCall();
         if (!TryParseAddress(address, out var uri))
@@ -50,7 +50,7 @@ public static class Web
         return call;
     }
 
-    static async Task<(byte[] Bytes, string? Error)> Exchange(HttpRequestMessage request, TimeSpan timeout)
+    private static async Task<(byte[] Bytes, string? Error)> Exchange(HttpRequestMessage request, TimeSpan timeout)
     {
         try
         {
