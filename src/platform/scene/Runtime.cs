@@ -45,6 +45,20 @@ public static class Runtime
         Scene.RemoveDestroyed();
     }
 
+    /// <summary>Gives their first frame to the components that have appeared since the last time.</summary>
+    public static void StartNewcomers()
+    {
+        for (var i = 0; i < Starting.Count; i++)
+        {
+            if (!Scene.Leaving || Starting[i].Node.Root.OutlivesScenes)
+            {
+                Starting[i].Start();
+            }
+        }
+
+        Starting.Clear();
+    }
+
     public static void NotifyPause(bool paused) => Broadcast(component => component.OnPause(paused));
 
     public static void NotifyMinimised() => Broadcast(component => component.OnMinimise());
@@ -85,15 +99,7 @@ public static class Runtime
         do
         {
             Scene.LoadNext();
-            for (var i = 0; i < Starting.Count; i++)
-            {
-                if (!Scene.Leaving || Starting[i].Node.Root.OutlivesScenes)
-                {
-                    Starting[i].Start();
-                }
-            }
-
-            Starting.Clear();
+            StartNewcomers();
         }
         while (Scene.Leaving);
     }

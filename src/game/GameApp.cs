@@ -1,0 +1,32 @@
+namespace Gunwagon.Game;
+
+/// <summary>Starts a run of the game: its scenes, and the managers that outlive them.</summary>
+public static class GameApp
+{
+    public const string FirstScene = SceneNames.Lobby;
+
+    /// <summary>Call it once <see cref="Services"/> are open. The scene loads in the next frame.</summary>
+    public static void Start(string scene = FirstScene)
+    {
+        Runtime.Reset();
+        RegisterScenes();
+        foreach (var manager in Managers())
+        {
+            // Each is through its first frame before the next is made, so that it may lean on all before it.
+            Scene.Keep(Scene.Add(new Node(manager.GetType().Name).With(manager)));
+            Runtime.StartNewcomers();
+        }
+
+        Scene.Load(scene);
+    }
+
+    private static IEnumerable<Component> Managers()
+    {
+        yield break;
+    }
+
+    private static void RegisterScenes()
+    {
+        Scene.Register(SceneNames.Lobby, () => []);
+    }
+}

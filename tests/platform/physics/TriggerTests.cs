@@ -1,0 +1,76 @@
+namespace Gunwagon.Tests;
+
+public sealed class TriggerTests : RuntimeFixture
+{
+    [Fact]
+    public void EntersComeNearestFirstAndAgainAfterOffAndOn()
+    {
+        var zone = Watcher(Collider.Circle(0.5f, Tags.Enemy));
+        var far = Enemy("far", 0.9f, 0f);
+        Enemy("near", 0.7f, 0f);
+        Scene.Add(new Node("chest").Tagged(Tags.Chest).With(Collider.Circle(1f)));
+        Step();
+        Assert.Equal("", Drain());
+
+        zone.Scaled(2f);
+        Step(2);
+        Assert.Equal("w enter near, w enter far", Drain());
+
+        zone.Require<Collider>().Rearm();
+        Step();
+        far.At(5f, 0f);
+        Step();
+        Assert.Equal("w enter near, w enter far, w exit far", Drain());
+    }
+
+    [Fact]
+    public void WhatAContactDestroysGetsNoMoreContacts()
+    {
+        var first = Watcher(Collider.Circle(1f, Tags.Enemy));
+        Watcher(Collider.Circle(1f, Tags.Enemy)).Named("second");
+        first.Require<Probe>().Entered = other =>
+        {
+            other.Node.Destroy();
+            first.Destroy();
+        };
+        Enemy("a", 0.1f, 0f);
+        Enemy("b", 0.2f, 0f);
+        Step();
+        Assert.Equal("w enter a, second enter b", Drain());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFastShotHitsAThinTargetAtThirtyFramesASecond(bool wall)
+    {
+        Watcher(Collider.Circle(0.02f, Tags.Enemy)).With(new Body { Velocity = new Vector2(0f, 30f) });
+        Scene.Add(new Node("e").Tagged(Tags.Enemy).At(0f, 1.5f).With(wall ? Collider.Box(2f, 0.05f) : Collider.Circle(0.05f)));
+        Step(4, 1f / 30f);
+        Assert.Equal("w enter e, w exit e", Drain());
+    }
+
+    [Fact]
+    public void ATurnedBeamFindsExactlyWhatLiesOnItInACrowd()
+    {
+        Watcher(Collider.Box(0.1f, 2f, Tags.Enemy, new Vector2(0f, 1f))).Turned(90f);
+        for (var i = 0; i < 41 * 41; i++)
+        {
+            Enemy($"{(i % 41) - 20}/{(i / 41) - 20}", ((i % 41) - 20) * 0.6f, ((i / 41) - 20) * 0.6f);
+        }
+
+        Step();
+        Assert.Equal(["w enter -1/0", "w enter -2/0", "w enter -3/0", "w enter 0/0"], Events.Order(StringComparer.Ordinal));
+    }
+
+    private static Node Enemy(string name, float x, float y) => Scene.Add(new Node(name).Tagged(Tags.Enemy).At(x, y).With(Collider.Circle(0.1f)));
+
+    private Node Watcher(Collider collider)
+    {
+        var node = Scene.Add(Probed("w").With(collider));
+        node.Require<Probe>().Steps = false;
+        Runtime.StartNewcomers();
+        Drain();
+        return node;
+    }
+}

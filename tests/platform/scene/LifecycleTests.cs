@@ -1,0 +1,85 @@
+namespace Gunwagon.Tests;
+
+public sealed class LifecycleTests : RuntimeFixture
+{
+    [Fact]
+    public void AllCreationsPrecedeAllFirstFramesAndThoseAllSteps()
+    {
+        Scene.Register("s", () => [Probed("a").Add(Probed("hidden").Hidden()), Probed("b")]);
+        Scene.Load("s");
+        Step();
+        Assert.Equal("a create, hidden create, b create, a show, b show, a first, b first, a frame, b frame", Drain());
+    }
+
+    [Fact]
+    public void MessagesReachASpawnedObjectBeforeItsFirstFrameButNotAHiddenOne()
+    {
+        var node = Scene.Spawn(() => Probed("a"));
+        node.Send("Hit", 3);
+        node.Send("Poke", "spare");
+        node.Send("Unknown");
+        Step();
+        node.Hide();
+        node.Send("Poke");
+        Assert.Equal("a create, a show, a hit 3, a poke, a first, a frame", Drain());
+    }
+
+    [Fact]
+    public void HideThenShowOfAnAncestorShowsAgainAndEndsRoutines()
+    {
+        var root = Scene.Add(new Node().Add(Probed("row").As(out var row)));
+        Step();
+        Drain();
+        row.Require<Probe>().After(0f, () => Events.Add("resumed"));
+        root.Reshow();
+        Step();
+        Assert.Equal("row show, row frame", Drain());
+    }
+
+    [Fact]
+    public void RoutinesAndDelayedDestructionCountGameTime()
+    {
+        var node = Scene.Add(Probed("a"));
+        var done = false;
+        node.Require<Probe>().After(0.5f, () => done = true);
+        node.Destroy(9f);
+        node.Destroy(1f);
+
+        Time.Scale = 0f;
+        Step(100);
+        Time.Scale = 1f;
+        Step(29);
+        Assert.False(done);
+        Step();
+        Assert.True(done && node.IsAlive());
+        Step(31);
+        Assert.False(node.IsAlive());
+        Assert.Empty(Scene.Roots);
+    }
+
+    [Fact]
+    public void NothingReachesASceneAfterItIsLeft()
+    {
+        Scene.Register("next", () => [Probed("new")]);
+        var kept = Scene.Keep(Scene.Add(new Node()));
+        var old = Scene.Add(Probed("old").On(Layer.Screen).Size(100f).With(new Button(() =>
+        {
+            Events.Add("click");
+            Scene.Load("next");
+            Scene.Load("next");
+        })));
+        Step();
+        Drain();
+        old.Require<Probe>().After(0f, () => Events.Add("resumed"));
+
+        for (var clicks = 0; clicks < 2; clicks++)
+        {
+            Input.QueueDown(Vector2.Zero);
+            Input.QueueUp(Vector2.Zero);
+        }
+
+        Step(2);
+        Assert.Equal("click, new create, new show, new first, new frame, new frame", Drain());
+        Assert.True(kept.IsAlive() && !old.IsAlive());
+    }
+}
