@@ -22,7 +22,10 @@ public static class GameApp
 
     private static IEnumerable<Component> Managers()
     {
-        yield break;
+        yield return new State_Manager();
+        yield return new Global_GameData();
+        yield return new DebugManager();
+        yield return new Time_Manager_Main();
     }
 
     private static void RegisterScenes()

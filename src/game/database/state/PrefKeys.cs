@@ -70,4 +70,7 @@ public static class PrefKeys
 
     /// <summary>Line 1 to 10 of the reward log.</summary>
     public static string RewardLog(int line) => $"RM_{line:00}";
+
+    /// <summary>Where unreadable records are kept, numbered from 1.</summary>
+    public static string UnreadableRecord(int number) => $"UNREADABLE_RECORD_{number}";
 }

@@ -1,0 +1,183 @@
+using System.Diagnostics;
+
+namespace Gunwagon.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    private string Preferences => folder["preferences.json"];
+
+    public void Dispose()
+    {
+        Services.OpenThrowAway().Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void ChangesReachTheDiskByThemselvesAndSurviveARestart()
+    {
+        const string OddKey = "a\0\uFFFD\"";
+        string id;
+        using (Services.Open(folder.Path))
+        {
+            id = Device.Id;
+            Prefs.SetString(OddKey, "기존+/=\n");
+            Prefs.SetString("half an emoji", "\uD83D");
+            RealTime.WaitUntil(() =>
+            {
+                Prefs.SetInt("restless", Prefs.GetInt("restless") + 1);
+                return File.Exists(Preferences);
+            });
+            Prefs.SetInt("last", -7);
+        }
+
+        using (Services.Open(folder.Path))
+        {
+            Assert.Equal(("기존+/=\n", -7, id), (Prefs.GetString(OddKey), Prefs.GetInt("last"), Device.Id));
+            Assert.Empty(Notices());
+        }
+    }
+
+    [Fact]
+    public void AKillDuringWritesLeavesAWholeFileAndFreesTheFolder()
+    {
+        for (var kill = 0; kill < 12; kill++)
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, folder.Path]) { RedirectStandardOutput = true };
+            using var writer = Process.Start(start)!;
+            int stored;
+            try
+            {
+                stored = int.Parse(writer.StandardOutput.ReadLine()!);
+                Assert.Contains("already running", Assert.Throws<StartupException>(() => Services.Open(folder.Path)).Message);
+                Thread.Sleep(kill * 3);
+            }
+            finally
+            {
+                writer.Kill();
+                writer.WaitForExit();
+            }
+
+            using (Services.Open(folder.Path))
+            {
+                Assert.InRange(Prefs.GetInt("round"), stored, int.MaxValue);
+                Assert.Equal(1_000_000, Prefs.GetString("filler").Length);
+                Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("{\"gold\": 2, \"na")]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[2]")]
+    [InlineData("{\"gold\": 2.5}")]
+    public void AnUnreadableFileIsSetAsideAndTheBackupUsed(string damaged)
+    {
+        using (var services = Services.Open(folder.Path))
+        {
+            Prefs.SetInt("gold", 1);
+            services.Flush();
+            Prefs.SetInt("gold", 2);
+        }
+
+        File.WriteAllText(Preferences, damaged);
+        using (Services.Open(folder.Path))
+        {
+            Assert.Equal(1, Prefs.GetInt("gold"));
+            Assert.Equal([StorageNotice.BackupUsed], Notices());
+        }
+
+        File.WriteAllText(Preferences, "second");
+        File.WriteAllText(Preferences + ".bak", "third");
+        using (Services.Open(folder.Path))
+        {
+            Assert.False(Prefs.HasKey("gold"));
+            Assert.Equal([StorageNotice.StartedAfresh], Notices());
+        }
+
+        Assert.Equal([damaged, "second", "third"], Directory.GetFiles(folder.Path, "*unreadable*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void AFailedWriteIsAnnouncedOnceAndTriedAgain()
+    {
+        using var services = Services.Open(folder.Path);
+        var obstacle = Directory.CreateDirectory(Preferences + ".tmp");
+        Prefs.SetInt("gold", 5);
+
+        Assert.False(services.Flush());
+        Assert.False(services.Flush());
+        obstacle.Delete();
+        RealTime.WaitUntil(() => File.Exists(Preferences));
+
+        Assert.True(services.Flush());
+        Assert.Equal([StorageNotice.WriteFailed, StorageNotice.WriteRecovered], Notices());
+    }
+
+    [Fact]
+    public void AnUnwritableFolderIsNamed()
+    {
+        File.WriteAllText(folder["file"], "");
+        var inside = Path.Combine(folder["file"], "data");
+
+        Assert.Contains($"cannot write to its data folder {inside}", Assert.Throws<StartupException>(() => Services.Open(inside)).Message);
+    }
+
+    [Theory]
+    [InlineData("{\n\"CouponKey\": tsecret }", "line 2")]
+    [InlineData("{\"CouponUlr\": \"secret\"}", "CouponUlr")]
+    [InlineData("{\"CouponKey\": null}", "CouponKey")]
+    [InlineData("{\"CouponKey\": \"secret\", \"CouponKey\": \"\"}", "twice")]
+    [InlineData("{\"StorePassphrase\": \"\"}", "StorePassphrase")]
+    [InlineData("{\"LeaderboardIds\": [\"one\"]}", "LeaderboardIds")]
+    [InlineData("[]", "not a JSON object")]
+    public void BrokenSettingsStopTheStartUntilTheyAreMended(string broken, string hint)
+    {
+        File.WriteAllText(folder["settings.json"], broken);
+        var message = Assert.Throws<StartupException>(() => Services.Open(folder.Path)).Message;
+
+        Assert.Contains(folder["settings.json"], message);
+        Assert.Contains(hint, message);
+        Assert.DoesNotContain("secret", message);
+
+        File.WriteAllText(folder["settings.json"], "{\"CouponKey\": \"secret\"}");
+        using (Services.Open(folder.Path))
+        {
+            Assert.Equal(("secret", Settings.Load(null).StorePassphrase), (Settings.Current.CouponKey, Settings.Current.StorePassphrase));
+        }
+    }
+
+    [Fact]
+    public void ASavedGameAnswersInOrderOnALaterFrame()
+    {
+        using var services = Services.Open(folder.Path);
+        SavedGame? game = null;
+        byte[]? read = null;
+
+        SavedGame.Open("slot", (opened, _) => game = opened);
+        services.Flush();
+        Assert.Null(game);
+        RealTime.StepUntil(() => game is not null);
+        game!.Write([1], (_, error) => Assert.Null(error));
+        game.Write([2, 3], (_, error) => Assert.Null(error));
+        game.Read((_, data, _) => read = data);
+        RealTime.StepUntil(() => read is not null);
+
+        Assert.Equal([2, 3], read!);
+        Assert.NotNull(game.ModificationTime);
+    }
+
+    private static List<StorageNotice> Notices()
+    {
+        var notices = new List<StorageNotice>();
+        while (StorageNotices.TryTake(out var notice))
+        {
+            notices.Add(notice);
+        }
+
+        return notices;
+    }
+}
