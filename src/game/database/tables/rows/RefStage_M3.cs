@@ -1,0 +1,4 @@
+namespace Gunwagon.Game.Database;
+
+/// <summary>An alien-hunt stage.</summary>
+public sealed class RefStage_M3(TableRow row) : StarStageRow(row);
