@@ -26,6 +26,15 @@ public static class GameApp
         yield return new Global_GameData();
         yield return new DebugManager();
         yield return new Time_Manager_Main();
+        yield return new DataTableManager();
+        yield return new DataBaseScript();
+        yield return new DataBaseScript_Eq();
+        yield return new DataBaseScript_Etc();
+        yield return new DB_Dungeon_Manager();
+        yield return new DataBase_Quest();
+        yield return new Unlock_Lv_Manager();
+        yield return new Event_Main();
+        yield return new EffectManager();
     }
 
     private static void RegisterScenes()

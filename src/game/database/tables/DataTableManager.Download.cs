@@ -21,7 +21,8 @@ public sealed partial class DataTableManager
         Run(Download(url_intostring_Stage_BR, refStage_BR));
     }
 
-    private static string ExportAddress(string sheet, string tab) => $"{Settings.Current.SheetBaseUrl}{sheet}/export?format=csv&id={sheet}&gid={tab}";
+    private static string ExportAddress(string sheet, string tab) =>
+        $"{Settings.Current.SheetBaseUrl}{sheet}/export?format=csv&id={sheet}&gid={tab}";
 
     private static IEnumerator<Wait> Download<T>(string address, Table<T> table)
     {

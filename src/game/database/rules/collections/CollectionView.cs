@@ -2,7 +2,7 @@ namespace Gunwagon.Game.Database;
 
 /// <summary>One of the four collections with levels: its table beside the record's flags and levels. Entries count from 1.</summary>
 internal readonly struct CollectionView<T>(Table<T> rows, bool[] registered, int[] levels, int entries)
-    private where T : IBonusRow
+    where T : IBonusRow
 {
     public int Registered => registered.AsSpan(1, entries).Count(true);
 

@@ -90,5 +90,6 @@ public sealed partial class DataBaseScript
         index >= 1 ? Grades[(index - 1) % Grades.Length] : (RuleCaptions.NoGrade, Color.White);
 
     /// <summary>The general text whose id stands at a position; empty outside the list.</summary>
-    private static string TextAt(ReadOnlySpan<int> ids, int position) => Lookup.At(ids, position, 0) is > 0 and var id ? Tables.GetLanguageData(id) : "";
+    private static string TextAt(ReadOnlySpan<int> ids, int position) =>
+        Lookup.At(ids, position, 0) is > 0 and var id ? Tables.GetLanguageData(id) : "";
 }

@@ -101,8 +101,8 @@ public sealed partial class DataBaseScript
 
     public int Get_Index_Skin_by_Draw() => Get_Index_Skin_By_Star(Get_Star_Draw_Skin_Rare());
 
-    public int Draw_Material_by_Rare(int rare, int type) =>
-        PickAmong(1, MAX_INDEX_MATERIAL, key => Tables.refMaterial[key] is var row && row.ITEM_RARE == rare && row.ITEM_DROP_TYPE == type) ?? 1;
+    public int Draw_Material_by_Rare(int rare, int type) => PickAmong(1, MAX_INDEX_MATERIAL, key =>
+        Tables.refMaterial[key] is var row && row.ITEM_RARE == rare && row.ITEM_DROP_TYPE == type) ?? 1;
 
     /// <summary>A turret and a number of its pieces.</summary>
     public Amount Get_Turret_Piece_Draw_With_Star(int star)

@@ -78,5 +78,6 @@ public sealed partial class DataBaseScript
     public float Get_Drop_Persent_Chest_By_Level(int lv) => 1f + Get_Persent_to_Float(Get_ItemDrop_Up_All());
 
     /// <summary>Ten of the material before, for gold that grows tenfold with each step from the first craftable one.</summary>
-    private static MaterialRecipe ChainStep(int target, int first, int firstGold) => new(target - 1, 10, firstGold * (int)Math.Pow(10, target - first));
+    private static MaterialRecipe ChainStep(int target, int first, int firstGold) =>
+        new(target - 1, 10, firstGold * (int)Math.Pow(10, target - first));
 }

@@ -32,7 +32,8 @@ public sealed partial class DataBaseScript
 
         var row = Tables.refStage_M6[stage];
         return new(
-            row.STAGE_MAX_NUMB_ONE, row.STAGE_EGG_INDEX, row.STAGE_LV, row.STAGE_NEXT_EGG_PER, row.STAGE_NNEXT_EGG_PER, row.STAGE_DROP_PERSENT);
+            row.STAGE_MAX_NUMB_ONE, row.STAGE_EGG_INDEX, row.STAGE_LV,
+            row.STAGE_NEXT_EGG_PER, row.STAGE_NNEXT_EGG_PER, row.STAGE_DROP_PERSENT);
     }
 
     public EggSweepReward Get_Dungeon_Drop_Item_Pass_M6(int stage)
@@ -76,7 +77,9 @@ public sealed partial class DataBaseScript
     private static SweepReward SweepDefense(RefStage_DEF row)
     {
         var events = Event_Main.instance;
-        var hits = events.ON_Event_Drop_Event_Material ? Enumerable.Range(0, EventRollsPerSweep).Count(_ => events.Check_Drop_Mat_Item(1)) : 0;
+        var hits = events.ON_Event_Drop_Event_Material
+            ? Enumerable.Range(0, EventRollsPerSweep).Count(_ => events.Check_Drop_Mat_Item(1))
+            : 0;
         return new(
             row.STAGE_GET_GOLD,
             ItemGrant.Currency(Currency.Ruby, row.STAGE_GET_REDGEM),

@@ -6,7 +6,7 @@ public sealed partial class DataBaseScript
     public int Get_Inven_Turret_Max_Default() =>
         59 + (int)GetData_Upgrade_Gem_Now(GemLab.Bag) + (int)GetData_Upgrade_Gem_Now(GemLab.PurpleGemBag);
 
-    /// <summary>The lowest empty slot, or the capacity when there is none. To store a turret, use <see cref="TryPutTurretInBag"/>.</summary>
+    /// <summary>The lowest empty slot, or the capacity when there is none. Storing goes through TryPutTurretInBag.</summary>
     public int Check_Inven_Inven_Empty() =>
         Array.IndexOf(Record.Inven_Turret_Index, 0, 1) is > 0 and var slot ? slot : Get_Inven_Turret_Max_Default();
 

@@ -54,7 +54,8 @@ public sealed partial class DataBaseScript
             + (int)(Get_Cri_Per_Up_Persent_All() * 10f) + (int)(Get_Cri_Dam_Up_Persent_All() * 5f);
     }
 
-    private static RefTurret? TurretOn(int tile) => Record.Inven_Equiped_Turret_Index[tile] is > 0 and var index ? Tables.refTurret[index] : null;
+    private static RefTurret? TurretOn(int tile) =>
+        Record.Inven_Equiped_Turret_Index[tile] is > 0 and var index ? Tables.refTurret[index] : null;
 
     private int DamageOn(int tile, RefTurret turret) =>
         Get_Damage_With_Lv_Plus(turret.TR_DAMAGE, Record.Inven_Equiped_Turret_Lv[tile], Record.Inven_Equiped_Turret_Plus[tile]);
