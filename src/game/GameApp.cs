@@ -26,6 +26,11 @@ public static class GameApp
         yield return new Global_GameData();
         yield return new DebugManager();
         yield return new Time_Manager_Main();
+        yield return new GPC_SaveLoad();
+        yield return new SocialManager();
+        yield return new Google_Login_Auto();
+        yield return new Orrin_Analy();
+        yield return new DataManager();
         yield return new DataTableManager();
         yield return new DataBaseScript();
         yield return new DataBaseScript_Eq();
@@ -35,6 +40,9 @@ public static class GameApp
         yield return new Unlock_Lv_Manager();
         yield return new Event_Main();
         yield return new EffectManager();
+        yield return new TrackingManager();
+        yield return new DataStreamManager();
+        yield return new StorageNoticeBoard();
     }
 
     private static void RegisterScenes()

@@ -42,6 +42,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Boot(scene: EmptyScene);
             prepare(DataManager.Record);
+            DataManager.Instance.SaveData();
         }
 
         Services.Restart();

@@ -1,0 +1,64 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Gunwagon.Game.Database;
+
+/// <summary>
+/// Keeps objects in the preferences as enciphered JSON. The cipher only discourages editing, and stored records and cloud
+/// copies depend on it staying as it is.
+/// </summary>
+public static class PlayerPrefsPro2
+{
+    private static byte[] secret = [];
+
+    public static void Init(string secretKey) => secret = Digest(secretKey);
+
+    /// <summary>The preference under which a key's object is stored.</summary>
+    public static string KeyName(string key) => Encoding.UTF8.GetString(Digest(key));
+
+    public static bool HasKey(string key) => Prefs.HasKey(KeyName(key));
+
+    public static void SetClass(string key, object value) => Prefs.SetString(KeyName(key), GetStringData(value));
+
+    /// <exception cref="InvalidDataException">What is stored is not such an object under this passphrase.</exception>
+    public static T GetClass<T>(string key)
+        where T : new() => GetClass_String<T>(Prefs.GetString(KeyName(key)));
+
+    /// <summary>The stored form of an object.</summary>
+    public static string GetStringData(object value)
+    {
+        using var cipher = Cipher();
+        return Convert.ToBase64String(cipher.EncryptEcb(RecordJson.Write(value), PaddingMode.PKCS7));
+    }
+
+    /// <exception cref="InvalidDataException">The text is not the stored form of such an object under this passphrase.</exception>
+    public static T GetClass_String<T>(string storedForm)
+        where T : new()
+    {
+        using var cipher = Cipher();
+        try
+        {
+            return RecordJson.Read<T>(cipher.DecryptEcb(Convert.FromBase64String(storedForm), PaddingMode.PKCS7));
+        }
+        catch (Exception error)
+            when (error is FormatException or CryptographicException or JsonException or InvalidOperationException or OverflowException)
+        {
+            throw new InvalidDataException($"The stored {typeof(T).Name} is unreadable", error);
+        }
+    }
+
+    public static void DeleteKey(string key) => Prefs.DeleteKey(KeyName(key));
+
+    public static void DeleteAll() => Prefs.DeleteAll();
+
+    private static byte[] Digest(string text) => MD5.HashData(Encoding.UTF8.GetBytes(text));
+
+    private static TripleDES Cipher()
+    {
+        // Two-key Triple DES, with the third key spelled out because not every system accepts the short form.
+        var cipher = TripleDES.Create();
+        cipher.Key = [.. secret, .. secret[..8]];
+        return cipher;
+    }
+}

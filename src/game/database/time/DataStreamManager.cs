@@ -1,0 +1,311 @@
+using System.Globalization;
+
+namespace Gunwagon.Game.Database;
+
+/// <summary>Runs the reward cool-downs and the ticket refills in every scene, and catches them up after time away.</summary>
+public sealed class DataStreamManager : Component
+{
+    public const int CoolDownSlots = 20;
+    public const int TicketModes = 10;
+
+    private const string StampFormat = "G";
+    private const int ClockTurnedBackSeconds = -7200;
+    private const int AutomaticFireUnlock = 0;
+
+    // The wall time that the timers have been run up to. Null until the time away has been credited: its stamp must stay till then.
+    private DateTime? countedUntil;
+
+    public static DataStreamManager instance { get; private set; } = null!;
+
+    /// <summary>Seconds left on each cool-down slot.</summary>
+    public float[] TimeBuff { get; private set; } = new float[CoolDownSlots];
+
+    /// <summary>Whether each cool-down slot is ready.</summary>
+    public bool[] BuffBool { get; } = new bool[CoolDownSlots];
+
+    /// <summary>Seconds to each mode's next ticket.</summary>
+    public float[] Time_Ticket_T { get; } = new float[TicketModes];
+
+    public int[] max_ticket_ins { get; } = new int[TicketModes];
+
+    /// <summary>Each mode's refill period in seconds.</summary>
+    public float[] Time_Ticket_Delay { get; } = new float[TicketModes];
+
+    /// <summary>The last time away that was measured.</summary>
+    public TimeSpan Time_Diffence { get; private set; }
+
+    private static DataManager.GameData Record => DataManager.Record;
+
+    /// <summary>Starts a cool-down. The caller saves.</summary>
+    public void StartCoolDown(int slot, float seconds)
+    {
+        TimeBuff[slot] = seconds;
+        BuffBool[slot] = false;
+    }
+
+    public void SetTimeData_Change()
+    {
+        for (var mode = 0; mode < TicketModes; mode++)
+        {
+            max_ticket_ins[mode] = DataBaseScript.instance.Max_Dungeon_Ticekt(mode);
+            Time_Ticket_Delay[mode] = DataBaseScript.instance.Max_Ticket_Time(mode);
+        }
+    }
+
+    /// <summary>Takes the timers from the record. A cloud load does not call this, so it cannot be used to skip a cool-down.</summary>
+    public void Get_Time_Data()
+    {
+        TimeBuff = Record.LastTime_Buff;
+        for (var slot = 0; slot < CoolDownSlots; slot++)
+        {
+            BuffBool[slot] = TimeBuff[slot] <= 0f;
+        }
+
+        Array.Copy(Record.Ticket_Time, Time_Ticket_T, TicketModes);
+    }
+
+    /// <summary>Copies the timers into the record and stamps the time. The caller saves the record.</summary>
+    public void Save_Time_Data()
+    {
+        CopyTimersToRecord();
+        Save_Time_BR_Added();
+    }
+
+    public void Save_Time_Data_With_Save()
+    {
+        CopyTimersToRecord();
+        DataManager.Instance.SaveData();
+    }
+
+    public void Save_Time_BR_Added()
+    {
+        if (countedUntil is { } time)
+        {
+            Prefs.SetString(PrefKeys.TimeSave, time.ToString(StampFormat, CultureInfo.InvariantCulture));
+        }
+    }
+
+    public void Get_Ticket_Plus(int mode, int plus_numb) => Record.Now_Ticket[mode] += plus_numb;
+
+    public void Plus_Ticket(int mode, int plus_numb)
+    {
+        Get_Ticket_Plus(mode, plus_numb);
+        Save();
+        if (Scene.Name == SceneNames.Battle)
+        {
+            GameScript_Battle.instance.Check_Clear_Btns_UI();
+        }
+    }
+
+    /// <summary>Credits the time since the last stamp, once. A stamp that does not parse is no gap.</summary>
+    public void GetTimeDiff()
+    {
+        var stamp = Prefs.GetString(PrefKeys.TimeSave);
+        countedUntil = Clock.Now;
+        if (DateTime.TryParseExact(stamp, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var left))
+        {
+            Time_Diffence = countedUntil.Value - left;
+            AddedRaidTime((int)Time_Diffence.TotalSeconds);
+        }
+
+        SaveAndStamp();
+    }
+
+    public void AddedRaidTime(int seconds)
+    {
+        for (var mode = 0; mode < TicketModes && seconds > 0; mode++)
+        {
+            Plus_Ticket_Time_Added(mode, seconds);
+        }
+
+        for (var slot = 0; slot < CoolDownSlots; slot++)
+        {
+            if (!BuffBool[slot])
+            {
+                TimeBuff[slot] -= seconds;
+            }
+        }
+
+        if (seconds <= ClockTurnedBackSeconds)
+        {
+            Run(ShowClockWarning());
+            Record.TIME_BACK_NUM++;
+            DataManager.Instance.SaveData();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        State_Manager.instance.ON_DataStreamManager = true;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        SetTimeData_Change();
+        Get_Time_Data();
+        Run(Wait_Get_Time());
+        Run(Wait_Check_Day());
+    }
+
+    protected override void OnFrame()
+    {
+        if (countedUntil is not null)
+        {
+            countedUntil = Clock.Now;
+        }
+
+        StreamTime();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            SaveAndStamp();
+        }
+        else if (countedUntil is not null)
+        {
+            GetTimeDiff();
+        }
+    }
+
+    protected override void OnQuit() => SaveAndStamp();
+
+    private static IEnumerator<Wait> Wait_Check_Day()
+    {
+        yield return Wait.Seconds(1f);
+        if (Record.INAPP[ProductId.AdFree] > 0)
+        {
+            Record.ITEM_BUY[AutomaticFireUnlock] = true;
+        }
+
+        if (!Record.Skin_Bool[1])
+        {
+            Record.Skin_Bool[1] = true;
+            Record.Equiped_Skin = 1;
+        }
+
+        yield return Wait.Seconds(1f);
+        DataManager.Instance.Check_Day_Month();
+    }
+
+    // On the logo or a loading screen the popup would be gone before it could be read.
+    private static IEnumerator<Wait> ShowClockWarning()
+    {
+        yield return Wait.Until(() => State_Manager.instance.IsPlaying);
+        EffectManager.instance.Make_Popup_Timeback();
+    }
+
+    private IEnumerator<Wait> Wait_Get_Time()
+    {
+        yield return Wait.Seconds(0.5f);
+        GetTimeDiff();
+    }
+
+    private void StreamTime()
+    {
+        var slotBecameReady = RunCoolDowns();
+        if (RunTicketTimers() || slotBecameReady)
+        {
+            Save();
+        }
+
+        if (slotBecameReady && State_Manager.InLobby)
+        {
+            Shop_Script.instance.Check_Shop_Time();
+        }
+    }
+
+    private bool RunCoolDowns()
+    {
+        var becameReady = false;
+        for (var slot = 0; slot < CoolDownSlots; slot++)
+        {
+            if (!BuffBool[slot] && HasRunOut(ref TimeBuff[slot]))
+            {
+                TimeBuff[slot] = 0f;
+                BuffBool[slot] = true;
+                becameReady = true;
+            }
+        }
+
+        return becameReady;
+    }
+
+    private bool RunTicketTimers()
+    {
+        var earned = false;
+        for (var mode = 0; mode < TicketModes; mode++)
+        {
+            if (Record.Now_Ticket[mode] < max_ticket_ins[mode] && HasRunOut(ref Time_Ticket_T[mode]))
+            {
+                Get_Ticket_Plus(mode, 1);
+                Time_Ticket_T[mode] = DataBaseScript.instance.Max_Ticket_Time(mode);
+                earned = true;
+            }
+        }
+
+        return earned;
+    }
+
+    /// <summary>Runs a timer down by this frame. It counts as run out on the frame after it reaches 0.</summary>
+    private static bool HasRunOut(ref float timer)
+    {
+        if (timer > 0f)
+        {
+            timer -= Time.Delta;
+            return false;
+        }
+
+        return true;
+    }
+
+    private void Plus_Ticket_Time_Added(int mode, int seconds)
+    {
+        var period = (int)Time_Ticket_Delay[mode];
+        var room = DataBaseScript.instance.Max_Dungeon_Ticekt(mode) - DataBaseScript.instance.Now_Dungeon_Ticket(mode);
+        if (period <= 0 || room <= 0)
+        {
+            Time_Ticket_T[mode] = Math.Max(period, 0);
+            return;
+        }
+
+        var left = (long)Time_Ticket_T[mode] - seconds;
+        var earned = (int)Math.Min(left > 0 ? 0 : -left / period + 1, room);
+        Time_Ticket_T[mode] = earned == room ? period : Math.Clamp(left + earned * period, 0, period);
+        if (earned > 0)
+        {
+            Plus_Ticket(mode, earned);
+        }
+    }
+
+    // The lobby holds the wallet, so there only its save is complete.
+    private void Save()
+    {
+        if (State_Manager.InLobby)
+        {
+            GameScript_Lobby.instance.PlayerData_Save();
+        }
+        else
+        {
+            Save_Time_Data_With_Save();
+        }
+    }
+
+    private void CopyTimersToRecord()
+    {
+        Array.Copy(TimeBuff, Record.LastTime_Buff, CoolDownSlots);
+        Array.Copy(Time_Ticket_T, Record.Ticket_Time, TicketModes);
+    }
+
+    // The stored timers must be as new as the stamp, in case the game never gets to save again.
+    private void SaveAndStamp()
+    {
+        if (countedUntil is not null)
+        {
+            Save();
+            Save_Time_BR_Added();
+        }
+    }
+}

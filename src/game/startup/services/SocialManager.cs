@@ -1,0 +1,76 @@
+namespace Gunwagon.Game.Startup;
+
+/// <summary>The game's front for sign-in, leaderboards and achievements. Whatever is posted while signed out is dropped.</summary>
+public sealed class SocialManager : Component
+{
+    private static readonly Caption RankSuffix = new(117);
+
+    public static SocialManager instance { get; private set; } = null!;
+
+    /// <summary>The player level that unlocks each achievement, by its number.</summary>
+    public static IReadOnlyList<int> AchievementLevels { get; } = [5, 10, 20, 30, 50];
+
+    /// <summary>Counts the player as signed in.</summary>
+    public bool Dummy_Server { get; set; }
+
+    /// <summary>Board ids by <see cref="Leaderboard"/> number.</summary>
+    public string[] A_Rank => Settings.Current.LeaderboardIds;
+
+    public string[] A_Achieve => Settings.Current.AchievementIds;
+
+    public bool Bool_Get_Score_Rank => Get_Score_Rank_numb > 0;
+
+    /// <summary>The player's rank on the level board; 0 until it is known.</summary>
+    public int Get_Score_Rank_numb { get; private set; }
+
+    // The adapter tests the real sign-in on every call.
+    private static GPC_SaveLoad Adapter => GPC_SaveLoad.instance;
+
+    public bool Logined() => Dummy_Server || Adapter.IsLogined();
+
+    public string CheckGPC_Name() => Adapter.Get_User_Name();
+
+    public void Login_Go() => Adapter.Init();
+
+    /// <summary>True when signed in; otherwise says that sign-in is needed and starts it.</summary>
+    public bool IsLogin_Server_Check()
+    {
+        if (Logined())
+        {
+            return true;
+        }
+
+        EffectManager.instance.SYS_MSG_NEED_LOGIN();
+        Login_Go();
+        return false;
+    }
+
+    public void RankEnd(int RankNum, int RankScore) => Adapter.ReportScore(A_Rank[RankNum], RankScore);
+
+    public void RankEnd_Double(int RankNum, double RankScore) => Adapter.ReportScore(A_Rank[RankNum], (long)RankScore);
+
+    public void AchieveEnd(int AchieveNum) => Adapter.UnlockAchievement(A_Achieve[AchieveNum]);
+
+    public void Show_Leaderboard() => Adapter.ShowLeaderboardUI();
+
+    /// <summary>Shows all boards, whichever is asked for.</summary>
+    public void Show_Leaderboard_Select(int numb) => Show_Leaderboard();
+
+    public void Show_Achievement() => Adapter.ShowAchievementUI();
+
+    public void Get_Score_Player_by_Server() => Adapter.Get_Score_Player();
+
+    public void Get_OnLocalUserScoreLoaded(int rank)
+    {
+        if (rank > 0)
+        {
+            Get_Score_Rank_numb = rank;
+        }
+    }
+
+    public string Get_String_Rank_Score() => $"[99ff00]{NumberText.Whole(Get_Score_Rank_numb)}{RankSuffix}[-]";
+
+    public string Get_String_Saved_Time() => Adapter.Get_String_Saved_Time();
+
+    protected override void OnCreate() => instance = this;
+}

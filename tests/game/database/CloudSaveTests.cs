@@ -1,0 +1,83 @@
+namespace Gunwagon.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(record => (record.playerLevel, record.MERGE_NUM) = (10, 1));
+
+    public CloudSaveTests()
+    {
+        GPC_SaveLoad.instance.Check_Data_Opened();
+        game.Step();
+    }
+
+    private static DataManager.GameData Record => DataManager.Record;
+
+    private string CloudFile => Path.Combine(game.Services.Folder, "cloud", "My_Saved_Game.sav");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ALoadRestoresTheSavedRecordAndReloadsTheLobby()
+    {
+        DataManager.Instance.SaveData();
+        DataManager.Instance.SaveData_Cloud_Draw();
+        Assert.Equal(Prefs.GetString(PlayerPrefsPro2.KeyName(DataManager.RecordKey)), File.ReadAllText(CloudFile));
+        Record.MERGE_NUM = 2;
+        var loads = Scene.LoadCount;
+
+        GPC_SaveLoad.instance.Load_Cloud();
+        game.Step();
+
+        Assert.Equal(loads + 1, Scene.LoadCount);
+        Assert.Matches(@"^\[\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\]$", SocialManager.instance.Get_String_Saved_Time());
+        game.Restart(crash: true);
+        Assert.Equal((1, 1, 1), (Record.MERGE_NUM, Record.Cloud_Load_Today, Record.Cloud_Load_Total_Numb));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("garbage!")]
+    public void AMissingOrUnreadableCopyChangesNothing(string? copy)
+    {
+        if (copy is not null)
+        {
+            File.WriteAllText(CloudFile, copy);
+        }
+
+        var before = (Record, Scene.LoadCount);
+        GPC_SaveLoad.instance.Load_Cloud();
+        game.Step();
+
+        Assert.Equal(before, (Record, Scene.LoadCount));
+        Assert.Equal(0, Record.Cloud_Load_Total_Numb);
+    }
+
+    [Fact]
+    public void BelowLevelTenNothingIsSavedAutomatically()
+    {
+        Record.playerLevel = 9;
+
+        DataManager.Instance.SaveData_Cloud_Draw();
+
+        Assert.False(File.Exists(CloudFile));
+    }
+
+    [Fact]
+    public void BoardsKeepTheBestScorePostedWhileSignedIn()
+    {
+        SocialManager.instance.RankEnd_Double(Leaderboard.GoldenShip, 1234567.9);
+        SocialManager.instance.RankEnd(Leaderboard.GoldenShip, 5);
+        GPC_SaveLoad.instance.SignOut();
+        SocialManager.instance.Dummy_Server = true;
+        SocialManager.instance.RankEnd(Leaderboard.GoldenShip, 9_000_000);
+
+        game.Restart();
+        SocialManager.instance.RankEnd(Leaderboard.Level, 10);
+        SocialManager.instance.Get_Score_Player_by_Server();
+        game.Step();
+
+        Assert.Equal(1234567, GameServices.BestScore("golden_ship"));
+        Assert.Equal(1, SocialManager.instance.Get_Score_Rank_numb);
+    }
+}
