@@ -7,7 +7,7 @@ public class ItemTableTests
     [Fact]
     public void TurretsHoldWhatFiringDrawingAndCraftingRelyOn()
     {
-        const int Support = 6;
+        const int Support = TurretGrid.SupportType;
         var turrets = Tables.refTurret;
 
         Assert.Equal(Through(1, 7), turrets.Values.Select(t => t.TR_STAR).Distinct().Order());
