@@ -57,7 +57,8 @@ public static class Device
 
     private static string[] LocaleTags => Locale.ToLowerInvariant().Split('.', '@')[0].Split('-', '_');
 
-    private static bool UsesTraditionalChinese => LocaleTags.Contains("hant") || (!LocaleTags.Contains("hans") && Country is "tw" or "hk" or "mo");
+    private static bool UsesTraditionalChinese =>
+        LocaleTags.Contains("hant") || (!LocaleTags.Contains("hans") && Country is "tw" or "hk" or "mo");
 
     // The variables come first because the runtime knows no cultures on a system without ICU.
     private static string SystemLocale() =>

@@ -36,7 +36,8 @@ public sealed class RecordStoreTests
 
         // Renaming, moving or dropping a field loses what players have stored in it.
         Assert.Equal(190, names.Count());
-        Assert.Equal("B3815C1C8F03F10AE1245270924A619D", Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(string.Join(',', names)))));
+        var layout = MD5.HashData(Encoding.UTF8.GetBytes(string.Join(',', names)));
+        Assert.Equal("B3815C1C8F03F10AE1245270924A619D", Convert.ToHexString(layout));
         var read = PlayerPrefsPro2.GetClass<GameData>("gameData");
         Assert.All(typeof(GameData).GetFields(), field => Assert.Equal(field.GetValue(record), field.GetValue(read)));
     }

@@ -14,7 +14,10 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     // In the order of the language ids.
     private static readonly string[] Languages =
-        ["English", "Korean", "Japanese", "ChineseSimplified", "ChineseTraditional", "French", "Spanish", "German", "Portuguese", "Russian"];
+    [
+        "English", "Korean", "Japanese", "ChineseSimplified", "ChineseTraditional",
+        "French", "Spanish", "German", "Portuguese", "Russian",
+    ];
 
     private static readonly Rect DeleteButton = Rect.Around(new Vector2(50f, Frame.Height / 2f - 25f), new Vector2(100f, 50f));
     private static readonly Rect SaveButton = Rect.Around(new Vector2(50f - Frame.Width / 2f, Frame.Height / 2f - 50f), new Vector2(100f));

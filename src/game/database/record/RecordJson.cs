@@ -49,7 +49,8 @@ internal static class RecordJson
         {
             if (document.RootElement.TryGetProperty(field.Name, out var member))
             {
-                field.SetValue(result, field.GetValue(result) is Array blank ? ReadArray(member, blank) : ReadValue(member, field.FieldType));
+                var value = field.GetValue(result) is Array blank ? ReadArray(member, blank) : ReadValue(member, field.FieldType);
+                field.SetValue(result, value);
             }
         }
 
@@ -218,8 +219,9 @@ internal static class RecordJson
     }
 
     // Reflection stores a null as the field's zero.
-    private static object? ReadValue(JsonElement json, Type type) => json.ValueKind == JsonValueKind.Null ? null : Type.GetTypeCode(type) switch
+    private static object? ReadValue(JsonElement json, Type type) => Type.GetTypeCode(type) switch
     {
+        _ when json.ValueKind == JsonValueKind.Null => null,
         TypeCode.Boolean => json.GetBoolean(),
         TypeCode.Int32 => json.GetInt32(),
         TypeCode.Int64 => json.ValueKind == JsonValueKind.String ? long.Parse(json.GetString()!, Invariant) : json.GetInt64(),
