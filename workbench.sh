@@ -19,7 +19,7 @@ if [ ! -e "$output/built" ] || [ -n "$(find "$root"/{src,tools,*.props} -newer "
 fi
 
 screen=()
-if [[ "${1:-}" =~ ^(tour|bench)$ && "$(uname)" = Linux && -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]]; then
+if [[ "${1:-}" =~ ^(tour|bench|window)$ && "$(uname)" = Linux && -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]]; then
   screen=(xvfb-run -a -s "-screen 0 1280x1400x24")
 fi
 exec ${screen[@]+"${screen[@]}"} dotnet "$output/Gunwagon.Workbench.dll" "$@"

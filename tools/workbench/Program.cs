@@ -1,5 +1,7 @@
+using System.Globalization;
 using Gunwagon.Workbench;
 
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var verbs = Discovery.All<IVerb>();
 var chosen = Array.Find(verbs, verb => verb.Usage.Split(' ')[0] == args.FirstOrDefault());
 try
@@ -15,6 +17,10 @@ catch (UsageException error)
     }
 
     return 2;
+}
+catch (StartupException refusal)
+{
+    Report.Fault("error", refusal.Message);
 }
 
 Report.Line("faults", Report.FaultCount);

@@ -3,19 +3,58 @@ using Svg.Skia;
 
 namespace Gunwagon.Desktop;
 
-/// <summary>Paints a sprite's vector picture.</summary>
+/// <summary>Paints sprites' vector pictures. Reading one costs far more than painting it, so each is read once and kept.</summary>
 public static class VectorArt
 {
-    /// <summary>Fills <paramref name="area"/> with the sprite. Throws <see cref="InvalidDataException"/> for faulty art.</summary>
+    private static readonly Dictionary<SpriteArt, SKPicture> Pictures = [];
+
+    /// <summary>Reads every sprite on a background thread, so that none holds up the frame in which it first appears.</summary>
+    public static void Preload(CancellationToken closing) => new Thread(() =>
+    {
+        foreach (var art in Art.Names.TakeWhile(_ => !closing.IsCancellationRequested).Select(Art.Find).OfType<SpriteArt>())
+        {
+            PictureOf(art);
+
+            // A frame that waits for the lock goes first.
+            Thread.Sleep(1);
+        }
+    })
+    { IsBackground = true, Name = "Art preload" }.Start();
+
+    /// <summary>Fills <paramref name="area"/> with the sprite. Faulty art is logged once and paints nothing.</summary>
     public static void Paint(SKCanvas canvas, SpriteArt art, SKRect area)
     {
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(art.ToSvg()) ?? throw new InvalidDataException($"The sprite {art.Name} cannot be drawn");
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / art.Size.X, area.Height / art.Size.Y);
-        canvas.DrawPicture(picture);
+        canvas.DrawPicture(PictureOf(art));
         canvas.Restore();
+    }
+
+    private static SKPicture PictureOf(SpriteArt art)
+    {
+        lock (Pictures)
+        {
+            return Pictures.TryGetValue(art, out var picture) ? picture : Pictures[art] = Record(art);
+        }
+    }
+
+    // Recorded anew, so that the picture outlives the document and its much larger element tree.
+    private static SKPicture Record(SpriteArt art)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(art.Size.X, art.Size.Y));
+        try
+        {
+            using var svg = new SKSvg();
+            canvas.DrawPicture(svg.FromSvg(art.ToSvg()) ?? throw new InvalidDataException("it is not a picture"));
+        }
+        catch (Exception error) when (error is InvalidDataException or FormatException)
+        {
+            Log.Error($"The sprite {art.Name} cannot be drawn: {error.Message}");
+        }
+
+        return recorder.EndRecording();
     }
 }

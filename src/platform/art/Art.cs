@@ -3,7 +3,7 @@ namespace Gunwagon.Platform;
 /// <summary>The game's sprites by name. Safe to call from any thread.</summary>
 public static class Art
 {
-    static readonly Lazy<ArtLibrary> Library = new(() => new ArtLibrary(Path.Combine(AppContext.BaseDirectory, "content", "art"), problem => Console.Error.WriteLine(problem)));
+    static readonly Lazy<ArtLibrary> Library = new(() => new ArtLibrary(ContentFolder.PathOf("art"), Log.Error));
     static readonly HashSet<string> MissingNames = new(StringComparer.OrdinalIgnoreCase);
 
     public static IEnumerable<string> Names => Library.Value.Names;
@@ -32,7 +32,7 @@ public static class Art
             {
                 if (MissingNames.Add(name))
                 {
-                    Console.Error.WriteLine($"No sprite is named {name}");
+                    Log.Warning($"No sprite is named {name}");
                 }
             }
         }

@@ -8,7 +8,7 @@ public sealed class ArtLibrary
 {
     readonly Dictionary<string, Entry> sprites = new(StringComparer.OrdinalIgnoreCase);
     readonly Dictionary<string, Entry> pieces = new(StringComparer.OrdinalIgnoreCase);
-    readonly Dictionary<string, Palette> palettes = new(StringComparer.OrdinalIgnoreCase);
+    readonly Dictionary<string, ColourSet> palettes = new(StringComparer.OrdinalIgnoreCase);
     readonly Action<string> report;
     readonly Lock gate = new();
     int nextId;
@@ -84,7 +84,7 @@ public sealed class ArtLibrary
                 AddSprite(new Entry(name, family, place, rest));
                 break;
             case ["palette", var name, var rest]:
-                var palette = new Palette();
+                var palette = new ColourSet();
                 if (!rest.Split(' ', StringSplitOptions.RemoveEmptyEntries).All(palette.TryAdd))
                 {
                     report($"{place}: a palette is a list of key=RRGGBB");

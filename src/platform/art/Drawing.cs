@@ -12,7 +12,7 @@ abstract class Drawing
     public Vector4 Slice { get; protected init; }
 
     /// <summary>The drawing's own colours rank above <paramref name="defaults"/> and below <paramref name="overrides"/>.</summary>
-    public abstract void Write(SvgWriter svg, Palette[] defaults, Palette[] overrides);
+    public abstract void Write(SvgWriter svg, ColourSet[] defaults, ColourSet[] overrides);
 
     protected static InvalidDataException Fault(string place, string problem) => new($"{place}: {problem}");
 

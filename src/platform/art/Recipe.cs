@@ -4,12 +4,12 @@ namespace Gunwagon.Platform;
 sealed class Recipe : Drawing
 {
     readonly string place;
-    readonly Func<string, Palette?> findPalette;
-    readonly Palette[] colours;
+    readonly Func<string, ColourSet?> findPalette;
+    readonly ColourSet[] colours;
     readonly Layer[] layers;
 
     /// <param name="text">What follows the sprite's name on its line.</param>
-    public Recipe(string text, string place, Func<string, Drawing?> findLayer, Func<string, Palette?> findPalette)
+    public Recipe(string text, string place, Func<string, Drawing?> findLayer, Func<string, ColourSet?> findPalette)
     {
         this.place = place;
         this.findPalette = findPalette;
@@ -37,7 +37,7 @@ sealed class Recipe : Drawing
         colours = [.. words.Select(ReadColours)];
     }
 
-    public override void Write(SvgWriter svg, Palette[] defaults, Palette[] overrides)
+    public override void Write(SvgWriter svg, ColourSet[] defaults, ColourSet[] overrides)
     {
         foreach (var (drawing, at, scale, turn, own) in layers)
         {
@@ -83,11 +83,11 @@ sealed class Recipe : Drawing
         return Numbers(found[(option.Length + 1)..], count, place);
     }
 
-    Palette ReadColours(string word)
+    ColourSet ReadColours(string word)
     {
-        var single = new Palette();
+        var single = new ColourSet();
         return single.TryAdd(word) ? single : findPalette(word) ?? throw Fault(place, $"{word} is no option, palette or key=RRGGBB");
     }
 
-    sealed record Layer(Drawing Drawing, Vector2 At, Vector2 Scale, float Turn, Palette[] Colours);
+    sealed record Layer(Drawing Drawing, Vector2 At, Vector2 Scale, float Turn, ColourSet[] Colours);
 }

@@ -34,9 +34,9 @@ sealed partial class SvgFile : Drawing
         content = new XElement(root.Name.Namespace + "g", inherited, root.Elements()).ToString(SaveOptions.DisableFormatting);
     }
 
-    public override void Write(SvgWriter svg, Palette[] defaults, Palette[] overrides)
+    public override void Write(SvgWriter svg, ColourSet[] defaults, ColourSet[] overrides)
     {
-        Palette[] palettes = [.. defaults, .. overrides];
+        ColourSet[] palettes = [.. defaults, .. overrides];
         var coloured = ColourVariable().Replace(content, variable => Resolve(variable, palettes));
         svg.Text.Append(IdOrReference().Replace(coloured, "$0" + svg.NextIdPrefix()));
     }
@@ -59,7 +59,7 @@ sealed partial class SvgFile : Drawing
         }
     }
 
-    string Resolve(Match variable, Palette[] palettes)
+    string Resolve(Match variable, ColourSet[] palettes)
     {
         var key = variable.Groups[1].Value;
         if (palettes.Select(palette => palette.Find(key)).LastOrDefault(found => found is not null) is { } colour)

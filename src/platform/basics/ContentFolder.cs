@@ -1,7 +1,11 @@
 namespace Gunwagon.Platform;
 
-/// <summary>The shipped <c>content</c> folder beside the program.</summary>
+/// <summary>The shipped <c>content</c> folder beside the program, or the one that <c>GUNWAGON_CONTENT</c> names while it is edited.</summary>
 public static class ContentFolder
 {
-    public static string PathOf(params string[] parts) => Path.Combine([AppContext.BaseDirectory, "content", .. parts]);
+    private static readonly string Root = Environment.GetEnvironmentVariable("GUNWAGON_CONTENT") is { Length: > 0 } chosen
+        ? chosen
+        : Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static string PathOf(params string[] parts) => Path.Combine([Root, .. parts]);
 }

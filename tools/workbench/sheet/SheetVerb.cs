@@ -23,8 +23,8 @@ sealed class SheetVerb : IVerb
         }
 
         var words = arguments.Words(atLeast: 2);
-        var library = new ArtLibrary(Path.Combine(Environment.GetEnvironmentVariable("GUNWAGON_CONTENT") ?? "content", "art"), problem => Report.Fault("faulty art", problem));
-        SpriteArt[] sprites = [.. words.Skip(1).SelectMany(pattern => Matching(library, pattern)).Distinct()];
+        Log.Written += (_, problem) => Report.Fault("faulty art", problem);
+        SpriteArt[] sprites = [.. words.Skip(1).SelectMany(Matching).Distinct()];
         Report.Line("sprites", sprites.Length);
         if (sprites.Length > 0)
         {
@@ -32,13 +32,13 @@ sealed class SheetVerb : IVerb
         }
     }
 
-    static SpriteArt[] Matching(ArtLibrary library, string pattern)
+    static SpriteArt[] Matching(string pattern)
     {
         var (family, name) = pattern.Split('/') is [var first, var second] ? (first, second) : ("*", pattern);
-        var found = library.Names
+        var found = Art.Names
             .Where(candidate => FileSystemName.MatchesSimpleExpression(name, candidate))
             .OrderBy(candidate => Regex.Replace(candidate, @"\d+", number => number.Value.PadLeft(6, '0')), StringComparer.OrdinalIgnoreCase)
-            .Select(library.Find)
+            .Select(Art.Find)
             .OfType<SpriteArt>()
             .Where(art => FileSystemName.MatchesSimpleExpression(family, art.Family))
             .ToArray();
@@ -52,7 +52,7 @@ sealed class SheetVerb : IVerb
 
     static void Draw(SpriteArt[] sprites, float scale, SKColor back, string path)
     {
-        using var typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Roboto-Black.ttf"));
+        using var typeface = Typefaces.LoadShipped();
         using var font = new SKFont(typeface, 12);
         var cells = Arrange(sprites.Select(art => new Vector2(Math.Max(art.Size.X * scale, font.MeasureText(art.Name)), art.Size.Y * scale)));
 
@@ -63,20 +63,11 @@ sealed class SheetVerb : IVerb
         foreach (var (art, cell) in sprites.Zip(cells))
         {
             canvas.DrawText(art.Name, cell.MidX, cell.Bottom + CaptionHeight - 4, SKTextAlign.Center, font, ink);
-            try
-            {
-                var width = art.Size.X * scale;
-                VectorArt.Paint(canvas, art, SKRect.Create(MathF.Round(cell.MidX - width / 2), cell.Top, width, cell.Height));
-            }
-            catch (Exception error) when (error is InvalidDataException or FormatException)
-            {
-                Report.Fault("faulty art", $"{art.Name}: {error.Message}");
-            }
+            var width = art.Size.X * scale;
+            VectorArt.Paint(canvas, art, SKRect.Create(MathF.Round(cell.MidX - (width / 2)), cell.Top, width, cell.Height));
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        Png.Save(bitmap, path);
         Report.Line("sheet", path);
     }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Gunwagon.Platform;
 
 /// <summary>Colours (0xRRGGBB) by key. A key also answers for its "-dark" and "-light" shades unless they are given.</summary>
-sealed class Palette
+sealed class ColourSet
 {
     static readonly (string Suffix, int Towards, float Amount)[] Shades = [("-dark", 0x140c24, 0.34f), ("-light", 0xffffff, 0.4f)];
 

@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Gunwagon.Desktop;
+
+/// <summary>The game as a player starts it.</summary>
+internal static class Program
+{
+    private static readonly CancellationTokenSource Closing = new();
+
+    private static int Main()
+    {
+        CrashLog? crashLog = null;
+        try
+        {
+            using var services = Services.Open();
+            crashLog = new CrashLog(services.Folder);
+            Play();
+            return services.Flush() ? 0 : 1;
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+        catch (Exception error) when (crashLog is not null)
+        {
+            // The game is not asked to save: its record may be half changed.
+            crashLog.Write(error);
+            return 2;
+        }
+    }
+
+    private static void Play()
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOn);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOn);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOn);
+
+        PlayLoop? loop = null;
+        AppWindow.Open(window =>
+        {
+            if (loop is null)
+            {
+                GameApp.Start();
+                VectorArt.Preload(Closing.Token);
+                loop = new PlayLoop();
+            }
+
+            if (Closing.IsCancellationRequested)
+            {
+                Runtime.Quit();
+            }
+
+            loop.Turn(window);
+        });
+        Closing.Cancel();
+        loop?.Close();
+    }
+
+    private static void CloseOn(PosixSignalContext signal)
+    {
+        // A second signal ends a game that no longer answers.
+        signal.Cancel = !Closing.IsCancellationRequested;
+        Closing.Cancel();
+    }
+}

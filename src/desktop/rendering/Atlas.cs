@@ -1,0 +1,120 @@
+using System.Buffers;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Gunwagon.Desktop;
+
+/// <summary>
+/// The one texture that sprites and glyphs share, so that a frame is a few draw calls. Large pictures get a texture of their own.
+/// When the room runs out everything is dropped, and whatever is still in use is painted again.
+/// </summary>
+internal sealed class Atlas : IDisposable
+{
+    public const int LongestSide = 3072;
+
+    private const int Side = 4096;
+    private const int LargestShared = 640 * 640;
+    private const int MostSeparateTexels = 2 * Side * Side;
+    private const int ShelfStep = 8;
+
+    private readonly GraphicsDevice device;
+    private readonly QuadBatch batch;
+    private readonly Texture2D shared;
+    private readonly List<Texture2D> separate = [];
+    private readonly Dictionary<int, Xna.Point> shelves = [];
+    private int shelvesEnd;
+
+    public Atlas(GraphicsDevice device, QuadBatch batch)
+    {
+        this.device = device;
+        this.batch = batch;
+        shared = new Texture2D(device, Side, Side);
+        Clear();
+    }
+
+    /// <summary>Every region handed out so far is void.</summary>
+    public event Action? Cleared;
+
+    public Region White { get; private set; }
+
+    public void Clear()
+    {
+        batch.Flush();
+        separate.ForEach(texture => texture.Dispose());
+        separate.Clear();
+        shelves.Clear();
+        shelvesEnd = 0;
+        Cleared?.Invoke();
+        White = Add(1, 1, canvas => canvas.Clear(SKColors.White));
+    }
+
+    public unsafe Region Add(int width, int height, Action<SKCanvas> paint)
+    {
+        var (texture, room) = Reserve(width + 2, height + 2);
+        var count = room.Width * room.Height;
+        var texels = ArrayPool<uint>.Shared.Rent(count);
+        Array.Clear(texels, 0, count);
+        fixed (uint* inside = &texels[room.Width + 1])
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)inside, room.Width * sizeof(uint));
+            paint(surface.Canvas);
+        }
+
+        RepeatEdges(texels.AsSpan(0, count), room.Width);
+        texture.SetData(0, room, texels, 0, count);
+        ArrayPool<uint>.Shared.Return(texels);
+        return new Region(texture, new Vector2(room.X + 1, room.Y + 1), new Vector2(width, height));
+    }
+
+    public void Dispose()
+    {
+        separate.ForEach(texture => texture.Dispose());
+        shared.Dispose();
+    }
+
+    // Filtering reads one texel past a picture's edge. Repeating the edge there keeps tiles free of seams.
+    private static void RepeatEdges(Span<uint> texels, int width)
+    {
+        for (var row = width; row < texels.Length - width; row += width)
+        {
+            texels[row] = texels[row + 1];
+            texels[row + width - 1] = texels[row + width - 2];
+        }
+
+        texels.Slice(width, width).CopyTo(texels);
+        texels[^(2 * width)..^width].CopyTo(texels[^width..]);
+    }
+
+    private (Texture2D Texture, Xna.Rectangle Room) Reserve(int width, int height)
+    {
+        if (width * height > LargestShared || height > Side / 4)
+        {
+            if (separate.Sum(texture => texture.Width * texture.Height) > MostSeparateTexels)
+            {
+                Clear();
+            }
+
+            separate.Add(new Texture2D(device, width, height));
+            return (separate[^1], new Xna.Rectangle(0, 0, width, height));
+        }
+
+        // Taller shelves come in coarser steps, or few pictures would ever share one.
+        var step = Math.Max(ShelfStep, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 4);
+        var shelfHeight = (height + step - 1) / step * step;
+        if (!shelves.TryGetValue(shelfHeight, out var free) || free.X + width > Side)
+        {
+            if (shelvesEnd + shelfHeight > Side)
+            {
+                Clear();
+            }
+
+            free = new Xna.Point(0, shelvesEnd);
+            shelvesEnd += shelfHeight;
+        }
+
+        shelves[shelfHeight] = new Xna.Point(free.X + width, free.Y);
+        return (shared, new Xna.Rectangle(free.X, free.Y, width, height));
+    }
+}

@@ -1,0 +1,81 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Gunwagon.Desktop;
+
+/// <summary>Gathers textured quads and draws them together for as long as texture and clip stay the same.</summary>
+internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
+{
+    private const int Capacity = 8192;
+
+    private static readonly short[] QuadCorners = [0, 1, 2, 2, 1, 3];
+    private static readonly short[] Indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => (short)((i / 6 * 4) + QuadCorners[i % 6]))];
+
+    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity * 4];
+    private readonly SpriteEffect effect = new(device);
+    private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private Texture2D? texture;
+    private Vector2 texelSize;
+    private int count;
+
+    public int DrawCalls { get; set; }
+
+    /// <summary>Premultiplied. Without alpha nothing behind is covered, so additive sprites share a batch with the rest.</summary>
+    public static Xna.Color Tint(Color color, bool additive = false)
+    {
+        var alpha = Math.Clamp(color.A, 0f, 1f);
+        return new Xna.Color(color.R * alpha, color.G * alpha, color.B * alpha, additive ? 0f : alpha);
+    }
+
+    public void Clip(Xna.Rectangle pixels)
+    {
+        Flush();
+        device.ScissorRectangle = pixels;
+    }
+
+    public void Add(in Placement place, Vector2 corner, Vector2 size, in Region region, Xna.Color tint)
+    {
+        if (region.Texture != texture || count == Capacity)
+        {
+            Flush();
+            texture = region.Texture;
+            texelSize = Vector2.One / new Vector2(texture.Width, texture.Height);
+        }
+
+        var topLeft = place.ToWindow(corner.X, corner.Y);
+        var (across, down) = (place.Right * size.X, place.Down * size.Y);
+        var (from, to) = (region.Corner * texelSize, (region.Corner + region.Size) * texelSize);
+        var quad = vertices.AsSpan(4 * count++, 4);
+        quad[0] = Vertex(topLeft, from.X, from.Y, tint);
+        quad[1] = Vertex(topLeft + across, to.X, from.Y, tint);
+        quad[2] = Vertex(topLeft + down, from.X, to.Y, tint);
+        quad[3] = Vertex(topLeft + across + down, to.X, to.Y, tint);
+    }
+
+    public void Flush()
+    {
+        if (count == 0)
+        {
+            return;
+        }
+
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = clipping;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.Textures[0] = texture;
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, Indices, 0, count * 2);
+        DrawCalls++;
+        count = 0;
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        clipping.Dispose();
+    }
+
+    private static VertexPositionColorTexture Vertex(Vector2 at, float u, float v, Xna.Color tint) =>
+        new(new Xna.Vector3(at.X, at.Y, 0f), tint, new Xna.Vector2(u, v));
+}

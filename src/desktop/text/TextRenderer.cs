@@ -1,0 +1,95 @@
+namespace Gunwagon.Desktop;
+
+/// <summary>Turns a label into quads. Still text sits on whole pixels; text that is turned or changing size is stretched.</summary>
+internal sealed class TextRenderer
+{
+    private const float LargestRaster = 256f;
+
+    // Small letters are painted at thirds of a pixel, or their spacing would look uneven.
+    private const float SubpixelBelow = 36f;
+    private const float Subpixels = 3f;
+
+    private static readonly Color Ink = Color.Hex(0x1b1a24);
+
+    private readonly QuadBatch batch;
+    private readonly GlyphRasters glyphs;
+    private readonly Func<int, float> advanceOf;
+    private int fontEpoch;
+
+    public TextRenderer(QuadBatch batch, Atlas atlas, Typefaces typefaces)
+    {
+        this.batch = batch;
+        glyphs = new GlyphRasters(atlas, typefaces);
+        advanceOf = typefaces.AdvanceOf;
+        typefaces.Changed += () => fontEpoch++;
+    }
+
+    public bool AlwaysExact { get; set; }
+
+    public TextLayout Draw(Label label, Vector2 box, in Matrix3x2 toPixels, Color color)
+    {
+        var scale = Placement.ScaleOf(toPixels);
+        if (label.CanvasCache is not Cache cache || cache.FontEpoch != fontEpoch)
+        {
+            label.CanvasCache = cache = new Cache(new TextLayout(advanceOf), fontEpoch) { LastScale = scale };
+        }
+
+        var layout = cache.Layout;
+        layout.Update(label, box);
+        var still = AlwaysExact || scale == cache.LastScale;
+        cache.LastScale = scale;
+
+        var size = layout.Size * scale.Y;
+        if (size >= 1f && scale.X > 0f)
+        {
+            var place = Placement.At(Vector2.Zero, toPixels, scale);
+            var exact = still && place.Upright && MathF.Abs(scale.X - scale.Y) < 0.001f && size <= LargestRaster;
+            var setting = new Setting(place, scale, exact ? MathF.Round(size * 2f) / 2f : StandardSizeAbove(size), exact);
+            if (label.Outlined)
+            {
+                DrawLetters(layout, setting, Ink.WithAlpha(color.A), outline: true);
+            }
+
+            DrawLetters(layout, setting, color, outline: false);
+        }
+
+        return layout;
+    }
+
+    // Two sizes to each doubling serve every step of an animation.
+    private static float StandardSizeAbove(float size) =>
+        Math.Clamp(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(size) * 2f) / 2f), 8f, LargestRaster);
+
+    private void DrawLetters(TextLayout layout, in Setting setting, Color color, bool outline)
+    {
+        var plain = QuadBatch.Tint(color);
+        var place = setting.Exact ? new Placement(Vector2.Zero, Vector2.UnitX, Vector2.UnitY) : setting.Place;
+        var stretch = setting.Exact ? Vector2.One : setting.Scale * layout.Size / setting.RasterSize;
+        var subpixels = setting.RasterSize < SubpixelBelow ? Subpixels : 1f;
+        foreach (ref readonly var letter in layout.Letters)
+        {
+            var pen = new Vector2(letter.Position.X, -letter.Position.Y) * setting.Scale;
+            var shift = 0f;
+            if (setting.Exact)
+            {
+                pen += setting.Place.Origin;
+                var steps = MathF.Round(pen.X * subpixels);
+                pen = new Vector2(MathF.Floor(steps / subpixels), MathF.Round(pen.Y));
+                shift = (steps - (pen.X * subpixels)) / subpixels;
+            }
+
+            if (letter.CodePoint != '\n' && glyphs.Get(letter.CodePoint, setting.RasterSize, shift, outline) is { } glyph)
+            {
+                var tint = !outline && letter.Rgb is { } rgb ? QuadBatch.Tint(Color.Hex(rgb).WithAlpha(color.A)) : plain;
+                batch.Add(place, pen + (glyph.Offset * stretch), glyph.Region.Size * stretch, glyph.Region, tint);
+            }
+        }
+    }
+
+    private readonly record struct Setting(Placement Place, Vector2 Scale, float RasterSize, bool Exact);
+
+    private sealed record Cache(TextLayout Layout, int FontEpoch)
+    {
+        public Vector2 LastScale { get; set; }
+    }
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Gunwagon.Desktop;
+
+/// <summary>Finds a font for each character: the shipped one for Latin and Cyrillic, the system's for the rest.</summary>
+public sealed class Typefaces
+{
+    private const float MeasuringSize = 256f;
+
+    private readonly SKFont shipped = FontOf(LoadShipped());
+    private readonly List<SKFont> borrowed = [];
+    private readonly Dictionary<int, Character> characters = [];
+
+    /// <summary>Characters may have other shapes and widths now.</summary>
+    public event Action? Changed;
+
+    /// <summary>A tag such as "ja" or "zh-Hant". The same character is written differently in Japan, China and Taiwan.</summary>
+    public string Language
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                characters.Clear();
+                borrowed.Clear();
+                Changed?.Invoke();
+            }
+        }
+    } = "en";
+
+    public static SKTypeface LoadShipped()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "fonts", "Roboto-Black.ttf");
+        return SKTypeface.FromFile(path) ?? throw new StartupException($"Gunwagon cannot read its font {path}.");
+    }
+
+    public bool HasGlyph(int codePoint) => Find(codePoint).Glyph != 0;
+
+    internal float AdvanceOf(int codePoint) => Find(codePoint).Advance;
+
+    /// <summary>The character's shape, y down from the left end of its baseline.</summary>
+    internal SKPath ShapeOf(int codePoint, float size)
+    {
+        var (font, glyph, _) = Find(codePoint);
+        var shape = font.GetGlyphPath(glyph) ?? new SKPath();
+        shape.Transform(SKMatrix.CreateScale(size / MeasuringSize, size / MeasuringSize));
+        return shape;
+    }
+
+    private static SKFont FontOf(SKTypeface typeface) => new(typeface, MeasuringSize)
+    {
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+        Subpixel = true,
+        Embolden = typeface.FontWeight < (int)SKFontStyleWeight.SemiBold,
+    };
+
+    private Character Find(int codePoint)
+    {
+        if (!characters.TryGetValue(codePoint, out var character))
+        {
+            var font = FontFor(codePoint);
+            var glyph = font.GetGlyph(codePoint);
+            characters[codePoint] = character = new Character(font, glyph, font.MeasureText([glyph]) / MeasuringSize);
+        }
+
+        return character;
+    }
+
+    private SKFont FontFor(int codePoint)
+    {
+        if (borrowed.Prepend(shipped).FirstOrDefault(font => font.ContainsGlyph(codePoint)) is { } known)
+        {
+            return known;
+        }
+
+        if (SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [Language], codePoint) is not { } typeface)
+        {
+            return shipped;
+        }
+
+        borrowed.Add(FontOf(typeface));
+        return borrowed[^1];
+    }
+
+    private readonly record struct Character(SKFont Font, ushort Glyph, float Advance);
+}

@@ -1,0 +1,103 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Gunwagon.Desktop;
+
+/// <summary>The resizable portrait window. It gives its owner a turn each frame and draws when asked.</summary>
+public sealed class AppWindow : Xna.Game
+{
+    private const float ShareOfWorkArea = 0.92f;
+    private const string IconSprite = "icon_turret";
+
+    // By language id: the four languages whose characters come from the system's fonts.
+    private static readonly string[] FontLanguages = ["en", "ko", "ja", "zh-cn", "zh-tw"];
+
+    private readonly WindowInput input = new();
+    private readonly Action<AppWindow> turn;
+
+    private AppWindow(Action<AppWindow> turn)
+    {
+        this.turn = turn;
+        var area = Sdl.WorkArea();
+
+        // A multiple of 16 gives a whole width at 9:16, and so no border.
+        var height = (int)MathF.Min(area.Height * ShareOfWorkArea, area.Width * Frame.Height / Frame.Width) / 16 * 16;
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = height * 9 / 16,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.AllowUserResizing = true;
+    }
+
+    public Renderer Renderer { get; private set; } = null!;
+
+    public bool Minimised => input.Minimised;
+
+    /// <summary>Opens the window and calls <paramref name="turn"/> over and over until it is closed.</summary>
+    /// <exception cref="StartupException">There is no display, or it cannot draw.</exception>
+    public static void Open(Action<AppWindow> turn)
+    {
+        if (!Sdl.StartVideo())
+        {
+            throw new StartupException("Gunwagon cannot open its window: there is no display.");
+        }
+
+        try
+        {
+            using var window = new AppWindow(turn);
+            window.Run();
+        }
+        catch (NoSuitableGraphicsDeviceException error)
+        {
+            throw new StartupException("Gunwagon cannot open its window: it needs a graphics driver with OpenGL 3.", error);
+        }
+    }
+
+    public void ForwardInput() => input.Forward(new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height));
+
+    /// <inheritdoc cref="Renderer.Draw"/>
+    public void DrawScene(bool still = false)
+    {
+        Renderer.Typefaces.Language = FontLanguages.ElementAtOrDefault(Prefs.GetInt(PrefKeys.Language)) ?? FontLanguages[0];
+        Renderer.Draw(still);
+    }
+
+    public void Present() => GraphicsDevice.Present();
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Renderer = new Renderer(GraphicsDevice);
+        Fonts.HasGlyph = Renderer.Typefaces.HasGlyph;
+        Window.Title = "Gunwagon";
+        Window.Position = Sdl.WorkArea().Center - new Xna.Point(Window.ClientBounds.Width / 2, Window.ClientBounds.Height / 2);
+        Sdl.SetMinimumSize(Window.Handle, 180, 320);
+        SetIcon();
+    }
+
+    protected override void Update(Xna.GameTime gameTime) => turn(this);
+
+    protected override bool BeginDraw() => false;
+
+    protected override void UnloadContent() => Renderer?.Dispose();
+
+    private void SetIcon()
+    {
+        const int Side = 128;
+        if (Art.Find(IconSprite) is { } art)
+        {
+            using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            VectorArt.Paint(canvas, art, SKRect.Create(Side, Side));
+            Sdl.SetIcon(Window.Handle, bitmap.GetPixels(), Side);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Gunwagon.Desktop;
+
+/// <summary>What MonoGame's window library offers and MonoGame does not pass on: raw events, the clipboard, the work area.</summary>
+internal static unsafe class Sdl
+{
+    private const uint Video = 0x20;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+        typeof(Xna.Game).Assembly,
+        null);
+
+    /// <summary>False when there is no display. The library would happily draw into memory then.</summary>
+    public static bool StartVideo()
+    {
+        SetHint("SDL_NO_SIGNAL_HANDLERS\0"u8, "1\0"u8);
+        SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH\0"u8, "1\0"u8);
+        SetHint("SDL_VIDEO_ALLOW_SCREENSAVER\0"u8, "1\0"u8);
+        SetHint("SDL_WINDOWS_DPI_AWARENESS\0"u8, "permonitorv2\0"u8);
+        if (((delegate* unmanaged[Cdecl]<uint, int>)Export("SDL_Init"))(Video) != 0)
+        {
+            return false;
+        }
+
+        var driver = ((delegate* unmanaged[Cdecl]<nint>)Export("SDL_GetCurrentVideoDriver"))();
+        return Marshal.PtrToStringUTF8(driver) is not ("offscreen" or "dummy" or "evdev");
+    }
+
+    /// <summary>The first display without its task bars.</summary>
+    public static Xna.Rectangle WorkArea()
+    {
+        var area = new Xna.Rectangle(0, 0, 1280, 720);
+        ((delegate* unmanaged[Cdecl]<int, Xna.Rectangle*, int>)Export("SDL_GetDisplayUsableBounds"))(0, &area);
+        return area;
+    }
+
+    public static void SetMinimumSize(nint window, int width, int height) =>
+        ((delegate* unmanaged[Cdecl]<nint, int, int, void>)Export("SDL_SetWindowMinimumSize"))(window, width, height);
+
+    /// <summary>Takes RGBA pixels that are not premultiplied.</summary>
+    public static void SetIcon(nint window, nint pixels, int side)
+    {
+        const uint Rgba = 0x16762004;
+        var create = (delegate* unmanaged[Cdecl]<nint, int, int, int, int, uint, nint>)Export("SDL_CreateRGBSurfaceWithFormatFrom");
+        var surface = create(pixels, side, side, 32, side * 4, Rgba);
+        ((delegate* unmanaged[Cdecl]<nint, nint, void>)Export("SDL_SetWindowIcon"))(window, surface);
+        ((delegate* unmanaged[Cdecl]<nint, void>)Export("SDL_FreeSurface"))(surface);
+    }
+
+    public static string ClipboardText()
+    {
+        var text = ((delegate* unmanaged[Cdecl]<nint>)Export("SDL_GetClipboardText"))();
+        var copy = Marshal.PtrToStringUTF8(text) ?? "";
+        ((delegate* unmanaged[Cdecl]<nint, void>)Export("SDL_free"))(text);
+        return copy;
+    }
+
+    public static void Watch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watcher) =>
+        ((delegate* unmanaged[Cdecl]<void*, nint, void>)Export("SDL_AddEventWatch"))(watcher, 0);
+
+    private static void SetHint(ReadOnlySpan<byte> name, ReadOnlySpan<byte> value)
+    {
+        fixed (byte* namePointer = name, valuePointer = value)
+        {
+            ((delegate* unmanaged[Cdecl]<byte*, byte*, int>)Export("SDL_SetHint"))(namePointer, valuePointer);
+        }
+    }
+
+    private static nint Export(string name) => NativeLibrary.GetExport(Library, name);
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Gunwagon.Desktop;
+
+namespace Gunwagon.Workbench;
+
+/// <summary>What a bench works with: it starts a game, measures it and states its budgets.</summary>
+public sealed class Bench : Studio
+{
+    internal Bench(AppWindow window)
+        : base(window)
+    {
+    }
+
+    /// <summary>Steps the game without drawing.</summary>
+    public Cost Steps(string what, int frames = 600, int warmUp = 300) => Measure(what, () => Game.Step(), frames, warmUp);
+
+    /// <summary>
+    /// Steps and draws. The times leave out the wait for the finished picture, but without a graphics card they still hold
+    /// some of the work that one would do.
+    /// </summary>
+    public Cost Frames(string what, int frames = 240, int warmUp = 60) => Measure(what, StepAndDraw, frames, warmUp, draws: true);
+
+    /// <summary>Runs <paramref name="frame"/> unmeasured until the code is compiled and the caches are full, then measures and prints it.</summary>
+    public Cost Measure(string what, Action frame, int frames = 600, int warmUp = 300, bool draws = false)
+    {
+        var times = new double[frames];
+        var (bytes, drawCalls) = (0L, 0);
+        for (var i = -warmUp; i < frames; i++)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            if (i >= 0)
+            {
+                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                drawCalls = draws ? Math.Max(drawCalls, Window.Renderer.DrawCalls) : 0;
+            }
+
+            if (draws)
+            {
+                Window.Present();
+            }
+        }
+
+        Array.Sort(times);
+        var cost = new Cost(times.Average(), times[frames / 2], times[frames * 99 / 100], (double)bytes / frames, drawCalls);
+        var figures = FormattableString.Invariant($"mean {cost.Mean:0.000} ms, p99 {cost.P99:0.000} ms, {cost.Bytes:0.#} bytes a frame");
+        Report.Line($"{Name} {what}", draws ? $"{figures}, {drawCalls} draw calls" : figures);
+        return cost;
+    }
+
+    /// <summary>Prints a figure with its limit; going over is a fault.</summary>
+    public void Budget(string what, double value, double atMost)
+    {
+        var figures = FormattableString.Invariant($"{value:0.###} (at most {atMost})");
+        if (value <= atMost)
+        {
+            Report.Line($"{Name} {what}", figures);
+        }
+        else
+        {
+            Report.Fault("missed budget", $"{Name} {what} is {figures}");
+        }
+    }
+
+    private void StepAndDraw()
+    {
+        Game.Step();
+        Window.DrawScene();
+    }
+}

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using Gunwagon.Desktop;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Gunwagon.Workbench;
+
+/// <summary>
+/// Plays the game in the real window, works it from outside with xdotool, and checks the pixels that were drawn.
+/// It lays its own widgets over the game, so it does not depend on what the first scene shows.
+/// </summary>
+internal sealed class WindowVerb : IVerb
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly Vector2 ButtonPlace = new(150f, 400f);
+    private static readonly Vector2 TextBoxPlace = new(-100f, -400f);
+
+    public string Usage => "window";
+
+    public void Run(Arguments arguments)
+    {
+        arguments.Words();
+        using var services = Services.OpenThrowAway();
+        PlayLoop? loop = null;
+        IEnumerator<(string Name, Func<bool> Holds)>? checks = null;
+        var waiting = Stopwatch.StartNew();
+        AppWindow.Open(window =>
+        {
+            if (checks is null)
+            {
+                GameApp.Start();
+                (loop, checks) = (new PlayLoop(), Checks(window).GetEnumerator());
+                checks.MoveNext();
+            }
+
+            loop!.Advance(window);
+            window.DrawScene();
+            if (checks.Current.Holds())
+            {
+                Report.Line(checks.Current.Name, "yes");
+                waiting.Restart();
+                if (!checks.MoveNext())
+                {
+                    window.Exit();
+                }
+            }
+            else if (waiting.Elapsed > Patience)
+            {
+                Report.Fault("never happened", checks.Current.Name);
+                window.Exit();
+            }
+
+            window.Present();
+        });
+    }
+
+    private static IEnumerable<(string Name, Func<bool> Holds)> Checks(AppWindow window)
+    {
+        var face = new Solid { Color = Color.Red };
+        var button = new Node().Size(120f).At(ButtonPlace).With(face).OnClick(() => face.Color = Color.Green);
+        var textBox = Ui.TextBox(out var typed, "").Width(300f).At(TextBoxPlace);
+        Scene.Keep(Scene.Add(Ui.Stack(button, textBox).On(Layer.Cover)));
+        yield return ("the button is drawn", () => Time.Frame > 5 && PixelAt(window, ButtonPlace) == Xna.Color.Red);
+
+        Click(window, ButtonPlace);
+        yield return ("a click turns it green", () => PixelAt(window, ButtonPlace) == Xna.Color.Lime);
+
+        face.Color = Color.Red;
+        Send("search", "--name", "^Gunwagon$", "windowsize", "900", "600", "windowmove", "40", "40", "windowfocus");
+        yield return ("a resized window is letterboxed", () => window.Window.ClientBounds.Height == 600 && PixelAt(window, ButtonPlace) == Xna.Color.Red);
+
+        Click(window, ButtonPlace);
+        yield return ("a click finds the button there", () => PixelAt(window, ButtonPlace) == Xna.Color.Lime);
+
+        Click(window, TextBoxPlace);
+        Send("key", "G", "o", "x", "BackSpace", "7");
+        yield return ("typing arrives", () => typed.Text == "Go7");
+
+        Send("keydown", "w");
+        yield return ("W steers up", () => Input.IsHeld(Key.Up));
+
+        Send("keyup", "w");
+        yield return ("and lets go", () => !Input.IsHeld(Key.Up));
+    }
+
+    private static Xna.Point PixelOf(AppWindow window, Vector2 point)
+    {
+        var (width, height) = window.Window.ClientBounds.Size;
+        var scale = MathF.Min(width / Frame.Width, height / Frame.Height);
+        return new Xna.Point((int)((width / 2f) + (point.X * scale)), (int)((height / 2f) - (point.Y * scale)));
+    }
+
+    private static Xna.Color PixelAt(AppWindow window, Vector2 point)
+    {
+        var pixel = new Xna.Color[1];
+        window.GraphicsDevice.GetBackBufferData(new Xna.Rectangle(PixelOf(window, point), new Xna.Point(1)), pixel, 0, 1);
+        return pixel[0];
+    }
+
+    private static void Click(AppWindow window, Vector2 point)
+    {
+        var (x, y) = PixelOf(window, point);
+        Send("search", "--name", "^Gunwagon$", "mousemove", "--window", "%1", $"{x}", $"{y}");
+        Send("click", "1");
+    }
+
+    private static void Send(params string[] command)
+    {
+        using var tool = Process.Start("xdotool", command);
+        tool.WaitForExit();
+    }
+}
