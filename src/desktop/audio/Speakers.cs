@@ -1,0 +1,159 @@
+using Gunwagon.Platform;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Gunwagon.Desktop;
+
+/// <summary>Plays the game's sound on the audio device. Clips are synthesised on worker threads and start when they are ready.</summary>
+public sealed class Speakers : IAudioOutput, IDisposable
+{
+    private const int MaxVoices = 24;
+    private const int MaxVoicesOfOneClip = 6;
+
+    // The same clip started twice within this time only doubles its volume.
+    private const long RepeatGapMilliseconds = 25;
+
+    // Long enough that muting does not click.
+    private const float FadeMilliseconds = 120f;
+
+    private readonly SoundLibrary library;
+    private readonly Dictionary<string, Clip> effects;
+    private readonly List<Voice> voices = [];
+    private readonly List<Loop> loops = [];
+    private long lastUpdate = Environment.TickCount64;
+
+    private Speakers(SoundLibrary library)
+    {
+        this.library = library;
+        effects = library.Effects.ToDictionary(name => name, name => new Clip(library, name));
+    }
+
+    /// <summary>Opens the device, or returns null when there is none and the game must run silent.</summary>
+    public static Speakers? Open(string soundFolder)
+    {
+        try
+        {
+            SoundEffect.Initialize();
+        }
+        catch (Exception error) when (error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        {
+            Log.Info("No audio device: the game runs silent.");
+            return null;
+        }
+
+        return new Speakers(new SoundLibrary(soundFolder));
+    }
+
+    public void PlayOnce(string clip, float pitch)
+    {
+        var effect = effects[clip];
+        var now = Environment.TickCount64;
+        if (voices.Count >= MaxVoices || effect.Playing >= MaxVoicesOfOneClip || now - effect.LastStart < RepeatGapMilliseconds)
+        {
+            return;
+        }
+
+        if (effect.TakeInstance() is { } instance)
+        {
+            instance.Pitch = MathF.Log2(pitch);
+            instance.Play();
+            effect.LastStart = now;
+            voices.Add(new Voice(effect, instance));
+        }
+    }
+
+    public void StartLoop(AudioSource source)
+    {
+        // A restart finds its track still rendered.
+        var loop = loops.Find(stopped => stopped.Source is null && stopped.Clip.Name == source.Clip);
+        if (loop is null)
+        {
+            loops.Add(loop = new Loop(new Clip(library, source.Clip)));
+        }
+
+        loop.Source = source;
+        loop.Restart = true;
+    }
+
+    public void StopLoop(AudioSource source)
+    {
+        foreach (var loop in loops.Where(loop => loop.Source == source))
+        {
+            loop.Source = null;
+        }
+    }
+
+    /// <summary>Call once a frame.</summary>
+    public void Update()
+    {
+        var now = Environment.TickCount64;
+        var fade = (now - lastUpdate) / FadeMilliseconds;
+        lastUpdate = now;
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (voices[i].Instance.State == SoundState.Stopped)
+            {
+                voices[i].Clip.Return(voices[i].Instance);
+                voices.RemoveAt(i);
+            }
+        }
+
+        for (var i = loops.Count - 1; i >= 0; i--)
+        {
+            if (!loops[i].Update(fade))
+            {
+                loops[i].Clip.Dispose();
+                loops.RemoveAt(i);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var clip in effects.Values.Concat(loops.Select(loop => loop.Clip)))
+        {
+            clip.Dispose();
+        }
+    }
+
+    private readonly record struct Voice(Clip Clip, SoundEffectInstance Instance);
+
+    private sealed class Loop(Clip clip)
+    {
+        private SoundEffectInstance? instance;
+        private float volume;
+
+        public Clip Clip => clip;
+
+        /// <summary>Null once the loop is stopped and only fading out.</summary>
+        public AudioSource? Source { get; set; }
+
+        public bool Restart { get; set; }
+
+        /// <summary>Returns false when the loop is over.</summary>
+        public bool Update(float fade)
+        {
+            var audible = Source is { Mute: false } && !Restart;
+            volume = Math.Clamp(volume + (audible ? fade : -fade), 0f, 1f);
+            if (Source is null && volume == 0f)
+            {
+                return false;
+            }
+
+            if ((instance ??= clip.TakeInstance()) is null)
+            {
+                return true;
+            }
+
+            instance.Volume = volume;
+            if (Restart && volume == 0f)
+            {
+                Restart = false;
+                instance.Stop();
+                instance.IsLooped = true;
+                instance.Play();
+            }
+
+            return true;
+        }
+    }
+}

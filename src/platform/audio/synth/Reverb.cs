@@ -1,0 +1,66 @@
+namespace Gunwagon.Platform;
+
+/// <summary>A small, soft room: damped echoes in parallel, smeared by two all-pass stages.</summary>
+internal sealed class Reverb(int detune)
+{
+    private const float Feedback = 0.8f;
+    private const float Damping = 0.35f;
+    private const float WarmUpSeconds = 3f;
+    private const float FadeSeconds = 0.4f;
+
+    private readonly float[][] echoes = [.. new[] { 1187, 1361, 1523, 1693, 1877 }.Select(length => new float[length + detune])];
+    private readonly float[][] diffusers = [.. new[] { 241, 571 }.Select(length => new float[length + detune])];
+    private readonly float[] damped = new float[5];
+    private int time;
+    private float rumble;
+
+    public static void AddToEffect(float[] samples, float amount)
+    {
+        var room = new Reverb(0);
+        var fadeFrames = (float)Samples.Frames(FadeSeconds);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] += room.Next(samples[i]) * amount * MathF.Min(1f, (samples.Length - 1 - i) / fadeFrames);
+        }
+    }
+
+    /// <summary>The room first hears the end of the loop, so that the end rings on into the beginning.</summary>
+    public static void AddToLoop(float[] samples, float amount, int detune)
+    {
+        var room = new Reverb(detune);
+        for (var i = Math.Max(0, samples.Length - Samples.Frames(WarmUpSeconds)); i < samples.Length; i++)
+        {
+            room.Next(samples[i]);
+        }
+
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] += room.Next(samples[i]) * amount;
+        }
+    }
+
+    private float Next(float input)
+    {
+        // Bass in the room only muddies it.
+        rumble = Samples.Flush(rumble + (input - rumble) * 0.04f);
+        var output = 0f;
+        for (var i = 0; i < echoes.Length; i++)
+        {
+            ref var cell = ref echoes[i][time % echoes[i].Length];
+            output += cell;
+            damped[i] = Samples.Flush(cell + (damped[i] - cell) * Damping);
+            cell = input - rumble + damped[i] * Feedback;
+        }
+
+        foreach (var diffuser in diffusers)
+        {
+            ref var cell = ref diffuser[time % diffuser.Length];
+            var delayed = cell;
+            cell = Samples.Flush(output + delayed * 0.5f);
+            output = delayed - cell * 0.5f;
+        }
+
+        time++;
+        return output * 0.4f;
+    }
+}

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Gunwagon.Platform;
+
+/// <summary>A rendered sound: one array of values in -1 to 1 for each channel.</summary>
+public sealed class Samples(params float[][] channels)
+{
+    public const int Rate = 44100;
+
+    public IReadOnlyList<float[]> Channels => channels;
+
+    public float Seconds => (float)channels[0].Length / Rate;
+
+    public float Peak => channels.Max(PeakOf);
+
+    /// <summary>The mean power in decibels below full scale, leaving out the deep bass, which the ear hardly counts.</summary>
+    public float Loudness => 10f * MathF.Log10(channels.Average(AudiblePower));
+
+    /// <summary>The jump from the last sample to the first, as a share of the largest step just around it. Above 1 a loop clicks.</summary>
+    public float Seam => channels.Max(channel =>
+    {
+        const int Around = 256;
+        var steps = Enumerable.Range(1, Around).SelectMany(i => new[] { channel[i] - channel[i - 1], channel[^i] - channel[^(i + 1)] });
+        return MathF.Abs(channel[0] - channel[^1]) / MathF.Max(steps.Max(MathF.Abs), 1e-4f);
+    });
+
+    /// <summary>Interleaved 16-bit samples, as devices and wave files take them.</summary>
+    public byte[] ToPcm()
+    {
+        var bytes = new byte[channels.Length * channels[0].Length * sizeof(short)];
+        var values = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
+        for (var i = 0; i < values.Length; i++)
+        {
+            values[i] = (short)(Math.Clamp(channels[i % channels.Length][i / channels.Length], -1f, 1f) * short.MaxValue);
+        }
+
+        return bytes;
+    }
+
+    internal static int Frames(double seconds) => (int)Math.Round(seconds * Rate);
+
+    /// <summary>Drops what is too small to hear: left to dwindle, such numbers slow the processor down badly.</summary>
+    internal static float Flush(float value) => value is > -1e-9f and < 1e-9f ? 0f : value;
+
+    internal static float PeakOf(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
+
+    /// <summary>Adds a sound into a mix. What runs past the end comes round to the beginning.</summary>
+    internal static void Mix(float[] source, float[] mix, int start, float gain)
+    {
+        var at = start % mix.Length;
+        foreach (var sample in source)
+        {
+            mix[at] += sample * gain;
+            at = at + 1 < mix.Length ? at + 1 : 0;
+        }
+    }
+
+    internal static void Scale(float[] samples, float gain)
+    {
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= gain;
+        }
+    }
+
+    private static float AudiblePower(float[] samples)
+    {
+        var (bass, power) = (0f, 0d);
+        foreach (var sample in samples)
+        {
+            bass = Flush(bass + (sample - bass) * 0.012f);
+            power += (sample - bass) * (sample - bass);
+        }
+
+        return (float)(power / samples.Length);
+    }
+}
