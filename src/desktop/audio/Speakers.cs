@@ -16,7 +16,7 @@ public sealed class Speakers : IAudioOutput, IDisposable
     private const float FadeMilliseconds = 120f;
 
     private readonly SoundLibrary library;
-    private readonly Dictionary<string, Clip> effects;
+    private readonly Dictionary<string, DeviceSound> effects;
     private readonly List<Voice> voices = [];
     private readonly List<Loop> loops = [];
     private long lastUpdate = Environment.TickCount64;
@@ -24,7 +24,7 @@ public sealed class Speakers : IAudioOutput, IDisposable
     private Speakers(SoundLibrary library)
     {
         this.library = library;
-        effects = library.Effects.ToDictionary(name => name, name => new Clip(library, name));
+        effects = library.Effects.ToDictionary(name => name, name => new DeviceSound(library, name));
     }
 
     /// <summary>Opens the device, or returns null when there is none and the game must run silent.</summary>
@@ -67,7 +67,7 @@ public sealed class Speakers : IAudioOutput, IDisposable
         var loop = loops.Find(stopped => stopped.Source is null && stopped.Clip.Name == source.Clip);
         if (loop is null)
         {
-            loops.Add(loop = new Loop(new Clip(library, source.Clip)));
+            loops.Add(loop = new Loop(new DeviceSound(library, source.Clip)));
         }
 
         loop.Source = source;
@@ -115,14 +115,14 @@ public sealed class Speakers : IAudioOutput, IDisposable
         }
     }
 
-    private readonly record struct Voice(Clip Clip, SoundEffectInstance Instance);
+    private readonly record struct Voice(DeviceSound Clip, SoundEffectInstance Instance);
 
-    private sealed class Loop(Clip clip)
+    private sealed class Loop(DeviceSound clip)
     {
         private SoundEffectInstance? instance;
         private float volume;
 
-        public Clip Clip => clip;
+        public DeviceSound Clip => clip;
 
         /// <summary>Null once the loop is stopped and only fading out.</summary>
         public AudioSource? Source { get; set; }

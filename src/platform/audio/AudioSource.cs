@@ -39,7 +39,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    protected override void OnHide() => Stop();
+    protected internal override void OnHide() => Stop();
 
-    protected override void OnDestroy() => Stop();
+    protected internal override void OnDestroy() => Stop();
 }

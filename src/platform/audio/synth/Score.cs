@@ -15,7 +15,7 @@ internal sealed class Score
     private float room;
     private int bars;
 
-    public Score(string path, Func<string, SoundLine, Recipe> findInstrument)
+    public Score(string path, Func<string, SoundLine, SoundRecipe> findInstrument)
     {
         Dictionary<string, SoundLine> section = [];
         foreach (var line in SoundLine.Read(path))
@@ -165,7 +165,7 @@ internal sealed class Score
         return (bars + bar + (beat + late) / beats) * barSeconds;
     }
 
-    private sealed record Voice(Recipe Instrument, float Gain, float Pan, int Lowest);
+    private sealed record Voice(SoundRecipe Instrument, float Gain, float Pan, int Lowest);
 
     private readonly record struct Note(Voice Voice, int Pitch, float Gain, double Start, double End = 0d);
 }

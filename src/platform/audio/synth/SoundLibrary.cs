@@ -3,8 +3,8 @@ namespace Gunwagon.Platform;
 /// <summary>Reads a folder of recipes (<c>*.sounds</c>) and scores (<c>*.score</c>) and renders them by name, from any thread.</summary>
 public sealed class SoundLibrary
 {
-    private readonly Dictionary<string, Recipe> instruments = [];
-    private readonly Dictionary<string, Recipe> effects = [];
+    private readonly Dictionary<string, SoundRecipe> instruments = [];
+    private readonly Dictionary<string, SoundRecipe> effects = [];
     private readonly Dictionary<string, Score> tracks = [];
 
     /// <exception cref="InvalidDataException">A file has a mistake; the message names its line.</exception>
@@ -33,12 +33,12 @@ public sealed class SoundLibrary
 
     private void ReadRecipes(string path)
     {
-        Recipe? recipe = null;
+        SoundRecipe? recipe = null;
         foreach (var line in SoundLine.Read(path))
         {
             if (line.Keyword is "sound" or "instrument")
             {
-                recipe = new Recipe(line);
+                recipe = new SoundRecipe(line);
                 if (!(line.Keyword == "sound" ? effects : instruments).TryAdd(line.Word(1), recipe))
                 {
                     throw line.Error($"'{line.Word(1)}' is defined twice");
@@ -53,6 +53,6 @@ public sealed class SoundLibrary
         }
     }
 
-    private Recipe FindInstrument(string name, SoundLine line) =>
+    private SoundRecipe FindInstrument(string name, SoundLine line) =>
         instruments.GetValueOrDefault(name) ?? throw line.Error($"unknown instrument '{name}'");
 }

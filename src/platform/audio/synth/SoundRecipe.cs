@@ -1,7 +1,7 @@
 namespace Gunwagon.Platform;
 
 /// <summary>A sound effect or an instrument: layers of tones, and runs of notes on other instruments, mixed to a set peak.</summary>
-internal sealed class Recipe
+internal sealed class SoundRecipe
 {
     private const float RoomTail = 0.7f;
 
@@ -9,13 +9,13 @@ internal sealed class Recipe
     private readonly float peak;
     private readonly float room;
 
-    public Recipe(SoundLine heading)
+    public SoundRecipe(SoundLine heading)
     {
         peak = heading.Take("peak", 1f);
         room = heading.Take("room");
     }
 
-    public void Add(SoundLine line, Func<string, SoundLine, Recipe> findInstrument)
+    public void Add(SoundLine line, Func<string, SoundLine, SoundRecipe> findInstrument)
     {
         var at = line.Take("at");
         var gain = line.Take("gain", 1f);

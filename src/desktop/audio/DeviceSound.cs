@@ -4,14 +4,14 @@ using Microsoft.Xna.Framework.Audio;
 namespace Gunwagon.Desktop;
 
 /// <summary>One sound on its way to the device: rendered in the background, then played through instances that are used again.</summary>
-internal sealed class Clip : IDisposable
+internal sealed class DeviceSound : IDisposable
 {
     private readonly List<SoundEffectInstance> made = [];
     private readonly Stack<SoundEffectInstance> idle = [];
     private Task<(byte[] Pcm, int Channels)>? rendering;
     private SoundEffect? sound;
 
-    public Clip(SoundLibrary library, string name)
+    public DeviceSound(SoundLibrary library, string name)
     {
         Name = name;
         rendering = Task.Run(() =>

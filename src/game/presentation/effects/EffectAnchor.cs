@@ -1,0 +1,22 @@
+namespace Gunwagon.Game.Presentation;
+
+/// <summary>Offers its widget to <see cref="UIEF_W_Script"/>. Of two widgets for one place, the one shown last has the effects.</summary>
+public sealed class EffectAnchor(Anchor place, int index = 0) : Component
+{
+    private const float WideFrom = 300f;
+
+    private readonly Animator animator = new();
+
+    public void Pulse() => animator.Play(Node.Box?.Size.X > WideFrom ? Motions.Nudge : Motions.Pulse);
+
+    protected override void OnCreate() => Node.With(animator);
+
+    protected override void OnShow()
+    {
+        Node.Scaled(1f);
+        if (UIEF_W_Script.instance.IsAlive())
+        {
+            UIEF_W_Script.instance.Offer(place, index, this);
+        }
+    }
+}

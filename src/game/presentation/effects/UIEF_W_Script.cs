@@ -1,0 +1,142 @@
+namespace Gunwagon.Game.Presentation;
+
+/// <summary>The lobby's decorative feedback: effects on the widget that changed, and pickups flying to their counters.</summary>
+public sealed class UIEF_W_Script : Component
+{
+    public const string Target_Gold = "Target_Gold";
+    public const string Target_Gem = "Target_Gem";
+    public const string Target_Item = "Target_Item";
+
+    private readonly Dictionary<(Anchor Place, int Index), EffectAnchor> anchors = [];
+    private readonly Dictionary<string, Node?> counters = [];
+
+    public static UIEF_W_Script instance { get; private set; } = null!;
+
+    public IReadOnlyDictionary<int, Template> KIVO_EFFECT { get; } = new Dictionary<int, Template>
+    {
+        [UiEffect.Register] = UiEffects.Register,
+        [UiEffect.Break] = UiEffects.Break,
+        [UiEffect.Equip] = UiEffects.Equip,
+        [UiEffect.Upgrade] = UiEffects.Upgrade,
+        [UiEffect.Merge] = UiEffects.Merge,
+        [UiEffect.SideSlot] = UiEffects.SideSlot,
+        [UiEffect.Plus] = UiEffects.Plus,
+        [UiEffect.TurretBreak] = UiEffects.TurretBreak,
+        [UiEffect.TurretUpgrade] = UiEffects.TurretUpgrade,
+        [UiEffect.LevelUp] = UiEffects.LevelUp,
+        [UiEffect.Learn] = UiEffects.Learn,
+        [UiEffect.PointsShort] = UiEffects.PointsShort,
+    };
+
+    public Template[] UI_EFFECT { get; } = [UiEffects.Touch];
+
+    /// <summary>For the world, over a grid tile whose turret was raised.</summary>
+    public Template[] UI_SPRITE_EF { get; } = [UiEffects.TileUpgrade];
+
+    /// <summary>For the world, over a grid tile that got a turret.</summary>
+    public Template FX_EF_SELECT_TR { get; } = UiEffects.TileEquip;
+
+    /// <summary>The middle of the car, in the world.</summary>
+    public Vector2 POS_EF_BATTLECAR { get; init; } = Vector2.UnitY;
+
+    /// <summary>A root of the lobby scene.</summary>
+    public static Node Build() => new Node("UI effects").On(Layer.Effects).With(new UIEF_W_Script());
+
+    public void Make_UI_Effect(int efnum_ = 0) => Node.Add(UI_EFFECT[efnum_]().At(Input.PointerPosition));
+
+    public void Make_Gold_UI(Vector2 POS_VEC3, int Get_Gold) => Launch(new Gold_Follow(), "Icon_Gold", POS_VEC3).SET_GOLD_NUM(Get_Gold);
+
+    public void Make_Gem_UI(Vector2 POS_VEC3, int count) => Launch(new Gem_Follow(), "Icon_Gem", POS_VEC3).SET_GEM_NUM(count);
+
+    public void Make_Redgem_UI(Vector2 POS_VEC3, int count) => Launch(new Redgem_Follow(), "Icon_Ruby", POS_VEC3).SET_REDGEM_NUM(count);
+
+    public void Make_Mat_UI(Vector2 POS_VEC3, int index_mat) => Launch(new Mat_Follow(), "", POS_VEC3).SET_MAT_INDEX(index_mat);
+
+    public void UIEF_ON(int efnumb_, Node OB_PARENTS) => Scene.Spawn(KIVO_EFFECT[efnumb_], OB_PARENTS);
+
+    public void TURRET_TOEQUIP() => MAKE_KIVO_EF_UPGRADE_Turret(UiEffect.Equip);
+
+    public void TURRET_TOLOCK() => MAKE_KIVO_EF_UPGRADE_Turret(UiEffect.Equip);
+
+    public void TURRET_UPGRADE() => MAKE_KIVO_EF_UPGRADE_Turret(UiEffect.TurretUpgrade);
+
+    public void TURRET_PLUS() => MAKE_KIVO_EF_UPGRADE_Turret(UiEffect.Plus);
+
+    public void TURRET_BREAK() => MAKE_KIVO_EF_UPGRADE_Turret(UiEffect.TurretBreak);
+
+    public void MAKE_KIVO_EF_UPGRADE_Turret(int numb_) => Attach(numb_, Anchor.UI_Turret_Frame);
+
+    public void MAKE_KIVO_EF_TP_PLUS() => Attach(UiEffect.PointsShort, Anchor.POS_EF_TP_PLUS);
+
+    public void Make_EF_BATTLECAR() => Scene.Spawn(UiEffects.NewCar, POS_EF_BATTLECAR);
+
+    public void BATTLECAR_TOEQUIP(int index_) => Attach(UiEffect.Equip, Anchor.POS_UI_BATTLECAR, index_);
+
+    public void BATTLECAR_TOBUY(int index_) => Attach(UiEffect.Learn, Anchor.POS_UI_BATTLECAR, index_);
+
+    public void DRONE_TOEQUIP(int index_) => Attach(UiEffect.Equip, Anchor.POS_UI_DRONE, index_);
+
+    public void DRONE_TOBUY(int index_) => Attach(UiEffect.Learn, Anchor.POS_UI_DRONE, index_);
+
+    public void LV_EF_UPGRADE_GOLD(int ab_numb_) => Attach(UiEffect.LevelUp, Anchor.LVUP_UPGRADE_GOLD, ab_numb_);
+
+    public void LV_EF_UPGRADE_REDGEM(int ab_numb_) => Attach(UiEffect.LevelUp, Anchor.LVUP_UPGRADE_REDGEM, ab_numb_);
+
+    public void LV_EF_UPGRADE_GEM(int ab_numb_) => Attach(UiEffect.LevelUp, Anchor.LVUP_UPGRADE_GEM, ab_numb_);
+
+    public void LV_EF_UPGRADE_PUPPLE(int ab_numb_) => Attach(UiEffect.LevelUp, Anchor.LVUP_UPGRADE_PUPPLE, ab_numb_);
+
+    public void LV_EF_LEARN_SKILL(int ab_numb_) => Attach(UiEffect.Learn, Anchor.LVUP_UPGRADE_SKILL, ab_numb_);
+
+    public void LV_EF_UPGRADE_SKILL(int ab_numb_) => Attach(UiEffect.LevelUp, Anchor.LVUP_UPGRADE_SKILL, ab_numb_);
+
+    public void LV_EF_LEARN_PSKILL(int ab_numb_) => Attach(UiEffect.Learn, Anchor.POS_UI_PSKILL, ab_numb_);
+
+    public void LV_EF_UPGRADE_PSKILL(int ab_numb_) => Attach(UiEffect.LevelUp, Anchor.POS_UI_PSKILL, ab_numb_);
+
+    public void LV_EF_CRAFT_SLOT(int ab_numb_) => MAKE_KIVO_EF_CRAFT_SLOT(ab_numb_, UiEffect.SideSlot);
+
+    public void MAKE_KIVO_EF_CRAFT_SLOT(int ab_numb_, int numb_) => Attach(numb_, Anchor.LVUP_CRAFT_SLOT, ab_numb_);
+
+    public void Make_Fx_buy_Ticket(int mode_) => Attach(UiEffect.Upgrade, Anchor.UI_MOVE_TICKET_BUY, mode_);
+
+    public void MAKE_CRAFT_MATERIAL(int mat_index_) => Attach(UiEffect.Upgrade, Anchor.CraftMaterial, mat_index_);
+
+    public void Play_Animation_UI_E2_SKIN() => Visible(Anchor.Ani_e2_skin_Item)?.Pulse();
+
+    public void Play_Animation_UI_TB() => Visible(Anchor.Ani_TB_Item)?.Pulse();
+
+    public void Play_Animation_UI_E19_ADV() => Visible(Anchor.Ani_e19_Adv_Item)?.Pulse();
+
+    public void MAKE_KIVO_EF_UPGRADE_E2_SKIN(int numb_) => Attach(numb_, Anchor.Ani_e2_skin_Item);
+
+    public void MAKE_KIVO_EF_UPGRADE_TB(int numb_) => Attach(numb_, Anchor.Ani_TB_Item);
+
+    public void MAKE_KIVO_EF_UPGRADE_E19_ADV(int numb_) => Attach(numb_, Anchor.Ani_e19_Adv_Item);
+
+    internal void Offer(Anchor place, int index, EffectAnchor anchor) => anchors[(place, index)] = anchor;
+
+    /// <summary>Searching the whole lobby for every coin would be slow, so a counter is remembered once found.</summary>
+    internal Node? FindCounter(string name) => counters.GetValueOrDefault(name) is { } known && known.IsAlive() ? known : counters[name] = Scene.Find(name);
+
+    protected override void OnCreate() => instance = this;
+
+    private EffectAnchor? Visible(Anchor place, int index = 0) => anchors.GetValueOrDefault((place, index)) is { Running: true } anchor ? anchor : null;
+
+    private void Attach(int effect, Anchor place, int index = 0)
+    {
+        if (Visible(place, index) is { } anchor)
+        {
+            UIEF_ON(effect, anchor);
+            anchor.Pulse();
+        }
+    }
+
+    private T Launch<T>(T pickup, string sprite, Vector2 worldPoint)
+        where T : FlyingPickup
+    {
+        pickup.Icon.Name = sprite;
+        Node.Add(new Node("Pickup").At(Scene.Camera.ToFrame(worldPoint)).With(pickup));
+        return pickup;
+    }
+}

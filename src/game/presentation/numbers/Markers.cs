@@ -1,0 +1,69 @@
+namespace Gunwagon.Game.Presentation;
+
+/// <summary>The templates of what floats up over the field: damage numbers, "resist", "immune" and buff signs.</summary>
+public static class Markers
+{
+    internal const int Order = 1000;
+
+    private static readonly Clip Hit = Rising(0.6f, 0.12f, 0.95f);
+    private static readonly Clip Critical = Rising(0.8f, 0.1f, 1.25f);
+    private static readonly Clip Tick = Rising(0.8f, 0.16f, 0.8f);
+    private static readonly Clip Sign = Rising(1f, 0.16f, 1f);
+
+    public static Node HitNumber() => Number(Color.White, Hit);
+
+    public static Node ConditionNumber(int condition) => Number(ConditionColors.Of(condition), Tick);
+
+    public static Node CriticalNumber()
+    {
+        var row = DigitRow(Img_Text.MaxDigits, Color.Hex(0xffd23f), out var digits, out var thousands);
+        var mark = new Node().With(new Sprite("mark_critical")).At(DigitDisplay.OnesX - (2f * DigitDisplay.Pitch), 0.108f);
+        return Floating(row.Add(mark), Critical)
+            .Ordered(Order + 1)
+            .With(new Img_Text_Cri_k { NumberRender = digits, OB_K = thousands, CRI_TEXT_POS = mark });
+    }
+
+    public static Node Resisted() => Word(FeedbackCaptions.Resist, Color.Hex(0xc9d2e3));
+
+    public static Node Immune() => Word(FeedbackCaptions.Immune, Color.Hex(0x8fe8ff));
+
+    public static Node Buff(int buff) =>
+        Floating(new Node().With(new Sprite($"buff_{buff}")).Scaled(0.4f).At(0f, 0.06f), Sign).With(new Billboard());
+
+    public static Node Countdown()
+    {
+        var beat = new UI_MOVE { Animation_Move = Motions.Pulse, Bool_Auto_Onenable = false };
+        var row = DigitRow(2, Color.White, out var digits, out _);
+        return new Node().Ordered(Order).Add(new Node().With(beat).Add(row)).With(new Img_Text_Timer { NumberRender = digits, AniThis = beat });
+    }
+
+    private static Node Number(Color color, Clip motion) =>
+        Floating(DigitRow(Img_Text.MaxDigits, color, out var digits, out var thousands), motion)
+            .With(new Img_Text_k { NumberRender = digits, OB_K = thousands });
+
+    private static Node Word(string text, Color color) =>
+        Floating(new Node().With(new Label { Text = text, Size = 22f, Color = color, Outlined = true }), Sign);
+
+    private static Node DigitRow(int count, Color color, out Sprite[] digits, out Node thousands)
+    {
+        thousands = new Node().With(new Sprite("digit_k") { Color = color }).At(DigitDisplay.OnesX + (DigitDisplay.Pitch * 1.1f), 0f);
+        var row = new Node().Add(thousands.Hidden());
+        digits = new Sprite[count];
+        for (var i = 0; i < count; i++)
+        {
+            digits[i] = new Sprite { Color = color };
+            row.Add(new Node().With(digits[i]).At(DigitDisplay.OnesX - (i * DigitDisplay.Pitch), 0f));
+        }
+
+        return row;
+    }
+
+    private static Node Floating(Node content, Clip motion) =>
+        new Node("Marker").Ordered(Order).Add(new Node().With(new Animator(motion)).Add(content)).With(new Des_Second { DesTime = motion.Seconds });
+
+    private static Clip Rising(float seconds, float height, float size) => new("Rise", seconds, (node, t) =>
+    {
+        node.At(0f, height * Ease.Out(t)).Scaled(size * (1f + (0.45f * (1f - Ease.Out(Ease.Between(t, 0f, 0.25f))))));
+        node.Alpha = 1f - Ease.Between(t, 0.7f, 1f);
+    });
+}
