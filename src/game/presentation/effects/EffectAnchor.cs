@@ -7,7 +7,7 @@ public sealed class EffectAnchor(Anchor place, int index = 0) : Component
 
     private readonly Animator animator = new();
 
-    public void Pulse() => animator.Play(Node.Box?.Size.X > WideFrom ? Motions.Nudge : Motions.Pulse);
+    public void Pulse() => animator.Play(Node.Box?.Size.X > WideFrom ? Flourish.Nudge : Motion.Bump);
 
     protected override void OnCreate() => Node.With(animator);
 

@@ -8,13 +8,13 @@ public static class UiEffects
     private const string Star = "ui_star";
 
     private static readonly Color White = Color.White;
-    private static readonly Color Gold = Color.Hex(0xffd23f);
-    private static readonly Color Orange = Color.Hex(0xff9f2e);
+    private static readonly Color Gold = Palette.Gold;
+    private static readonly Color Orange = Palette.Accent;
     private static readonly Color Green = Color.Hex(0x8ff05a);
     private static readonly Color Blue = Color.Hex(0x5fd4ff);
     private static readonly Color Purple = Color.Hex(0xc98bff);
-    private static readonly Color Red = Color.Hex(0xff5a4d);
-    private static readonly Color Steel = Color.Hex(0xa6adc4);
+    private static readonly Color Red = Palette.Danger;
+    private static readonly Color Steel = Palette.Dim;
 
     public static Node Touch() => Effect(Ring(White, 0.8f), Scatter(new(Spark, 8, Gold, White) { Reach = 70f, Seconds = 0.45f }));
 
@@ -61,7 +61,7 @@ public static class UiEffects
 
     public static Node NewCar() => InWorld(Reveal(Gold), 1.2f);
 
-    private static Node InWorld(Node effect, float size) => effect.Ordered(Markers.Order - 1).Scaled(size);
+    private static Node InWorld(Node effect, float size) => effect.Ordered(SortOrder.Effect).Scaled(size);
 
     // The life time counts even while the effect's panel is closed, so that it never plays late.
     private static Node Effect(params ReadOnlySpan<Node> parts)

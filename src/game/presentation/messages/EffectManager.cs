@@ -1,18 +1,120 @@
 namespace Gunwagon.Game.Presentation;
 
-/// <summary>Shows messages and popups.</summary>
-// TODO: finish
-public sealed partial class EffectManager : Component
+/// <summary>The one service that screens ask for feedback. This file holds the messages and banners, which end by themselves.</summary>
+public sealed partial class EffectManager : SoundPlayer
 {
+    private const float PowerPopupDelay = 0.2f;
+
+    // A new message replaces the one in its slot; whatever has no slot stacks.
+    private Node? OB_INS_MSG_;
+    private Node? OB_INS_MSG_TP_;
+    private Node? OB_INS_GETGEM_Line;
+    private Node? OB_INS_GETMAT_Line;
+    private Node? OB_INS_POPUP_TRP;
+    private Node? Ob_Ins_Msg;
+    private Node? INS_OB_LOBBYPOPUP;
+
     public static EffectManager instance { get; private set; } = null!;
 
-    protected override void OnCreate() => instance = this;
+    public void SystemMessage(string text, int kind) => Replace<Label_Message>(ref OB_INS_MSG_, Toasts.Message(kind)).SetLabelMessage(text);
 
-    public void SystemMessage(string text, int kind) => Log.Info(text);
+    public void SYS_MSG_NEED_LOGIN() => SystemMessage(FeedbackCaptions.SignInFirst, MessageKind.Notice);
 
-    public void SYS_MSG_NEED_LOGIN() => SystemMessage(new Caption(923), MessageKind.Notice);
+    public void SYS_MSG_NEED_WAIT() => SystemMessage(FeedbackCaptions.NotReady, MessageKind.Notice);
 
-    public void Make_Popup_Timeback()
+    public void SYS_MSG_LOW_RANGE() => SystemMessage(FeedbackCaptions.ShortRange, MessageKind.Warning);
+
+    public void SYS_MSG_INVEN_FULL() => SystemMessage(FeedbackCaptions.BagFull, MessageKind.Refusal);
+
+    public void SYS_MSG_NEED_TP() =>
+        Replace<Label_Message>(ref OB_INS_MSG_TP_, Toasts.Points(Palette.Danger)).SetLabelMessage(FeedbackCaptions.NotEnoughTp);
+
+    public void Make_Msg_Tp() => Replace<Label_Message>(ref OB_INS_MSG_TP_, Toasts.Points(Palette.Buy)).SetLabelMessage($"{FeedbackCaptions.Tp} +1");
+
+    public void Make_Popup_Text(string text, Color color) => Replace<Label_Message>(ref Ob_Ins_Msg, Toasts.Plain()).SetText_with_Color(text, color);
+
+    public void SystemMessage_Wave(string text) => Open<Label_Message>(Banners.Wave()).SetLabelMessage(text);
+
+    /// <param name="count">The amount gained.</param>
+    /// <param name="type">A <see cref="Currency"/> from gold to purple gems.</param>
+    public void Popup_SysMsg_Full_Items(int count, int type) => Open<Label_Message>(Toasts.Gain(type)).SetLabelMessage($"+{NumberText.Whole(count)}");
+
+    public void Popup_Full_GetGold(int count) => Popup_SysMsg_Full_Items(count, Currency.Gold);
+
+    public void Popup_Full_GetGem(int count) => Popup_SysMsg_Full_Items(count, Currency.Gem);
+
+    public void Popup_Full_GetRuby(int count) => Popup_SysMsg_Full_Items(count, Currency.Ruby);
+
+    public void Popup_Full_GetPGem(int count) => Popup_SysMsg_Full_Items(count, Currency.PurpleGem);
+
+    public void SystemMessage_GetGem_Msg(int count) =>
+        Replace<Label_Sprite_Gem>(ref OB_INS_GETGEM_Line, Toasts.CurrencyLine(Currency.Gem)).SetUI_GetGem(count);
+
+    public void Make_Popup_Line_GetTurretBox_Msg(int count) =>
+        Replace<Label_Sprite_Gem>(ref OB_INS_GETGEM_Line, Toasts.CurrencyLine(Currency.TurretBox)).SetUI_GetGem(count);
+
+    public void SystemMessage_GetMaterial(int index, int count) =>
+        Replace<Label_Sprite_Material>(ref OB_INS_GETMAT_Line, Toasts.MaterialLine(1)).SetUI_GetMat(index, count);
+
+    public void SystemMessage_GetSkinMaterial(int index, int count) =>
+        Replace<Label_Sprite_Material>(ref OB_INS_GETMAT_Line, Toasts.MaterialLine(1)).SetUI_GetSkinMat(index, count);
+
+    public void SystemMessage_GetMaterial_2(int index1, int count1, int index2, int count2) =>
+        Replace<Label_Sprite_Material>(ref OB_INS_GETMAT_Line, Toasts.MaterialLine(2)).SetUI_GetMat_2(index1, count1, index2, count2);
+
+    public void SYSMSG_POPUP_TURRET_PIECE(int index, int count) =>
+        Replace<Label_Sprite_Tr_Piece>(ref OB_INS_POPUP_TRP, Toasts.PieceLine()).SetUI_Tr_Piece(index, count);
+
+    public void LOBBY_POWER_CHANGE_POPUP(double power, double change)
     {
+        if (Prefs.GetInt(PrefKeys.PopupOnPower) == 0)
+        {
+            Run(Wait_Poup_Lobby_Power_Change(power, change));
+        }
+    }
+
+    public void SystemMessage_Warning() => Announce(Banners.BossWarning(), Sounds.Warning);
+
+    public void SystemMessage_Victory() => Announce(Banners.Victory(FeedbackCaptions.StageClear, FeedbackCaptions.NextStage), Sounds.Victory);
+
+    public void SystemMessage_Fail() => Announce(Banners.Defeat(FeedbackCaptions.TimeUp, FeedbackCaptions.TryAgain), Sounds.Defeat);
+
+    public void SYS_POPUP_CLEAR_FAIL(bool clear) => Announce(
+        clear ? Banners.Victory(FeedbackCaptions.Victory) : Banners.Defeat(FeedbackCaptions.Defeat),
+        clear ? Sounds.Victory : Sounds.Defeat);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        instance = this;
+    }
+
+    private static T Open<T>(Node tree)
+        where T : Component => Scene.Add(tree).Require<T>();
+
+    private static T Replace<T>(ref Node? slot, Node tree)
+        where T : Component
+    {
+        slot?.Destroy();
+        return Open<T>(slot = tree);
+    }
+
+    private Node Announce(Node tree, int sound)
+    {
+        AudioPlay(sound);
+        return Scene.Add(tree);
+    }
+
+    private IEnumerator<Wait> Wait_Poup_Lobby_Power_Change(double power, double change)
+    {
+        // This manager outlives the lobby; the popup must not follow the player out of it.
+        var scene = Scene.LoadCount;
+        yield return Wait.Seconds(PowerPopupDelay);
+        if (scene == Scene.LoadCount)
+        {
+            var sign = change > 0 ? "[99FF66](+" : "[FF0000](";
+            Replace<Label_Message>(ref INS_OB_LOBBYPOPUP, Toasts.Power())
+                .SetLabelMessage($"{FeedbackCaptions.Power} : {NumberText.Whole(power)} {sign}{NumberText.Whole(change)})[-]");
+        }
     }
 }

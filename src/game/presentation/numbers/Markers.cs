@@ -3,8 +3,6 @@ namespace Gunwagon.Game.Presentation;
 /// <summary>The templates of what floats up over the field: damage numbers, "resist", "immune" and buff signs.</summary>
 public static class Markers
 {
-    internal const int Order = 1000;
-
     private static readonly Clip Hit = Rising(0.6f, 0.12f, 0.95f);
     private static readonly Clip Critical = Rising(0.8f, 0.1f, 1.25f);
     private static readonly Clip Tick = Rising(0.8f, 0.16f, 0.8f);
@@ -16,10 +14,10 @@ public static class Markers
 
     public static Node CriticalNumber()
     {
-        var row = DigitRow(Img_Text.MaxDigits, Color.Hex(0xffd23f), out var digits, out var thousands);
+        var row = DigitRow(Img_Text.MaxDigits, Palette.Gold, out var digits, out var thousands);
         var mark = new Node().With(new Sprite("mark_critical")).At(DigitDisplay.OnesX - (2f * DigitDisplay.Pitch), 0.108f);
         return Floating(row.Add(mark), Critical)
-            .Ordered(Order + 1)
+            .Ordered(SortOrder.Number + 1)
             .With(new Img_Text_Cri_k { NumberRender = digits, OB_K = thousands, CRI_TEXT_POS = mark });
     }
 
@@ -32,9 +30,9 @@ public static class Markers
 
     public static Node Countdown()
     {
-        var beat = new UI_MOVE { Animation_Move = Motions.Pulse, Bool_Auto_Onenable = false };
+        var beat = new UI_MOVE { Animation_Move = Motion.Bump, Bool_Auto_Onenable = false };
         var row = DigitRow(2, Color.White, out var digits, out _);
-        return new Node().Ordered(Order).Add(new Node().With(beat).Add(row)).With(new Img_Text_Timer { NumberRender = digits, AniThis = beat });
+        return new Node().Ordered(SortOrder.Number).Add(new Node().With(beat).Add(row)).With(new Img_Text_Timer { NumberRender = digits, AniThis = beat });
     }
 
     private static Node Number(Color color, Clip motion) =>
@@ -59,7 +57,7 @@ public static class Markers
     }
 
     private static Node Floating(Node content, Clip motion) =>
-        new Node("Marker").Ordered(Order).Add(new Node().With(new Animator(motion)).Add(content)).With(new Des_Second { DesTime = motion.Seconds });
+        new Node("Marker").Ordered(SortOrder.Number).Add(new Node().With(new Animator(motion)).Add(content)).With(new Des_Second { DesTime = motion.Seconds });
 
     private static Clip Rising(float seconds, float height, float size) => new("Rise", seconds, (node, t) =>
     {

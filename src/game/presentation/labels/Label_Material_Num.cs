@@ -1,0 +1,42 @@
+namespace Gunwagon.Game.Presentation;
+
+/// <summary>A counter of one material that keeps itself up to date.</summary>
+public sealed class Label_Material_Num : Component
+{
+    private const float Time_Repeat = 1f;
+
+    private float streamTime;
+
+    public required int Index { get; init; }
+
+    public required Sprite Sprite_Material { get; init; }
+
+    public required Label Label_Numb { get; init; }
+
+    public static Node Build(int material, float height = 46f)
+    {
+        var counter = Ui.Counter("", out var amount, height);
+        return counter.With(new Label_Material_Num { Index = material, Sprite_Material = counter.Children[0].Require<Sprite>(), Label_Numb = amount });
+    }
+
+    public void SetUI_Numb() => Label_Numb.Text = NumberText.Whole(DataManager.Record.material_etc[Index]);
+
+    public void SetUI_Start_Img() => Sprite_Material.Name = DataBaseScript.instance.Get_Sprite_Name_Material(Index);
+
+    protected override void OnShow() => SetUI_Numb();
+
+    protected override void OnFirstFrame() => SetUI_Start_Img();
+
+    protected override void OnFrame()
+    {
+        if (streamTime > Time_Repeat)
+        {
+            SetUI_Numb();
+            streamTime = 0f;
+        }
+        else
+        {
+            streamTime += Time.Delta;
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Gunwagon.Game.Presentation;
+
+/// <summary>The templates of the large announcements over the field. They take no clicks and lie under popups.</summary>
+public static class Banners
+{
+    private const float Y = 330f;
+
+    private static readonly Clip Crawl = new("Crawl", 0.6f, static (node, t) => node.Require<Sprite>().Scroll = new Vector2(48f * t, 0f))
+    {
+        Loops = true,
+    };
+
+    public static Node BossWarning()
+    {
+        var words = Ui.Lines(
+            Ui.Text(FeedbackCaptions.Warning, Style.Banner),
+            Ui.Text(FeedbackCaptions.BossComing, Style.Button.In(Palette.Gold)));
+        var band = Ui.Row(Skull(), words, Skull()).Pad(60f, 0f).Height(124f).Filled(Color.Hex(0xa3202a).WithAlpha(0.92f));
+        return Banner(Ui.Lines(Tape(), band, Tape()).Width(Frame.Width), Flourish.ComeAndGo(2.6f, unfolds: true));
+    }
+
+    public static Node Victory(string title, string note = "") =>
+        Banner(Outcome("icon_trophy", title, note, Palette.Accent, shines: true), Flourish.ComeAndGo(2.2f)).Add(UiEffects.Confetti());
+
+    public static Node Defeat(string title, string note = "") =>
+        Banner(Outcome("icon_skull", title, note, Color.Hex(0x7883ad), shines: false), Flourish.ComeAndGo(2.6f));
+
+    public static Node Wave() =>
+        Banner(Ribbon(out var label, "", Palette.Sky), Flourish.ComeAndGo(1.5f)).With(new Label_Message { Label_This = label });
+
+    public static Node Ribbon(out Label title, string text, Color color) =>
+        Ui.Stack(Ui.Label(out title, Style.Banner.Sized(40f), text)).Size(580f, 112f).Pad(60f, 0f, 60f, 22f).Backed("ui_ribbon", color);
+
+    /// <summary>Slowly turning rays, to lie behind a prize.</summary>
+    public static Node Rays(out Sprite rays, Color color, float size) =>
+        new Node().Size(size).Floating().With(new Sprite("ui_rays") { Color = color }, out rays).Playing(Motion.Spin);
+
+    private static Node Outcome(string icon, string title, string note, Color color, bool shines)
+    {
+        var emblem = Ui.Stack(Rays(out _, shines ? Palette.Gold : Color.Clear, 380f), Ui.Icon(icon, 130f).Playing(Flourish.PopIn(0.1f)));
+        var footer = Ui.Stack(Ui.Text(note, Style.Button)).Size(540f, 46f).Pad(18f, 0f).Backed("ui_pill", Palette.Well.WithAlpha(0.85f));
+        footer.Shown = note.Length > 0;
+        return Ui.Lines(emblem.Size(108f), Ribbon(out _, title, color), footer);
+    }
+
+    private static Node Banner(Node body, Clip life) => Toasts.Floating(body, Y, life).On(Layer.Screen);
+
+    private static Node Skull() => Ui.Icon("icon_boss", 92f).Playing(Motion.Pulse);
+
+    private static Node Tape() => new Node().Height(24f).With(new Sprite("ui_hazard") { Fill = SpriteFill.Tile }).Playing(Crawl);
+}
