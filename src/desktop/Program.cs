@@ -39,10 +39,12 @@ internal static class Program
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOn);
 
         PlayLoop? loop = null;
+        Speakers? speakers = null;
         AppWindow.Open(window =>
         {
             if (loop is null)
             {
+                AudioSource.Output = speakers = Speakers.Open(ContentFolder.PathOf("sound"));
                 GameApp.Start();
                 VectorArt.Preload(Closing.Token);
                 loop = new PlayLoop();
@@ -54,6 +56,7 @@ internal static class Program
             }
 
             loop.Turn(window);
+            speakers?.Update();
         });
         Closing.Cancel();
         loop?.Close();

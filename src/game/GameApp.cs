@@ -40,6 +40,12 @@ public static class GameApp
         yield return new Unlock_Lv_Manager();
         yield return new Event_Main();
         yield return new EffectManager();
+        yield return new EffectManager_Gunfire();
+        yield return new EffectManager_Hit();
+        yield return new InGameEFManager();
+        yield return new BGM_MANAGER();
+        yield return new ItemManager();
+        yield return new BackGroundManager();
         yield return new TrackingManager();
         yield return new DataStreamManager();
         yield return new StorageNoticeBoard();

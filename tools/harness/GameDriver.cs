@@ -20,6 +20,7 @@ public sealed partial class GameDriver : IDisposable
         Runtime.Reset();
         Rand.Seed(seed);
         Clock.Source = WallClock;
+        AudioSource.Output = Audio;
         Log.Written += OnLog;
         Services = Services.OpenThrowAway();
     }
@@ -27,6 +28,8 @@ public sealed partial class GameDriver : IDisposable
     public Services Services { get; }
 
     public SetClock WallClock { get; } = new(new DateTime(2026, 3, 10, 12, 0, 0));
+
+    public RecordedAudio Audio { get; } = new();
 
     public float FrameSeconds { get; set; } = 1f / 60f;
 
@@ -109,6 +112,7 @@ public sealed partial class GameDriver : IDisposable
         Runtime.Reset();
         Log.Written -= OnLog;
         Clock.Source = TimeProvider.System;
+        AudioSource.Output = null;
         Services.Dispose();
     }
 

@@ -1,4 +1,3 @@
-using Gunwagon.Platform;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Gunwagon.Desktop;
@@ -50,7 +49,12 @@ internal sealed class DeviceSound : IDisposable
         return instance;
     }
 
-    public void Return(SoundEffectInstance instance) => idle.Push(instance);
+    public void Return(SoundEffectInstance instance)
+    {
+        // Stopping an instance that has ended gives its channel back to the device.
+        instance.Stop();
+        idle.Push(instance);
+    }
 
     public void Dispose()
     {

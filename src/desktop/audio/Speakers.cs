@@ -1,10 +1,9 @@
-using Gunwagon.Platform;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Gunwagon.Desktop;
 
 /// <summary>Plays the game's sound on the audio device. Clips are synthesised on worker threads and start when they are ready.</summary>
-public sealed class Speakers : IAudioOutput, IDisposable
+public sealed class Speakers : IAudioOutput
 {
     private const int MaxVoices = 24;
     private const int MaxVoicesOfOneClip = 6;
@@ -104,14 +103,6 @@ public sealed class Speakers : IAudioOutput, IDisposable
                 loops[i].Clip.Dispose();
                 loops.RemoveAt(i);
             }
-        }
-    }
-
-    public void Dispose()
-    {
-        foreach (var clip in effects.Values.Concat(loops.Select(loop => loop.Clip)))
-        {
-            clip.Dispose();
         }
     }
 

@@ -3,8 +3,6 @@ namespace Gunwagon.Game.Presentation;
 /// <summary>A prize whose window leads back to the shop.</summary>
 public abstract class ShopPrizeWindow : PrizeWindow
 {
-    private const int ShopPanel = 4;
-
     protected override bool ClosesGateAtOnce => false;
 
     protected override void PlayCloseSound() => EffectManager.instance.AudioPlay();
@@ -12,6 +10,6 @@ public abstract class ShopPrizeWindow : PrizeWindow
     protected override void AfterClose()
     {
         Lobby_UI_Script.instance.Check_Red_Icon();
-        GameScript_Lobby.instance.selectbot(ShopPanel);
+        GameScript_Lobby.instance.selectbot(PanelId.Shop);
     }
 }

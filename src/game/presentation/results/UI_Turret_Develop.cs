@@ -3,8 +3,6 @@ namespace Gunwagon.Game.Presentation;
 /// <summary>A turret received. In the lobby, closing the window opens the turret panel.</summary>
 public sealed class UI_Turret_Develop : PrizeWindow
 {
-    private const int TurretPanel = 0;
-
     public required bool InBattle { get; init; }
 
     protected override bool ClosesGateAtOnce => false;
@@ -15,7 +13,7 @@ public sealed class UI_Turret_Develop : PrizeWindow
     {
         if (!InBattle)
         {
-            GameScript_Lobby.instance.selectbot(TurretPanel);
+            GameScript_Lobby.instance.selectbot(PanelId.Turret);
         }
     }
 }
