@@ -19,7 +19,7 @@ public class UI_MOVE : Component
 
         if (Node.Get<Animator>() is not { } animator)
         {
-            Node.With(new Animator(), out animator);
+            Node.With(animator = new Animator());
         }
 
         animator.Play(Animation_Move, Animation_Speed);
