@@ -130,7 +130,8 @@ public sealed class Speakers : IAudioOutput
                 return false;
             }
 
-            if ((instance ??= clip.TakeInstance()) is null)
+            instance ??= clip.TakeInstance();
+            if (instance is null)
             {
                 return true;
             }

@@ -7,7 +7,7 @@ internal sealed class PopupsLeg : ILeg
 {
     public void Walk(Tour tour)
     {
-        var game = tour.Start(record => record.Lv = 1);
+        var game = tour.Start(scene: GameDriver.EmptyScene);
         var feedback = EffectManager.instance;
 
         void Show(string name, Action open, float seconds = 1.2f)
