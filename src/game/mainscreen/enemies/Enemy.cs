@@ -1,0 +1,140 @@
+namespace Gunwagon.Game.MainScreen;
+
+/// <summary>
+/// What the enemies of every scene share: health, hits, status conditions and a death that happens once.
+/// It sits on the root of an <see cref="EnemyView.Build"/> tree; a subclass moves it and says what its death brings.
+/// </summary>
+public abstract class Enemy : Component, IEnemy
+{
+    /// <summary>The monster index under which a kill is counted; 0 counts nothing.</summary>
+    public int Index_Enemy { get; init; }
+
+    /// <summary>The conditions that never take hold.</summary>
+    public int[] Immune { get; init; } = [];
+
+    /// <summary>The chance in percent to shrug off a condition.</summary>
+    public int Resist { get; set; }
+
+    public int LV { get; private set; }
+
+    public double HP { get; protected set; }
+
+    public double MAX_HP { get; private set; }
+
+    public bool Death_Bool { get; protected set; }
+
+    public bool Alive => !Death_Bool;
+
+    public StatusConditions Conditions { get; } = new();
+
+    public EnemyView View => field ??= Node.Require<EnemyView>();
+
+    public Collider ThisCollider => field ??= Node.Require<Collider>();
+
+    public void Set_Lv(int lv) => LV = lv;
+
+    public virtual void GetDamage(float damage)
+    {
+        if (!Hurt(damage))
+        {
+            return;
+        }
+
+        View.Flash();
+        foreach (var condition in StatusConditions.Weakening)
+        {
+            if (Conditions[condition])
+            {
+                HurtByCondition(condition, DataBaseScript.instance.Condition_Hit_Dam(condition, damage));
+            }
+        }
+    }
+
+    public void Condition_Hit(float[] sp)
+    {
+        var roll = Rand.Int(1, 100);
+        var condition = (int)sp[0];
+        if (Death_Bool || condition is < 0 or >= ConditionId.Count)
+        {
+            return;
+        }
+
+        if (Immune.Contains(condition))
+        {
+            ItemManager.instance.TXTUP_SPRITE_IMMUNE(Node.Position);
+        }
+        else if (Resist >= roll)
+        {
+            ItemManager.instance.TXTUP_SPRITE_REGIST(Node.Position);
+        }
+        else if (!Conditions[condition])
+        {
+            Run(WaitCondition(condition, sp[1]));
+        }
+    }
+
+    /// <summary>Dies with all its rewards, unless it is dead already.</summary>
+    public void Death_This()
+    {
+        if (Alive)
+        {
+            Death_Bool = true;
+            OnDeath();
+        }
+    }
+
+    protected abstract void OnDeath();
+
+    protected void SetFullHealth(double hp) => HP = MAX_HP = hp;
+
+    /// <summary>Every kind of damage passes through here.</summary>
+    protected virtual void LoseHealth(float damage) => HP -= damage;
+
+    /// <summary>Pays the damage over time. Call it in each frame in which the enemy acts; it may die of it.</summary>
+    protected void TickConditions()
+    {
+        foreach (var condition in StatusConditions.OverTime)
+        {
+            if (Conditions.Ticks(condition, Time.Delta))
+            {
+                HurtByCondition(condition, DataBaseScript.instance.Condition_Dot_Dam(condition, MAX_HP));
+            }
+        }
+    }
+
+    private IEnumerator<Wait> WaitCondition(int condition, float seconds)
+    {
+        Conditions[condition] = true;
+        View.ShowCondition(condition, true);
+        yield return Wait.Seconds(seconds);
+        Conditions[condition] = false;
+        View.ShowCondition(condition, false);
+    }
+
+    private void HurtByCondition(int condition, float damage)
+    {
+        if (Alive)
+        {
+            ItemManager.instance.TXTUP_SPRITE_SP_DAM(condition, damage, Node.Position);
+            Hurt(damage);
+        }
+    }
+
+    /// <summary>True if the enemy took the damage and lives.</summary>
+    private bool Hurt(float damage)
+    {
+        if (Death_Bool)
+        {
+            return false;
+        }
+
+        LoseHealth(damage);
+        View.ShowHealth((float)(HP / MAX_HP));
+        if (HP <= 0)
+        {
+            Death_This();
+        }
+
+        return Alive;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Gunwagon.Game.MainScreen;
+
+/// <summary>How enemies burst, crumble and vanish, and how their conditions show. Each effect is walker-sized and removes itself.</summary>
+public static class EnemyEffects
+{
+    public const float BossScale = 2.2f;
+
+    private const float FragmentSeconds = 2.4f;
+
+    private static readonly string[] Bones = ["bone_1", "bone_1", "bone_2", "bone_3", "bone_4"];
+    private static readonly string[] Scraps = ["scrap_1", "scrap_2", "scrap_3"];
+
+    private static readonly Clip Flare = Swell(0.2f, 0.4f, 1.1f);
+    private static readonly Clip Billow = Swell(0.5f, 0.5f, 1.3f);
+    private static readonly Clip Whirl = Loop(1.6f, static (node, t) => node.Turned(-360f * t));
+    private static readonly Clip Throb = Loop(0.7f, static (node, t) => node.Scaled(1f + (0.07f * Ease.Wave(t))));
+    private static readonly Clip Flicker = Loop(0.25f, static (node, t) => node.Scaled(t < 0.5f ? 1f : -1f, 1f + (0.08f * Ease.Wave(t))));
+
+    private static readonly Clip Soak = new("Soak", 1.3f, static (node, t) =>
+    {
+        node.Scaled(0.3f + (0.6f * Ease.Out(Ease.Between(t, 0f, 0.15f))));
+        node.Alpha = 0.8f * (1f - Ease.Between(t, 0.4f, 1f));
+    });
+
+    public static bool BurstsOn => Prefs.GetInt(PrefKeys.EffectOn) == 0;
+
+    public static bool BonesOn => Prefs.GetInt(PrefKeys.BoneOn) == 0;
+
+    /// <summary>Puts an effect where a node stands, at that node's size times <paramref name="scale"/>.</summary>
+    public static void Play(Node effect, Node at, float scale = 1f) => Scene.Add(effect.At(at.Position).Scaled(at.Scale.X * scale));
+
+    public static Node Burst(int monster) => Effect(
+        Soak.Seconds,
+        Part("burst_splat", Monsters.Stain(monster), Soak, SortOrder.Debris).Turned(Rand.Float(0f, 360f)),
+        Part("burst_flash", Color.White, Flare));
+
+    /// <summary>Bones, or scrap from a machine. In a battle they fly up the screen only.</summary>
+    public static Node Fragments(int monster, int count = 3, bool inLobby = true)
+    {
+        var effect = Effect(FragmentSeconds + 0.2f).Ordered(SortOrder.Debris + 1);
+        for (var i = 0; i < count; i++)
+        {
+            effect.Add(new Node()
+                .With(new Sprite(Rand.Pick(Monsters.IsMachine(monster) ? Scraps : Bones)))
+                .With(new Body { Drag = 6f, Spin = Rand.Float(-1400f, 1400f) })
+                .With(new Bone_Part { Bool_In_Lobby = inLobby, Pow = 25f * count, OB_DES_DUST = Dust, Time_Des_Dust = FragmentSeconds }));
+        }
+
+        return effect;
+    }
+
+    /// <summary>The puff of an enemy that leaves unbeaten.</summary>
+    public static Node Vanish() => Effect(Billow.Seconds, Part("burst_smoke", Color.White, Billow));
+
+    public static Node Explosion() => Effect(
+        Billow.Seconds,
+        Part("burst_smoke", Color.Gray, Billow).At(-0.07f, 0.05f),
+        Part("burst_smoke", Color.Gray, Billow).At(0.08f, -0.03f),
+        Part("burst_smoke", Palette.Accent, Billow),
+        Part("burst_ring", Palette.Gold, Billow),
+        Part("burst_flash", Color.White, Flare));
+
+    /// <summary>The ring that runs out from a boss's stomp.</summary>
+    public static Node GroundWave() => Effect(Billow.Seconds, Part("burst_ring", Color.White.WithAlpha(0.4f), Billow, SortOrder.Debris));
+
+    /// <summary>Stays for as long as it is shown.</summary>
+    public static Node Condition(int condition)
+    {
+        var node = new Node().With(new Sprite($"condition_fx_{condition}") { Order = SortOrder.Enemy + 10 });
+        return condition switch
+        {
+            ConditionId.Freeze or ConditionId.Snare => node,
+            ConditionId.Burn or ConditionId.Shock => node.Playing(Flicker),
+            ConditionId.Stun or ConditionId.Chill or ConditionId.Knockback or ConditionId.Gravity or ConditionId.Curse => node.Playing(Whirl),
+            _ => node.Playing(Throb),
+        };
+    }
+
+    private static Node Dust() => Effect(Billow.Seconds, Part("burst_smoke", Color.White.WithAlpha(0.6f), Billow, SortOrder.Debris)).Scaled(0.3f);
+
+    private static Node Effect(float seconds, params ReadOnlySpan<Node> parts) => new Node().With(new Des_Second { DesTime = seconds }).Add(parts);
+
+    private static Node Part(string sprite, Color color, Clip clip, int order = SortOrder.Effect) =>
+        new Node().With(new Sprite(sprite) { Color = color, Order = order }).Playing(clip);
+
+    private static Clip Loop(float seconds, Action<Node, float> pose) => new("Loop", seconds, pose) { Loops = true };
+
+    private static Clip Swell(float seconds, float from, float to) => new("Swell", seconds, (node, t) =>
+    {
+        node.Scaled(float.Lerp(from, to, Ease.Out(t)));
+        node.Alpha = 1f - Ease.In(t);
+    });
+}

@@ -1,0 +1,96 @@
+namespace Gunwagon.Game.MainScreen;
+
+/// <summary>
+/// An enemy's look: a body that turns to its heading and sways as it covers ground, the hit flash, the health bar and
+/// the effects of its conditions. The root never turns, so bar and effects stay upright.
+/// </summary>
+public sealed class EnemyView : Component
+{
+    public const float WalkerRadius = 0.12f;
+    public const float BossRadius = 0.28f;
+
+    private const float FlashSeconds = 0.1f;
+    private const float TurnSpeed = 540f;
+    private const float SwayDegrees = 9f;
+    private const float MaxStridesPerSecond = 3f;
+
+    private static readonly Color FlashColor = new(1f, 0.35f, 0.3f);
+
+    private readonly Node?[] EF_CONDITION = new Node?[ConditionId.Count];
+    private Vector2 lastPosition;
+    private float facing = 180f;
+    private float stride = Rand.Float(0f, 1f);
+    private float flashLeft;
+
+    public required Sprite Sprite_This { get; init; }
+
+    public required float Radius { get; init; }
+
+    public Node? HPBAR_ACTIVE { get; init; }
+
+    public Node? Hp_Bar { get; init; }
+
+    /// <summary>The angle that the body turns to. It starts facing down the screen.</summary>
+    public float Heading { get; set; } = 180f;
+
+    /// <summary>The body's colour between flashes.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>An enemy's tree with its hit box, still without the <see cref="Enemy"/> that drives it.</summary>
+    public static Node Build(string sprite, float radius, bool healthBar, Tag sees = default)
+    {
+        var shadow = new Node().With(new Sprite("enemy_shadow") { Order = SortOrder.Shadow }).At(radius * 0.15f, -radius * 0.25f);
+        var body = new Node().With(new Sprite(sprite) { Order = SortOrder.Enemy }, out var picture);
+        var root = new Node(sprite).Tagged(Tags.Enemy).With(Collider.Circle(radius, sees)).Add(shadow.Scaled(radius / WalkerRadius), body);
+        Node? bar = null;
+        Node? fill = null;
+        if (healthBar)
+        {
+            fill = new Node().With(new Sprite("enemy_bar_fill")).At(-0.094f, 0f);
+            bar = new Node().With(new Sprite("enemy_bar")).Add(fill).At(0f, radius + 0.07f).Ordered(SortOrder.HealthBar).Hidden();
+            root.Add(bar);
+        }
+
+        return root.With(new EnemyView { Sprite_This = picture, Radius = radius, HPBAR_ACTIVE = bar, Hp_Bar = fill });
+    }
+
+    public void Face(Vector2 point) => Heading = Geometry.AngleOf(point - Node.Position);
+
+    /// <summary>Turns at once, as for an egg that stands upright.</summary>
+    public void SnapTo(float angle) => Heading = facing = angle;
+
+    public void Flash() => flashLeft = FlashSeconds;
+
+    public void ShowHealth(float fraction)
+    {
+        HPBAR_ACTIVE?.Show();
+        Hp_Bar?.Scaled(Math.Clamp(fraction, 0f, 1f), 1f);
+    }
+
+    public void ShowCondition(int condition, bool on)
+    {
+        if (on && condition != ConditionId.None && EF_CONDITION[condition] is null)
+        {
+            // Most enemies meet few conditions, so an effect is made when it is first needed.
+            Node.Add(EF_CONDITION[condition] = new Node().Scaled(Radius / WalkerRadius).Add(EnemyEffects.Condition(condition)));
+        }
+
+        EF_CONDITION[condition]?.Shown = on;
+    }
+
+    protected override void OnShow() => lastPosition = Node.LocalPosition;
+
+    protected override void OnFrame()
+    {
+        var strides = Vector2.Distance(lastPosition, Node.LocalPosition) / (Radius * 1.8f);
+        lastPosition = Node.LocalPosition;
+        stride = (stride + MathF.Min(strides, MaxStridesPerSecond * Time.Delta)) % 1f;
+        facing = Geometry.TurnTowards(facing, Heading, TurnSpeed * Time.Delta);
+        flashLeft = MathF.Max(0f, flashLeft - Time.Delta);
+
+        var bounce = 0.035f * Ease.Wave(stride * 2f);
+        var flinch = 0.1f * flashLeft / FlashSeconds;
+        Sprite_This.Node.Turned(facing + (SwayDegrees * Ease.Wave(stride))).Scaled(1f - bounce + flinch, 1f + bounce - flinch);
+        Sprite_This.Color = flashLeft > 0f ? FlashColor : Tint;
+    }
+}

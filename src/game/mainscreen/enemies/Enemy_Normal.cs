@@ -1,0 +1,71 @@
+namespace Gunwagon.Game.MainScreen;
+
+/// <summary>A walker of the lobby's ordinary and farm waves.</summary>
+public sealed class Enemy_Normal : LobbyEnemy
+{
+    private const float PathJitter = 0.05f;
+
+    private static readonly Vector2[] Corners = [new(-1f, 2f), new(-1f, -0.12f), new(1f, 0.12f), new(1f, 2f)];
+
+    private int Gold_Numb;
+    private float Persent_Drop_Chest;
+
+    public static Node Build(int index) =>
+        EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true).With(new Enemy_Normal { Index_Enemy = index });
+
+    public override void Crate_This()
+    {
+        Wave_Manager_Lobby.instance.Make_Enemy();
+        var row = DataTableManager.Instance.refZombie[INDEX_MON];
+        SetUp(row, Rules.Get_Gold_by_enemy(LV), Rules.Get_Exp_by_enemy(LV));
+        Gold_Numb = row.E_GOLD;
+        Persent_Drop_Chest = Rules.Get_Drop_Persent_Chest_By_Level(LV);
+        for (var i = 0; i < Corners.Length; i++)
+        {
+            POS_MOVE[i + 1] = Corners[i] + Rand.Offset(PathJitter, PathJitter);
+        }
+    }
+
+    public void Set_Start_X_pos(float x) => POS_MOVE[0] = new Vector2(x, 2f);
+
+    /// <summary>Leaves without drops, kill count or experience, and without telling the wave.</summary>
+    public void Death_This_Fault()
+    {
+        if (Death_Bool)
+        {
+            return;
+        }
+
+        Death_Bool = true;
+        if (EnemyEffects.BurstsOn)
+        {
+            EnemyEffects.Play(EnemyEffects.Vanish(), Node);
+        }
+
+        Node.Destroy();
+    }
+
+    protected override void OnDeath()
+    {
+        DropCoins(Gold_Numb);
+        if (Rolls(Persent_Drop_Chest))
+        {
+            DropChest();
+        }
+
+        DropMaterial(Rules.Drop_Material_Normal(0));
+        if (EnemyEffects.BurstsOn)
+        {
+            EnemyEffects.Play(EnemyEffects.Burst(Index_Enemy), Node);
+        }
+
+        if (EnemyEffects.BonesOn)
+        {
+            EnemyEffects.Play(EnemyEffects.Fragments(Index_Enemy), Node);
+        }
+
+        Wave_Manager_Lobby.instance.Death_Enemy();
+        CreditKill();
+        Node.Destroy();
+    }
+}
