@@ -1,0 +1,44 @@
+namespace Gunwagon.Game.Battle;
+
+/// <summary>The harmless show around shots. Every effect removes itself.</summary>
+public static class ShotEffects
+{
+    public const float ExplosionSeconds = 0.4f;
+
+    /// <summary>The radius of the blast and ring sprites in world units.</summary>
+    private const float BlastRadius = 0.25f;
+
+    private static readonly Clip Flare = Once(0.08f, (node, t) => node.Alpha = 1f - Ease.In(t));
+    private static readonly Clip Pop = Once(0.16f, (node, t) => Grow(node, float.Lerp(0.4f, 0.95f, Ease.Out(t)), Ease.Between(t, 0.5f, 1f)));
+    private static readonly Clip Drift = Once(0.45f, (node, t) => Grow(node, float.Lerp(0.5f, 1.2f, Ease.Out(t)), t));
+    private static readonly Clip Lock = Once(0.3f, (node, t) => Grow(node, float.Lerp(1.7f, 0.85f, Ease.Out(t)), Ease.Between(t, 0.6f, 1f)));
+
+    private static readonly Clip Burst = Once(ExplosionSeconds, (node, t) =>
+    {
+        Grow(node.Children[0], float.Lerp(0.3f, 1f, Ease.Out(t)), t);
+        Grow(node.Children[1], float.Lerp(0.3f, 0.85f, Ease.Out(Ease.Between(t, 0f, 0.5f))), Ease.Between(t, 0.25f, 0.8f));
+    });
+
+    public static Template Smoke { get; } = () => Effect("smoke_puff", Drift).Turned(Rand.Below(360));
+
+    public static Template SniperMark { get; } = () => Effect("sniper_mark", Lock);
+
+    public static Template Flash(string sprite) => () => Effect(sprite, Flare);
+
+    public static Template Spark(string sprite) => () => Effect(sprite, Pop).Turned(Rand.Below(360));
+
+    /// <summary>A fireball in a ring that spreads to the radius, in world units.</summary>
+    public static Template Explosion(Ammo ammo, float radius) => () => new Node("Explosion")
+        .Ordered(SortOrder.Effect)
+        .Scaled(radius / BlastRadius)
+        .Turned(Rand.Below(360))
+        .With(new Animator(Burst))
+        .Add(new Node().With(new Sprite("shock_ring") { Color = ammo.Color }), new Node().With(new Sprite(ammo.BlastSprite)));
+
+    private static Node Effect(string sprite, Clip clip) =>
+        new Node(sprite).Ordered(SortOrder.Effect).With(new Sprite(sprite)).With(new Animator(clip));
+
+    private static Clip Once(float seconds, Action<Node, float> pose) => new("Play", seconds, pose) { Ended = node => node.Destroy() };
+
+    private static void Grow(Node node, float scale, float faded) => (node.LocalScale, node.Alpha) = (new Vector2(scale), 1f - faded);
+}

@@ -1,0 +1,123 @@
+namespace Gunwagon.Game.Battle;
+
+/// <summary>
+/// Templates of the player's shots. Each has an <see cref="IAttack"/> on its root and flies the way it is turned. All end by
+/// themselves, but for a trap, whose maker gives it a life time. Sizes are world units.
+/// </summary>
+public static class ShotTemplates
+{
+    public const float BeamSeconds = 0.25f;
+
+    // Beyond the longest range of a flying shot, which is in survival.
+    private const float Reach = 8f;
+    private const float PelletReach = 5f;
+    private const float ShardReach = 0.8f;
+    private const float ShotRadius = 0.035f;
+    private const float FanDegrees = 26f;
+    private const float BeamWidth = 0.08f;
+    private const float BeamSpriteLength = 0.25f;
+    private const float TrapRadius = 0.13f;
+
+    private static readonly Tag Targets = Tags.Enemy | Tags.DesBox;
+
+    private static readonly Clip BeamFade = new("Fade", BeamSeconds, (node, t) =>
+        node.LocalScale = new Vector2(1f - Ease.In(t), 1f / BeamSpriteLength));
+
+    private static readonly Clip TrapSnap = new("Snap", 0.2f, (node, t) =>
+        (node.LocalScale, node.LocalAngle) = (new Vector2(1f + (0.3f * Ease.Arch(t))), 90f * t));
+
+    public static Template Plain(Ammo ammo) => () => Round(ammo).Lasting(Reach / ammo.Speed);
+
+    public static Template Piercing(Ammo ammo) => () =>
+        Flying(ammo.LanceSprite, new Attack_Trigger { Pass = true, Ef_On_Enemy = true, FX_HIT = ammo.Hit, Speed = Force(ammo.Speed) })
+            .Lasting(Reach / ammo.Speed);
+
+    public static Template Explosive(Ammo ammo, float radius)
+    {
+        var blast = Blast(ammo, radius);
+        return () => Flying(ammo.ShotSprite, new Attack_Trigger { Explosion = true, FX_HIT = blast, Speed = Force(ammo.Speed) })
+            .Lasting(Reach / ammo.Speed);
+    }
+
+    /// <summary>An area hit that waits for <see cref="IAttack.Collider_On"/>.</summary>
+    public static Template Blast(Ammo ammo, float radius)
+    {
+        var explosion = ShotEffects.Explosion(ammo, radius);
+        return () => new Node("Blast")
+            .With(Collider.Circle(radius, Tags.Enemy).SwitchedOff(), out var zone)
+            .With(new Bomb_Trigger { Collider_ = zone, C_Destime = 0.15f })
+            .Lasting(ShotEffects.ExplosionSeconds)
+            .Add(explosion());
+    }
+
+    /// <summary>The shards pierce, or the enemy that they are born in would stop them all.</summary>
+    public static Template Split(Ammo ammo, int shards)
+    {
+        var slow = ammo.Speed / 2f;
+        Template shard = () => Flying(ammo.ShotSprite, new Attack_Trigger { Pass = true, FX_HIT = ammo.Hit, Speed = Force(slow) })
+            .Scaled(0.7f)
+            .Lasting(ShardReach / slow);
+        Template burst = () => new Node("Burst").With(new Bomb_Trigger_Moreshot { OB_BIM = shard, Number = shards }).Lasting(0f);
+        return () => Flying(ammo.ShotSprite, new Attack_Trigger { DivShot = true, FX_HIT = burst, Speed = Force(ammo.Speed) })
+            .Lasting(Reach / ammo.Speed);
+    }
+
+    public static Template Fan(Ammo ammo, int count) => () =>
+    {
+        var pellets = new Node[count];
+        for (var i = 0; i < count; i++)
+        {
+            pellets[i] = Round(ammo).Scaled(0.75f).Turned(FanDegrees * (((i + Rand.Float(0.2f, 0.8f)) / count) - 0.5f));
+        }
+
+        return new Node("Fan").With(new Bim_Shotgun { Bim_ob = pellets, Des_Time = PelletReach / ammo.Speed }).Add(pellets);
+    };
+
+    /// <summary>A beam one unit long; its maker stretches it with the root's y scale.</summary>
+    public static Template Beam(Ammo ammo) => () => new Node("Beam")
+        .With(Collider.Box(BeamWidth, 1f, Tags.Enemy, new Vector2(0f, 0.5f)))
+        .With(new Attack_Trigger { Bool_Laser = true, Pass = true, Ef_On_Enemy = true, FX_HIT = ammo.Hit })
+        .Lasting(BeamSeconds)
+        .Add(new Node().Ordered(SortOrder.Shot - SortOrder.Turret).With(new Sprite(ammo.BeamSprite)).With(new Animator(BeamFade)));
+
+    /// <summary>An unseen shot that hits one enemy on the spot where it is made.</summary>
+    public static Template Snipe(Ammo ammo) => () => new Node("Snipe")
+        .With(Collider.Circle(ShotRadius, Tags.Enemy))
+        .With(new Attack_Trigger { Ef_On_Enemy = true, FX_HIT = ammo.Hit })
+        .Lasting(0.1f);
+
+    /// <summary>A saw on the ground that bites twice a second; it answers <c>DesThis_Time</c> and <c>Active_This</c>.</summary>
+    public static Template Trap() => () => new Node("Trap")
+        .Ordered(SortOrder.Pickup)
+        .Add(new Node().With(new Sprite("trap")).With(new UI_MOVE { Animation_Move = TrapSnap }, out var snap))
+        .With(Collider.Circle(TrapRadius, Tags.Enemy))
+        .With(new Magnet_Aim { timer = 0.05f })
+        .With(new Attack_Trigger
+        {
+            Bool_TrapShot = true,
+            Pass = true,
+            Bool_Repeat_Attack = true,
+            Ef_On_Enemy = true,
+            FX_HIT = Ammo.Blade.Hit,
+            FX_DESTORY = ShotEffects.Smoke,
+            Ani_HitScale = snap,
+        });
+
+    private static Node Round(Ammo ammo) => Flying(ammo.ShotSprite, new Attack_Trigger { FX_HIT = ammo.Hit, Speed = Force(ammo.Speed) });
+
+    private static Node Flying(string sprite, Attack_Trigger attack) => new Node(sprite)
+        .With(new Sprite(sprite) { Order = SortOrder.Shot })
+        .With(new Body())
+        .With(Collider.Circle(ShotRadius, Targets))
+        .With(attack);
+
+    private static float Force(float speed) => speed / Body.PushSeconds;
+
+    private static Node Lasting(this Node node, float seconds) => node.With(new Des_Second { DesTime = seconds });
+
+    private static Collider SwitchedOff(this Collider collider)
+    {
+        collider.Enabled = false;
+        return collider;
+    }
+}

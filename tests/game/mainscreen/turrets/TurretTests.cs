@@ -1,0 +1,165 @@
+namespace Gunwagon.Tests;
+
+public sealed class TurretTests : IDisposable
+{
+    private const int Cannon = 1;
+    private const int TripleGun = 6;
+    private const int Laser = 9;
+    private const int DamageAura = 12;
+
+    private readonly GameDriver game = GameDriver.Start(scene: GameDriver.EmptyScene);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_turret_has_its_art_does_its_work_and_leaves_nothing_behind()
+    {
+        var gun = FiringRange.Mount(Cannon, new Vector2(CarView.TilePitch, -CarView.TilePitch));
+        gun.Set_Deactive();
+        var dummy = TargetDummy.At(0.1f, 0.9f);
+        var roots = Scene.Roots.Count;
+        foreach (var (index, row) in DataTableManager.Instance.refTurret)
+        {
+            var turret = FiringRange.Mount(index, Vector2.Zero);
+            var support = row.TR_TYPE == TurretGrid.SupportType;
+            var buff = DataBaseScript.instance.Get_Buff_Sp_Index_by_sp(row.TR_SP_INDEX);
+            dummy.Hits.Clear();
+            game.WaitUntil(() => support ? gun.Bool_Buff[buff] : dummy.Hits.Count > 0, seconds: 3f, () =>
+                Assert.All(GameDriver.Active<Sprite>(), sprite => Assert.True(Art.Find(sprite.Name) is not null, sprite.Name)));
+
+            turret.Node.Parent!.Destroy();
+            game.Wait(support ? 5f : 2f);
+            Assert.True(roots == Scene.Roots.Count, $"{row.TR_NAME} left {Scene.Roots[^1].Name}");
+        }
+    }
+
+    [Theory]
+    [InlineData(false, false, 100f)]
+    [InlineData(true, false, 156f)]
+    [InlineData(true, true, 351f)]
+    public void Muzzles_share_the_damage_and_buffs_and_skills_multiply_it(bool boosted, bool critical, float each)
+    {
+        var (turret, dummy) = (Steady(TripleGun, damage: 300), TargetDummy.At(0f, 1f));
+        if (boosted)
+        {
+            Buff(turret, TurretBuff.Damage);
+            Buff(turret, TurretBuff.CritDamage);
+            turret.Set_Skill_2_DamUp(10f);
+        }
+
+        if (critical)
+        {
+            turret.Set_Skill_1_Crishot(10f);
+        }
+
+        game.Wait(1.5f);
+
+        Assert.Equal(3, dummy.Hits.Count);
+        Assert.All(dummy.Hits, hit => Assert.Equal(each, hit, 0.01f));
+    }
+
+    [Fact]
+    public void The_controlled_turret_adds_attack_after_the_percent_and_keeps_its_reach()
+    {
+        DataManager.Record.Upgrade_Lv_Gold[0] = 7;
+        DataManager.Record.Upgrade_Lv_Gem[0] = 5;
+        var plain = FiringRange.Mount(Cannon, Vector2.Zero);
+        var controlled = FiringRange.Mount(Cannon, Vector2.Zero, TurretGrid.ControlTile);
+        game.Wait(0.3f);
+
+        Assert.Equal(plain.Default_Damage * 1.5f, plain.Div_Damage, 0.01f);
+        Assert.Equal(plain.Div_Damage + DataBaseScript.instance.Get_Plus_Damage_Control_Turret(), controlled.Div_Damage, 0.01f);
+        Assert.Equal(plain.SCRIPT_OB_COLLIDEROB.Node.Scale.X, controlled.SCRIPT_OB_COLLIDEROB.Node.Scale.X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(Cannon, 10)]
+    [InlineData(Laser, 1)]
+    [InlineData(DamageAura, 1)]
+    public void The_game_speed_option_spares_lasers_and_support(int index, int factor)
+    {
+        var row = DataTableManager.Instance.refTurret[index];
+        var turret = FiringRange.Mount(index, Vector2.Zero, tuning: new TurretTuning(3f, DamageFactor: 10f, RateFactor: 0.1f));
+
+        Assert.Equal(row.TR_DAMAGE * factor, turret.Default_Damage);
+        Assert.Equal(row.TR_FIRERATE * factor, turret.At_Speed, 0.001f);
+        Assert.Equal(row.TR_RANGE * 3f, turret.Range);
+    }
+
+    [Fact]
+    public void Fire_rate_factors_multiply_and_a_deactivated_turret_holds_its_fire()
+    {
+        var (turret, dummy) = (Steady(Cannon), TargetDummy.At(0f, 0.5f));
+        turret.Get_Unlimit_Buff_Spd_up(50f);
+        Buff(turret, TurretBuff.FireRate);
+        game.Wait(6f);
+        turret.Set_Deactive();
+        game.Wait(3f);
+
+        Assert.Equal(10, dummy.Hits.Count);
+    }
+
+    [Fact]
+    public void It_holds_the_first_enemy_it_saw_until_that_one_leaves_or_dies()
+    {
+        var (turret, first) = (Steady(Cannon), TargetDummy.At(0f, 1.2f));
+        game.Wait(0.2f);
+        var (nearer, last) = (TargetDummy.At(0.4f, 0f), TargetDummy.At(-1f, 0f));
+        game.Wait(2f);
+        Assert.Same(first.Node, turret.OB_ENEMY_CHECK);
+
+        first.Node.At(0f, 5f);
+        game.Wait(0.2f);
+        Assert.Same(nearer.Node, turret.OB_ENEMY_CHECK);
+
+        nearer.Node.Destroy();
+        game.Wait(0.2f);
+        Assert.Same(last.Node, turret.OB_ENEMY_CHECK);
+        Assert.Equal(90f, turret.OB_ROTATION.Angle, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Cannon, 4)]
+    [InlineData(Laser, 1)]
+    public void Two_taps_under_double_shot_give_four_shots_but_only_one_beam(int index, int shots)
+    {
+        var turret = Steady(index);
+        turret.Set_Skill_0_Doubleshot(0.2f);
+        turret.Click_Attack();
+        game.Step();
+        turret.Click_Attack();
+        Assert.Equal(shots, Scene.All<Attack_Trigger>().Count);
+
+        game.Wait(2f);
+        turret.Click_Attack();
+        Assert.Single(Scene.All<Attack_Trigger>());
+    }
+
+    [Fact]
+    public void An_aura_reaches_the_next_tiles_only_and_a_second_buff_restarts_the_time()
+    {
+        FiringRange.Mount(DamageAura, CarView.TilePosition(0));
+        var (diagonal, far) = (FiringRange.Mount(Cannon, CarView.TilePosition(6)), FiringRange.Mount(Cannon, CarView.TilePosition(2)));
+        game.WaitUntil(() => diagonal.Has(TurretBuff.Damage), seconds: 3f).Wait(1.6f);
+        Assert.False(far.Has(TurretBuff.Damage));
+        Assert.Contains(GameDriver.Active<Sprite>(diagonal.Node), sprite => sprite.Name == "buff_mark_1");
+
+        Buff(diagonal, TurretBuff.Damage, seconds: 0.5f);
+        game.Wait(0.6f);
+        Assert.False(diagonal.Has(TurretBuff.Damage));
+        Assert.DoesNotContain(GameDriver.Active<Sprite>(diagonal.Node), sprite => sprite.Name == "buff_mark_1");
+    }
+
+    private static void Buff(Turret_Script turret, TurretBuff buff, float seconds = 10f) => turret.Get_Buff([(int)buff, seconds]);
+
+    // One volley a second, and never a critical one by chance.
+    private Turret_Script Steady(int index, int damage = 10)
+    {
+        var turret = FiringRange.Mount(index, Vector2.Zero);
+        turret.Set_As(1f);
+        turret.Set_Cri_Per(0f);
+        turret.Set_Dam(damage);
+        game.Step();
+        return turret;
+    }
+}
