@@ -53,6 +53,6 @@ public static class GameApp
 
     private static void RegisterScenes()
     {
-        Scene.Register(SceneNames.Lobby, () => []);
+        Scene.Register(SceneNames.Lobby, LobbyScene.Build);
     }
 }

@@ -1,0 +1,11 @@
+namespace Gunwagon.Game.Commerce;
+
+// TODO: finish
+public sealed class Draw_Tb_Manager : Component
+{
+    public static Draw_Tb_Manager instance { get; } = new();
+
+    public void SetUI_TB_Draw()
+    {
+    }
+}

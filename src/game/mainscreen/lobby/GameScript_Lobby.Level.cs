@@ -1,0 +1,73 @@
+namespace Gunwagon.Game.MainScreen;
+
+public sealed partial class GameScript_Lobby
+{
+    private const int GiftedBoxes = 10;
+    private const int GiftedPurpleGems = 3;
+
+    public int LV { get; private set; }
+
+    public int EXP { get; private set; }
+
+    public int NowLv() => LV;
+
+    /// <summary>Experience is lost while a popup has closed the gate, and so is what a level-up leaves over.</summary>
+    public void GetExp(int amount)
+    {
+        if (!GateOpen || LV >= Rules.MAX_LV_PLAYER)
+        {
+            return;
+        }
+
+        EXP += Rules.Get_Exp_by_PlayerLv(amount);
+        if (EXP >= Rules.Need_Exp(LV))
+        {
+            LevelUp();
+        }
+
+        Lobby_UI_Script.instance.SetUI_Lv();
+    }
+
+    private static void RefillTickets(int mode, int most, int refillSeconds)
+    {
+        if (Record.Now_Ticket[mode] <= most)
+        {
+            Record.Now_Ticket[mode] = most;
+            DataStreamManager.instance.Time_Ticket_T[mode] = refillSeconds;
+        }
+    }
+
+    private void LevelUp()
+    {
+        EXP = 0;
+        LV++;
+        RefillTickets(GameMode.Defense, Rules.Max_Ticket_M1_Def(), Rules.Max_Def_Time());
+        RefillTickets(GameMode.BossRaid, Rules.Max_Ticket_M2_BR(), Rules.Max_Raid_Time());
+        if (LV == Unlock_Lv_Manager.instance.LV_GIFT_11X)
+        {
+            Plus_TurretBox(GiftedBoxes);
+        }
+
+        if (LV == Unlock_Lv_Manager.instance.LV_TB_TAP)
+        {
+            Plus_PGem(GiftedPurpleGems);
+        }
+
+        PlayerData_Save();
+        Lobby_UI_Script.instance.Check_Btn_Unlock();
+        Shop_Script.instance.Check_GoalPack_UI();
+        EffectManager.instance.SystemMessage_LVUP(LV - 1);
+        Lvup_Social();
+    }
+
+    private void Lvup_Social()
+    {
+        foreach (var (achievement, level) in SocialManager.AchievementLevels.Index())
+        {
+            if (level == LV)
+            {
+                SocialManager.instance.AchieveEnd(achievement);
+            }
+        }
+    }
+}

@@ -1,0 +1,115 @@
+namespace Gunwagon.Game.MainScreen;
+
+public sealed partial class GameScript_Lobby
+{
+    private const int SkinMaterials = 6;
+
+    public Readout Label_Gold { get; } = new();
+
+    public Readout Label_Gem { get; } = new();
+
+    public Readout Label_Bone { get; } = new();
+
+    public Readout Label_RedGem { get; } = new();
+
+    public Readout Label_Pupple { get; } = new();
+
+    public Readout Label_BlueSoul { get; } = new();
+
+    public Readout Label_TurretBox { get; } = new();
+
+    /// <summary>By skin material, from 1.</summary>
+    public Readout[] Label_Skin_Material { get; } = [.. Enumerable.Range(0, SkinMaterials + 1).Select(_ => new Readout())];
+
+    public List<Label_Material_Num> Label_Materials_Top { get; } = [];
+
+    public Readout Label_Turret_Inven_Slot { get; } = new();
+
+    public Readout Label_Tp { get; } = new();
+
+    public Readout Label_Dps { get; } = new();
+
+    public Readout Label_Bot_Power { get; } = new();
+
+    public Readout Label_Ticket_Def { get; } = new();
+
+    public Readout Label_Ticket_Br { get; } = new();
+
+    public Readout Label_Ticket_Def_Max { get; } = new();
+
+    public Readout Label_Ticket_Br_Max { get; } = new();
+
+    public Readout Label_Ticket_M3_Alien { get; } = new();
+
+    public Readout Label_Ticket_M6_EggHatch { get; } = new();
+
+    public Readout Label_Ticket_M7_Golden { get; } = new();
+
+    public Readout Label_Ticket_Shop_Def { get; } = new();
+
+    public Readout Label_Ticket_Shop_Br { get; } = new();
+
+    /// <summary>A counter of one material that stays up to date.</summary>
+    public Node MaterialCounter(int index)
+    {
+        Label_Materials_Top.Add(Label_Material_Num.Build(index).Require<Label_Material_Num>());
+        return Label_Materials_Top[^1];
+    }
+
+    public void SetUI_Items()
+    {
+        Label_Gold.Text = Rules.Get_String_Number_Gold(GOLD);
+        Label_Gem.Text = Rules.Get_String_Number_Gold(GEM);
+        Label_Bone.Text = Rules.Get_String_Number_Gold(BONE);
+        Label_RedGem.Text = Rules.Get_String_Number_Gold(REDGEM);
+        Label_Pupple.Text = Rules.Get_String_Number_Gold(PUPPLE);
+        Label_BlueSoul.Text = Rules.Get_String_Number_Gold(BLUESOUL);
+        Label_TurretBox.Text = Rules.Get_String_Number_Gold(Now_TurretBox());
+        for (var i = 1; i <= SkinMaterials; i++)
+        {
+            Label_Skin_Material[i].Text = $"{Record.Skin_Material[i]}";
+        }
+
+        Label_Tp.Text = $"{Rules.Get_Now_Tp()} / {Rules.Get_Max_Tp()}";
+        Label_Dps.Text = PowerText(Rules.Get_Total_Power());
+        Label_Materials_Top.ForEach(label => label.SetUI_Numb());
+        Label_Turret_Inven_Slot.Text = $"{Rules.Check_Inven_Inven_Empty()} / {Rules.Get_Inven_Turret_Max_Default() + 1}";
+    }
+
+    public void SetUI_Power_Bot()
+    {
+        POWER = Rules.Get_Total_Power();
+        Label_Bot_Power.Text = $"{LobbyCaptions.Power} : {PowerText(POWER)}";
+    }
+
+    private static string PowerText(double power) => $"[99ff00]{Rules.Get_String_Number_Gold(power)}[-]";
+
+    private static string RefilledTickets(int mode) => $"{Record.Now_Ticket[mode]} / {DataStreamManager.instance.max_ticket_ins[mode]}";
+
+    private static string DailyTickets(int mode) => $"{Rules.Now_Dungeon_Ticket(mode)} / {Rules.Max_Dungeon_Ticekt(mode)}";
+
+    private static void ShowRefill(int mode, Readout count, Readout most)
+    {
+        var streams = DataStreamManager.instance;
+        var wait = Record.Now_Ticket[mode] >= streams.max_ticket_ins[mode] ? "MAX" : Rules.SecondToTime((int)streams.Time_Ticket_T[mode]);
+        count.Text = $"{RefilledTickets(mode)} ({wait})";
+        most.Text = $"MAX : {streams.max_ticket_ins[mode]}";
+    }
+
+    private void SetUI_Tickets()
+    {
+        if (IsOpen(PanelId.Battle))
+        {
+            ShowRefill(GameMode.Defense, Label_Ticket_Def, Label_Ticket_Def_Max);
+            ShowRefill(GameMode.BossRaid, Label_Ticket_Br, Label_Ticket_Br_Max);
+            Label_Ticket_M3_Alien.Text = DailyTickets(GameMode.AlienHunt);
+            Label_Ticket_M6_EggHatch.Text = DailyTickets(GameMode.EggHatch);
+            Label_Ticket_M7_Golden.Text = DailyTickets(GameMode.GoldenShip);
+        }
+        else if (IsOpen(PanelId.Shop))
+        {
+            Label_Ticket_Shop_Def.Text = RefilledTickets(GameMode.Defense);
+            Label_Ticket_Shop_Br.Text = RefilledTickets(GameMode.BossRaid);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Gunwagon.Game.MainScreen;
+
+/// <summary>The car parked in the lobby, with its tiles and the markers that the turret panel shows on them.</summary>
+public sealed class LobbyCar
+{
+    private const float MarkerSize = CarView.TilePitch * Frame.ArtUnitsPerWorldUnit;
+
+    private static readonly Clip DriveIn = new("goin", 1.2f, static (node, t) =>
+        node.LocalPosition = CarView.Home - new Vector2(0f, 3.6f * (1f - Ease.Out(t))));
+
+    public LobbyCar()
+    {
+        OB_TILE_TURRET_SELECT = EachTile(_ => Marker("ui_frame", Palette.Gold, SortOrder.Effect).Playing(Motion.Pulse));
+        OB_TILE_TURRET_SELECT_Range = EachTile(_ => CarView.RangeCircle());
+        OB_TILE_GREEN_GRID_OB = EachTile(_ => Marker("ui_round", Palette.Buy.WithAlpha(0.25f), SortOrder.TileMarker).Scaled(0.88f));
+        EachTile(CarView.TileSelector);
+        Ob_Attack_Grid_Green_Onoff = Marker("ui_round", Palette.Good.WithAlpha(0.3f), SortOrder.TileMarker);
+        Root = new Node("Car").At(CarView.Home)
+            .With(Animator)
+            .Add(Body, Ob_Attack_Grid_Green_Onoff)
+            .Add(OB_TILE_TURRET_BOX);
+    }
+
+    public Node Root { get; }
+
+    public Animator Animator { get; } = new() { Clips = [DriveIn] };
+
+    public Car_Setting Body { get; } = CarView.Body();
+
+    /// <summary>The anchors that turrets stand on.</summary>
+    public Node[] OB_TILE_TURRET_BOX { get; } = CarView.Tiles();
+
+    public Node[] OB_TILE_TURRET_SELECT { get; }
+
+    public Node[] OB_TILE_TURRET_SELECT_Range { get; }
+
+    public Node[] OB_TILE_GREEN_GRID_OB { get; }
+
+    public Node Ob_Attack_Grid_Green_Onoff { get; }
+
+    public void HideMarkers()
+    {
+        for (var tile = 0; tile < TurretGrid.Tiles; tile++)
+        {
+            OB_TILE_TURRET_SELECT[tile].Hide();
+            OB_TILE_TURRET_SELECT_Range[tile].Hide();
+            OB_TILE_GREEN_GRID_OB[tile].Hide();
+        }
+    }
+
+    private static Node Marker(string sprite, Color color, int order) => new Node().Size(MarkerSize).Backed(sprite, color).Ordered(order).Hidden();
+
+    private Node[] EachTile(Func<int, Node> build)
+    {
+        var nodes = Enumerable.Range(0, TurretGrid.Tiles).Select(build).ToArray();
+        for (var tile = 0; tile < nodes.Length; tile++)
+        {
+            OB_TILE_TURRET_BOX[tile].Add(nodes[tile]);
+        }
+
+        return nodes;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Gunwagon.Game.MainScreen;
+
+/// <summary>A button of the menu bar or a tab: it lights up when chosen, and can carry a dot and a level lock.</summary>
+public sealed class MenuButton
+{
+    private readonly Sprite face;
+    private readonly Color lit;
+    private readonly Node content;
+    private readonly Node cover;
+    private readonly Label lockLevel;
+
+    private MenuButton(Node content, Color lit, Action click)
+    {
+        (this.content, this.lit) = (content, lit);
+        cover = Ui.LockCover(Ui.Label(out lockLevel, Style.Badge.In(Palette.Dim)).Width(28f)).Hidden();
+        Node = Ui.Face(Palette.Edge, out face, content, cover, Dot).Pad(5f, 4f, 5f, 11f).With(new Button(click));
+    }
+
+    public Node Node { get; }
+
+    public Node Dot { get; } = Ui.Dot();
+
+    public static MenuButton Tile(string icon, string caption, float iconSize, Action click) =>
+        new(Ui.Lines(Ui.Icon(icon, iconSize), Ui.Text(caption, Style.Badge)).Gap(-2f), Palette.Accent, click);
+
+    public static MenuButton Tab(Tab tab, bool inner, Action click)
+    {
+        var text = Ui.Text(tab.Caption, Style.Button.Sized(inner ? 21f : 23f));
+        var content = (tab.Icon.Length, tab.Caption.Length) switch
+        {
+            (0, _) => text,
+            (_, 0) => Ui.Icon(tab.Icon, 44f),
+            (_, 1) => Ui.Row(Ui.Icon(tab.Icon, 28f), text.Width(20f)).Gap(2f),
+            _ => Ui.Row(Ui.Icon(tab.Icon, 32f), text).Gap(2f).Pad(6f, 0f),
+        };
+        var button = new MenuButton(content, inner ? Palette.Buy : Palette.Accent, click);
+        button.Node.Named(tab.Caption.Length > 0 ? tab.Caption : tab.Icon);
+        return button;
+    }
+
+    public void Paint(bool chosen) => face.Color = chosen ? lit : Palette.Edge;
+
+    public void LockBelow(int level)
+    {
+        var locked = DataManager.Record.playerLevel < level;
+        cover.Shown = locked;
+        content.Shown = !locked;
+        lockLevel.Text = $"{level}";
+        Node.Require<Button>().Enabled = !locked;
+    }
+}

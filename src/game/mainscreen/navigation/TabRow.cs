@@ -1,0 +1,57 @@
+namespace Gunwagon.Game.MainScreen;
+
+/// <summary>A row of tab buttons over their pages, with a dot and a lock for each. A row that no panel builds just keeps its index.</summary>
+public sealed class TabRow(Action<int> select, bool inner)
+{
+    private readonly SortedList<int, Node> pages = [];
+    private readonly Dictionary<int, MenuButton> buttons = [];
+
+    /// <summary>An index that the row has no page for is ignored.</summary>
+    public int Selected
+    {
+        get;
+        set => field = pages.Count == 0 || pages.ContainsKey(value) ? value : field;
+    }
+
+    /// <summary>The buttons above the pages. A lone tab needs no button.</summary>
+    public Node Build(params IEnumerable<Tab> tabs)
+    {
+        var bar = Ui.Row().Gap(6f).Height(inner ? 56f : 62f);
+        foreach (var tab in tabs)
+        {
+            pages.Add(tab.Index, tab.Page.Hidden());
+            if (tab.HasButton)
+            {
+                buttons[tab.Index] = MenuButton.Tab(tab, inner, () => select(tab.Index));
+                bar.Add(buttons[tab.Index].Node);
+            }
+        }
+
+        Selected = pages.ContainsKey(Selected) ? Selected : pages.Keys[0];
+        bar.Shown = buttons.Count > 1;
+        return Ui.Column(bar, Ui.Stack(pages.Values).Grow()).Grow();
+    }
+
+    public Node? Button(int index) => buttons.GetValueOrDefault(index)?.Node;
+
+    public void SetDot(int index, bool on) => buttons.GetValueOrDefault(index)?.Dot.Shown = on;
+
+    public void SetLock(int index, int fromLevel) => buttons.GetValueOrDefault(index)?.LockBelow(fromLevel);
+
+    internal void HidePages()
+    {
+        foreach (var page in pages.Values)
+        {
+            page.Hide();
+        }
+    }
+
+    internal void ShowSelected()
+    {
+        pages.GetValueOrDefault(Selected)?.Show();
+        foreach (var (index, button) in buttons)
+        {
+            button.Paint(index == Selected);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Gunwagon.Game.Startup;
+
+// TODO: finish
+public static class OptionsPanel
+{
+    public static Node Build(GameScript_Lobby lobby) => LobbyPanel.Sheet(lobby, LobbyCaptions.Panel(PanelId.Options), Ui.Column());
+}
