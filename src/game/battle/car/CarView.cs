@@ -1,6 +1,8 @@
 namespace Gunwagon.Game.Battle;
 
-/// <summary>The pieces of the car that the lobby and the battles share. Each has its own sorting order, so leave their parents' at 0.</summary>
+/// <summary>
+/// The pieces of the car that the lobby and the battles share. Each has its own sorting order, so leave their parents' at 0.
+/// </summary>
 public static class CarView
 {
     public const float TilePitch = 0.27f;
@@ -12,7 +14,8 @@ public static class CarView
     public static readonly Vector2 Home = new(0f, 1f);
 
     /// <summary>From the car's centre. Tiles run in rows from the front left.</summary>
-    public static Vector2 TilePosition(int tile) => new Vector2((tile % Columns) - (Columns / 2), (Columns / 2) - (tile / Columns)) * TilePitch;
+    public static Vector2 TilePosition(int tile) =>
+        new Vector2((tile % Columns) - (Columns / 2), (Columns / 2) - (tile / Columns)) * TilePitch;
 
     public static Car_Setting Body()
     {
@@ -21,7 +24,8 @@ public static class CarView
     }
 
     /// <summary>The 25 anchors that turrets are mounted on.</summary>
-    public static Node[] Tiles() => [.. Enumerable.Range(0, TurretGrid.Tiles).Select(tile => new Node($"Tile {tile}").At(TilePosition(tile)))];
+    public static Node[] Tiles() =>
+        [.. Enumerable.Range(0, TurretGrid.Tiles).Select(tile => new Node($"Tile {tile}").At(TilePosition(tile)))];
 
     /// <summary>The tap target of a tile, to go under its anchor.</summary>
     public static Node TileSelector(int tile) => new Node("Selector")

@@ -5,7 +5,9 @@ public sealed class Magnet_Aim : Component
 {
     private float held;
 
-    /// <summary>The share of the remaining way that is covered in a frame; it grows with time. From 1 up the trap is there at once.</summary>
+    /// <summary>
+    /// The share of the remaining way that is covered in a frame; it grows with time. From 1 up the trap is there at once.
+    /// </summary>
     public float timer { get; set; } = 2f;
 
     public float Time_Deactive { get; init; } = 1f;

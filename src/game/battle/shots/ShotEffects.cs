@@ -9,9 +9,11 @@ public static class ShotEffects
     private const float BlastRadius = 0.25f;
 
     private static readonly Clip Flare = Once(0.08f, (node, t) => node.Alpha = 1f - Ease.In(t));
-    private static readonly Clip Pop = Once(0.16f, (node, t) => Grow(node, float.Lerp(0.4f, 0.95f, Ease.Out(t)), Ease.Between(t, 0.5f, 1f)));
+    private static readonly Clip Pop =
+        Once(0.16f, (node, t) => Grow(node, float.Lerp(0.4f, 0.95f, Ease.Out(t)), Ease.Between(t, 0.5f, 1f)));
     private static readonly Clip Drift = Once(0.45f, (node, t) => Grow(node, float.Lerp(0.5f, 1.2f, Ease.Out(t)), t));
-    private static readonly Clip Lock = Once(0.3f, (node, t) => Grow(node, float.Lerp(1.7f, 0.85f, Ease.Out(t)), Ease.Between(t, 0.6f, 1f)));
+    private static readonly Clip Lock =
+        Once(0.3f, (node, t) => Grow(node, float.Lerp(1.7f, 0.85f, Ease.Out(t)), Ease.Between(t, 0.6f, 1f)));
 
     private static readonly Clip Burst = Once(ExplosionSeconds, (node, t) =>
     {

@@ -4,7 +4,8 @@ namespace Gunwagon.Game.Presentation;
 public sealed partial class ItemManager
 {
     /// <summary>By turret index; entry 0 stands for no turret and cannot be built.</summary>
-    public Template[] Turret_Ob => field ??= [.. Enumerable.Range(0, DataTableManager.Instance.refTurret.Count + 1).Select(TurretTemplates.For)];
+    public Template[] Turret_Ob =>
+        field ??= [.. Enumerable.Range(0, DataTableManager.Instance.refTurret.Count + 1).Select(TurretTemplates.For)];
 
     public Template OB_CONDITION { get; } = TurretTemplates.BuffMarkers;
 

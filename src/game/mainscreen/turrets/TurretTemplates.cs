@@ -27,7 +27,8 @@ public static class TurretTemplates
         node.Scaled(Ease.Out(t)).Alpha = 1f - Ease.Between(t, 0.4f, 1f));
 
     /// <summary>The clip that the trigger "SHOT" plays on a barrel.</summary>
-    public static Clip Recoil { get; } = new(Turret_Script.ShotTrigger, 0.2f, (node, t) => node.At(0f, -9f * ArtUnit * (1f - Ease.InOut(t))));
+    public static Clip Recoil { get; } =
+        new(Turret_Script.ShotTrigger, 0.2f, (node, t) => node.At(0f, -9f * ArtUnit * (1f - Ease.InOut(t))));
 
     public static Template For(int index) => () => Build(index, DataTableManager.Instance.refTurret[index]);
 

@@ -131,7 +131,8 @@ public sealed partial class Turret_Script : Component
     /// <summary>Stops the shots, but not a support turret's auras.</summary>
     public void Set_Deactive() => Active_Turret = false;
 
-    protected override void OnCreate() => buffMarkers = Scene.Spawn(ItemManager.instance.OB_CONDITION, Node).Require<Object_In_Use>().OB_THIS;
+    protected override void OnCreate() =>
+        buffMarkers = Scene.Spawn(ItemManager.instance.OB_CONDITION, Node).Require<Object_In_Use>().OB_THIS;
 
     protected override void OnFirstFrame()
     {

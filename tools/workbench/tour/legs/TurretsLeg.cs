@@ -16,7 +16,8 @@ internal sealed class TurretsLeg : ILeg
         ArmedCar(tour);
     }
 
-    private static IEnumerable<string> Names(string family, int first, int count) => Enumerable.Range(first, count).Select(i => $"{family}_{i}");
+    private static IEnumerable<string> Names(string family, int first, int count) =>
+        Enumerable.Range(first, count).Select(i => $"{family}_{i}");
 
     private static void Sheet(Tour tour, string name, IEnumerable<string> sprites, int columns, float size)
     {
