@@ -9,7 +9,8 @@ public static class Report
 
     public static int FaultCount => Faults.Count;
 
-    public static void Line(string name, object value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value}"));
+    public static void Line(string name, object value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value}"));
 
     /// <summary>The same fault is printed only once.</summary>
     public static void Fault(string kind, string detail)

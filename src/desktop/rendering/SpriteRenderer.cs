@@ -46,7 +46,8 @@ internal sealed class SpriteRenderer(QuadBatch batch, SpriteRasters rasters)
         strips[0] = new Strip(0f, first * fit, 0f, first);
 
         // Half a texel in on each side, or the borders would be smeared along the middle.
-        strips[1] = new Strip(first * fit, length - ((first + last) * fit), first + MathF.Min(0.5f, middle / 2f), MathF.Max(middle - 1f, 0f));
+        var inset = MathF.Min(0.5f, middle / 2f);
+        strips[1] = new Strip(first * fit, length - ((first + last) * fit), first + inset, middle - (2f * inset));
         strips[2] = new Strip(length - (last * fit), last * fit, texels - last, last);
     }
 
@@ -85,7 +86,7 @@ internal sealed class SpriteRenderer(QuadBatch batch, SpriteRasters rasters)
         }
     }
 
-    private void DrawTiled(SpriteArt art, in Placement place, Vector2 size, Vector2 scale, Vector2 scroll, Xna.Color tint, in Rect visible)
+    private void DrawTiled(SpriteArt art, Placement place, Vector2 size, Vector2 scale, Vector2 scroll, Xna.Color tint, in Rect visible)
     {
         var tile = Vector2.Max(art.Size * scale, new Vector2(SmallestTile));
         var toWindow = new Matrix3x2(place.Right.X, place.Right.Y, place.Down.X, place.Down.Y, place.Origin.X, place.Origin.Y);
@@ -98,12 +99,14 @@ internal sealed class SpriteRenderer(QuadBatch batch, SpriteRasters rasters)
         var raster = RasterFor(art, place, scale);
         var tilesBefore = (shown.Min - (scroll * scale)) / tile;
         var start = shown.Min - ((tilesBefore - new Vector2(MathF.Floor(tilesBefore.X), MathF.Floor(tilesBefore.Y))) * tile);
+        var exact = place.Upright && raster.Size == SpriteRasters.WholePixels(tile);
+        place = exact ? place.Snapped() : place;
         for (var y = start.Y; y < shown.Max.Y; y += tile.Y)
         {
-            var row = Strip.Within(y, tile.Y, raster.Size.Y, size.Y);
+            var row = Strip.Within(y, tile.Y, raster.Size.Y, size.Y, exact);
             for (var x = start.X; x < shown.Max.X; x += tile.X)
             {
-                Add(place, Strip.Within(x, tile.X, raster.Size.X, size.X), row, raster, tint);
+                Add(place, Strip.Within(x, tile.X, raster.Size.X, size.X, exact), row, raster, tint);
             }
         }
     }
@@ -121,8 +124,14 @@ internal sealed class SpriteRenderer(QuadBatch batch, SpriteRasters rasters)
     private readonly record struct Strip(float Start, float Length, float Texel, float Texels)
     {
         /// <summary>What lies between 0 and <paramref name="end"/> of a whole tile.</summary>
-        public static Strip Within(float start, float length, float texels, float end)
+        public static Strip Within(float start, float length, float texels, float end, bool onWholePixels)
         {
+            if (onWholePixels)
+            {
+                texels = length = MathF.Floor(start + length) - MathF.Floor(start);
+                start = MathF.Floor(start);
+            }
+
             var (from, to) = (MathF.Max(start, 0f), MathF.Min(start + length, end));
             return new Strip(from, to - from, (from - start) / length * texels, (to - from) / length * texels);
         }

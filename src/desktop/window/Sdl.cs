@@ -16,6 +16,12 @@ internal static unsafe class Sdl
     /// <summary>False when there is no display. The library would happily draw into memory then.</summary>
     public static bool StartVideo()
     {
+        // Asked first, since the library's own search prints complaints of its own.
+        if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+        {
+            return false;
+        }
+
         SetHint("SDL_NO_SIGNAL_HANDLERS\0"u8, "1\0"u8);
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH\0"u8, "1\0"u8);
         SetHint("SDL_VIDEO_ALLOW_SCREENSAVER\0"u8, "1\0"u8);
@@ -60,6 +66,8 @@ internal static unsafe class Sdl
 
     public static void Watch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watcher) =>
         ((delegate* unmanaged[Cdecl]<void*, nint, void>)Export("SDL_AddEventWatch"))(watcher, 0);
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static void SetHint(ReadOnlySpan<byte> name, ReadOnlySpan<byte> value)
     {

@@ -48,7 +48,8 @@ public sealed class ArtLibrary
         }
     }
 
-    static string[] Files(string folder, string pattern) => Directory.Exists(folder) ? [.. Directory.GetFiles(folder, pattern).Order()] : [];
+    static string[] Files(string folder, string pattern) =>
+        Directory.Exists(folder) ? [.. Directory.GetFiles(folder, pattern).Order()] : [];
 
     void AddFamily(string folder)
     {

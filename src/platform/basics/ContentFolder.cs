@@ -1,6 +1,6 @@
 namespace Gunwagon.Platform;
 
-/// <summary>The shipped <c>content</c> folder beside the program, or the one that <c>GUNWAGON_CONTENT</c> names while it is edited.</summary>
+/// <summary>The shipped <c>content</c> folder beside the program, or the one that <c>GUNWAGON_CONTENT</c> names.</summary>
 public static class ContentFolder
 {
     private static readonly string Root = Environment.GetEnvironmentVariable("GUNWAGON_CONTENT") is { Length: > 0 } chosen

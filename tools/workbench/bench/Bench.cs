@@ -18,9 +18,9 @@ public sealed class Bench : Studio
     /// Steps and draws. The times leave out the wait for the finished picture, but without a graphics card they still hold
     /// some of the work that one would do.
     /// </summary>
-    public Cost Frames(string what, int frames = 240, int warmUp = 60) => Measure(what, StepAndDraw, frames, warmUp, draws: true);
+    public Cost Frames(string what, int frames = 240, int warmUp = 180) => Measure(what, StepAndDraw, frames, warmUp, draws: true);
 
-    /// <summary>Runs <paramref name="frame"/> unmeasured until the code is compiled and the caches are full, then measures and prints it.</summary>
+    /// <summary>Warms up, so that the code is compiled and the caches are full, then measures and prints the cost.</summary>
     public Cost Measure(string what, Action frame, int frames = 600, int warmUp = 300, bool draws = false)
     {
         var times = new double[frames];

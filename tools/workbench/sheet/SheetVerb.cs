@@ -37,7 +37,7 @@ sealed class SheetVerb : IVerb
         var (family, name) = pattern.Split('/') is [var first, var second] ? (first, second) : ("*", pattern);
         var found = Art.Names
             .Where(candidate => FileSystemName.MatchesSimpleExpression(name, candidate))
-            .OrderBy(candidate => Regex.Replace(candidate, @"\d+", number => number.Value.PadLeft(6, '0')), StringComparer.OrdinalIgnoreCase)
+            .OrderBy(InCountingOrder, StringComparer.OrdinalIgnoreCase)
             .Select(Art.Find)
             .OfType<SpriteArt>()
             .Where(art => FileSystemName.MatchesSimpleExpression(family, art.Family))
@@ -54,11 +54,11 @@ sealed class SheetVerb : IVerb
     {
         using var typeface = Typefaces.LoadShipped();
         using var font = new SKFont(typeface, 12);
-        var cells = Arrange(sprites.Select(art => new Vector2(Math.Max(art.Size.X * scale, font.MeasureText(art.Name)), art.Size.Y * scale)));
+        var cells = Arrange(sprites.Select(art => Vector2.Max(art.Size * scale, new Vector2(font.MeasureText(art.Name), 0f))));
 
         using var bitmap = new SKBitmap((int)(cells.Max(c => c.Right) + Gap), (int)(cells.Max(c => c.Bottom) + CaptionHeight + Gap));
         using var canvas = new SKCanvas(bitmap);
-        using var ink = new SKPaint { Color = back.Red + back.Green + back.Blue > 384 ? SKColors.Black : SKColors.White, IsAntialias = true };
+        using var ink = new SKPaint { Color = back.Red + back.Green + back.Blue > 384 ? SKColors.Black : SKColors.White };
         canvas.Clear(back);
         foreach (var (art, cell) in sprites.Zip(cells))
         {
@@ -70,6 +70,8 @@ sealed class SheetVerb : IVerb
         Png.Save(bitmap, path);
         Report.Line("sheet", path);
     }
+
+    private static string InCountingOrder(string name) => Regex.Replace(name, @"\d+", number => number.Value.PadLeft(6, '0'));
 
     /// <summary>Rows from left to right, each as high as its highest sprite.</summary>
     static List<SKRect> Arrange(IEnumerable<Vector2> sizes)

@@ -10,6 +10,8 @@ namespace Gunwagon.Workbench;
 /// </summary>
 internal sealed class WindowVerb : IVerb
 {
+    private const string WheelDown = "5";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
     private static readonly Vector2 ButtonPlace = new(150f, 400f);
     private static readonly Vector2 TextBoxPlace = new(-100f, -400f);
@@ -58,18 +60,24 @@ internal sealed class WindowVerb : IVerb
         var face = new Solid { Color = Color.Red };
         var button = new Node().Size(120f).At(ButtonPlace).With(face).OnClick(() => face.Color = Color.Green);
         var textBox = Ui.TextBox(out var typed, "").Width(300f).At(TextBoxPlace);
-        Scene.Keep(Scene.Add(Ui.Stack(button, textBox).On(Layer.Cover)));
+        var list = Ui.Scroll(new Node().Height(900f).As(out var content)).Size(200f);
+        Scene.Keep(Scene.Add(Ui.Stack(button, textBox, list).Blocking().On(Layer.Cover)));
         yield return ("the button is drawn", () => Time.Frame > 5 && PixelAt(window, ButtonPlace) == Xna.Color.Red);
 
         Click(window, ButtonPlace);
         yield return ("a click turns it green", () => PixelAt(window, ButtonPlace) == Xna.Color.Lime);
 
         face.Color = Color.Red;
-        Send("search", "--name", "^Gunwagon$", "windowsize", "900", "600", "windowmove", "40", "40", "windowfocus");
-        yield return ("a resized window is letterboxed", () => window.Window.ClientBounds.Height == 600 && PixelAt(window, ButtonPlace) == Xna.Color.Red);
+        ToWindow("windowsize", "900", "600", "windowmove", "40", "40", "windowfocus");
+        yield return ("the window is resized", () => window.Window.ClientBounds.Height == 600);
+        yield return ("the frame is letterboxed", () => PixelAt(window, ButtonPlace) == Xna.Color.Red);
 
         Click(window, ButtonPlace);
         yield return ("a click finds the button there", () => PixelAt(window, ButtonPlace) == Xna.Color.Lime);
+
+        var top = content.Position.Y;
+        Click(window, Vector2.Zero, WheelDown);
+        yield return ("the wheel scrolls", () => content.Position.Y > top);
 
         Click(window, TextBoxPlace);
         Send("key", "G", "o", "x", "BackSpace", "7");
@@ -80,6 +88,13 @@ internal sealed class WindowVerb : IVerb
 
         Send("keyup", "w");
         yield return ("and lets go", () => !Input.IsHeld(Key.Up));
+
+        // Without a window manager, taking the window off the screen is what minimising comes to.
+        ToWindow("windowunmap");
+        yield return ("minimising is noticed", () => window.Minimised);
+
+        ToWindow("windowmap");
+        yield return ("and so is coming back", () => !window.Minimised);
     }
 
     private static Xna.Point PixelOf(AppWindow window, Vector2 point)
@@ -96,12 +111,14 @@ internal sealed class WindowVerb : IVerb
         return pixel[0];
     }
 
-    private static void Click(AppWindow window, Vector2 point)
+    private static void Click(AppWindow window, Vector2 point, string button = "1")
     {
         var (x, y) = PixelOf(window, point);
-        Send("search", "--name", "^Gunwagon$", "mousemove", "--window", "%1", $"{x}", $"{y}");
-        Send("click", "1");
+        ToWindow("mousemove", "--window", "%1", $"{x}", $"{y}");
+        Send("click", button);
     }
+
+    private static void ToWindow(params string[] command) => Send(["search", "--name", "^Gunwagon$", .. command]);
 
     private static void Send(params string[] command)
     {

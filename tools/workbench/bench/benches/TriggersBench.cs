@@ -27,7 +27,8 @@ internal sealed class TriggersBench : IBench
         for (var i = 0; i < bodies; i++)
         {
             var body = new Body { Velocity = Geometry.Direction(Rand.Float(0f, 360f)) };
-            Scene.Add(new Node().Tagged(Tags.Enemy).At(Rand.Offset(Reach, Reach)).With(Collider.Circle(0.12f)).With(body).With(new Fence(body)));
+            var walker = new Node().Tagged(Tags.Enemy).At(Rand.Offset(Reach, Reach));
+            Scene.Add(walker.With(Collider.Circle(0.12f)).With(body).With(new Fence(body)));
         }
 
         return bench.Steps($"{bodies} bodies", warmUp: 1500);

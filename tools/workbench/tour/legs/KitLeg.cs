@@ -11,7 +11,7 @@ internal sealed class KitLeg : ILeg
         Scene.Add(Ui.Screen(Ui.Column(Texts(), Sprites(), Widgets(), Ui.Scroll(Enumerable.Range(1, 9).Select(Row)).Grow()).Pad(16f)));
         tour.Shot("page");
 
-        Scene.Add(Ui.Dialog("Leave", "Do you want to stop playing?", Ui.Button("No", Palette.Edge, null), Ui.Button("Yes", Palette.Buy, null)));
+        Scene.Add(Ui.Dialog("Leave", "Stop playing?", Ui.Button("No", Palette.Edge, null), Ui.Button("Yes", Palette.Buy, null)));
         tour.Shot("dialog");
     }
 
@@ -43,6 +43,7 @@ internal sealed class KitLeg : ILeg
     {
         var price = Ui.Price(out var button, "Icon_Gold", null);
         button.Price.Text = $"{stat * 44120:#,###}";
-        return Ui.ListRow(Ui.Slot($"stat_{stat}"), Ui.Lines(Ui.Text("Attack", Style.Heading), Ui.Text("+42 -> [99ff00]+43", Style.Dim)), price);
+        var lines = Ui.Lines(Ui.Text("Attack", Style.Heading), Ui.Text("+42 -> [99ff00]+43", Style.Dim));
+        return Ui.ListRow(Ui.Slot($"stat_{stat}"), lines, price);
     }
 }

@@ -1,0 +1,43 @@
+#!/usr/bin/env bash
+# Checks everything: formatting, the tests, the real window and the tour of all screens.
+set -euo pipefail
+source "$(dirname "$0")/tools/build.sh"
+cd "$root"
+
+# A virtual screen with software OpenGL, a tool to click on it, and a font for Korean, Japanese and Chinese.
+install_missing_packages() {
+  local package missing=() sudo=()
+  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libxext6 libxi6 libxrandr2 libxcursor1 fontconfig fonts-noto-cjk; do
+    [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" = installed ] || missing+=("$package")
+  done
+  if [ ${#missing[@]} -gt 0 ]; then
+    echo "== Installing ${missing[*]}"
+    [ "$(id -u)" = 0 ] || sudo=(sudo)
+    "${sudo[@]}" apt-get update -qq
+    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+  fi
+}
+
+if command -v apt-get >/dev/null; then
+  install_missing_packages
+fi
+
+echo "== Formatting"
+dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+
+echo "== Tests"
+dotnet build Gunwagon.slnx -c Release -v quiet
+dotnet test tests -c Release --no-build
+
+if [ "$(uname)" = Linux ]; then
+  echo "== The real window"
+  "${virtual_screen[@]}" ./workbench.sh window
+  "${virtual_screen[@]}" tools/check-start.sh
+  unset DISPLAY WAYLAND_DISPLAY
+fi
+
+echo "== Tour"
+rm -rf artifacts/tour
+./workbench.sh tour artifacts/tour | grep -v '^picture:'
+
+echo "== All passed"
