@@ -302,9 +302,9 @@ public sealed class DataStreamManager : Component
     // The stored timers must be as new as the stamp, in case the game never gets to save again.
     private void SaveAndStamp()
     {
+        Save();
         if (countedUntil is not null)
         {
-            Save();
             Save_Time_BR_Added();
         }
     }

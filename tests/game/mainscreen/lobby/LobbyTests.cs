@@ -1,0 +1,127 @@
+namespace Gunwagon.Tests;
+
+public sealed class LobbyTests
+{
+    private static readonly Vector2 OpenGround = new(0f, -250f);
+
+    private static GameScript_Lobby Lobby => GameScript_Lobby.instance;
+
+    private static DataManager.GameData Record => DataManager.Record;
+
+    [Fact]
+    public void TheWalletSurvivesClosingTheWindowAndNegativeGoldIsRepaired()
+    {
+        using var game = StartAtLevel(3, record => (record.gold, record.Now_Wave) = (-50, 12));
+        Lobby.GetGold(70);
+        Lobby.GetGold(-5);
+        Lobby.Get_Item_By_Type(ItemGrant.Currency(Currency.PurpleGem, 7));
+        Lobby.Get_Item_By_Type(ItemGrant.Currency(Currency.Gem, 9));
+        game.Restart();
+        Assert.Equal((70d, 9, 7, 12), (Lobby.GOLD, Lobby.GEM, Lobby.Now_PGem(), Record.Now_Wave));
+    }
+
+    [Fact]
+    public void AFullBagRefusesATurretWithoutAPopupButTakesOneFromAPack()
+    {
+        using var game = StartAtLevel(3, record => Array.Fill(record.Inven_Turret_Index, 1, 1, 59));
+        Lobby.Get_Item_By_Type(ItemGrant.Turret(12), popup: true);
+        game.Step();
+        Assert.True(State_Manager.instance.UI_ACTIVE);
+        Assert.DoesNotContain(12, Record.Inven_Turret_Index);
+
+        Lobby.Get_Turret_No_Save(12);
+        Assert.Equal((12, true), (Record.Inven_Turret_Index[60], Record.Turret_Book[12]));
+    }
+
+    [Fact]
+    public void ALevelUpDropsTheSurplusRefillsTicketsAndOneBackKeyOnlyClosesIt()
+    {
+        using var game = StartAtLevel(20, record => (record.Now_Ticket[1], record.Now_Ticket[2]) = (25, 0));
+        Lobby.GetExp(5_000_000);
+        game.Step();
+        Lobby.GetExp(5_000_000);
+        Assert.Equal((21, 0, 25, 1), (Record.playerLevel, Lobby.EXP, Record.Now_Ticket[1], Record.Now_Ticket[2]));
+        Assert.True(GameDriver.Shows("LV.20 ->  [99ff00]LV.21"));
+
+        game.Press(Key.Back);
+        Assert.Equal((OverlayState.None, true), (Lobby.UI_STATE_OPEN, State_Manager.instance.UI_ACTIVE));
+        game.Press(Key.Back);
+        Assert.Equal(OverlayState.Exit, Lobby.UI_STATE_OPEN);
+    }
+
+    [Theory]
+    [InlineData(1, PanelId.Upgrade)]
+    [InlineData(2, PanelId.Quests)]
+    [InlineData(3, PanelId.Upgrade)]
+    [InlineData(4, PanelId.CheckIn)]
+    [InlineData(5, PanelId.Upgrade)]
+    [InlineData(6, PanelId.Shop)]
+    [InlineData(7, PanelId.Battle)]
+    [InlineData(9, PanelId.Lab)]
+    [InlineData(10, PanelId.Battle)]
+    [InlineData(11, PanelId.Upgrade)]
+    [InlineData(12, PanelId.Shop)]
+    [InlineData(13, PanelId.Battle)]
+    [InlineData(14, PanelId.Battle)]
+    [InlineData(15, PanelId.Lab)]
+    [InlineData(16, PanelId.Battle)]
+    [InlineData(18, PanelId.Battle)]
+    public void EachUnlockShowsANoticeThatLeadsToItsPanel(int level, int panel)
+    {
+        using var game = StartAtLevel(level - 1);
+        if (level == 1)
+        {
+            game.Click("DesThis");
+        }
+
+        Lobby.GetExp(5_000_000);
+        game.Wait(0.5f).Click("DesThis").Wait(0.5f).Click("DesThis");
+        Assert.True(Lobby.IsOpen(panel));
+    }
+
+    [Fact]
+    public void AMenuButtonIsLockedBelowItsLevelAndTogglesItsPanel()
+    {
+        using var game = StartAtLevel(1);
+        Assert.False(GameDriver.CanClick(Lobby.View.PanelButtons[PanelId.Turret].Node));
+        game.Click("Upgrade");
+        Assert.True(Lobby.IsOpen(PanelId.Upgrade));
+        game.Click(Lobby.View.PanelButtons[PanelId.Upgrade].Node);
+        Assert.Equal(OverlayState.None, Lobby.UI_STATE_OPEN);
+    }
+
+    [Fact]
+    public void OneSecondAdmitsThirteenTaps()
+    {
+        using var game = StartAtLevel(3);
+        for (var tap = 0; tap < 30; tap++)
+        {
+            game.Tap(OpenGround);
+        }
+
+        Assert.Equal(13, Lobby.Skills.Skill_Gauge_Stream[0]);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AnAreaSkillKillsOnItsOwnAndItsGaugeRestsWhileItRuns(int skill)
+    {
+        using var game = StartAtLevel(30, record => (record.Skill_Unlock[skill], record.Skill_Coldtime[skill]) = (true, 1000));
+        Lobby.OB_TURRET[TurretGrid.ControlTile]!.Set_Deactive();
+        game.Wait(4f).Click($"skill_{skill}").Wait(9f);
+        Assert.True(Record.KILL_MON.Sum() > 0);
+
+        Lobby.Stream_Skill_Click_Coldtime();
+        game.Wait(2f);
+        Lobby.Stream_Skill_Click_Coldtime();
+        Assert.Equal(1, Lobby.Skills.Skill_Gauge_Stream[skill]);
+        Assert.Empty(Scene.All<SkillBarrage>());
+    }
+
+    private static GameDriver StartAtLevel(int level, Action<DataManager.GameData>? prepare = null) => GameDriver.Start(record =>
+    {
+        record.playerLevel = level;
+        prepare?.Invoke(record);
+    });
+}
