@@ -39,6 +39,8 @@ public sealed partial class ItemManager
         Drop(look, new Item_Adv { Sprite_Item = icon, Sprite_Item_Glow = glow }, position).Set_Item_Adv(index);
     }
 
+    public void Make_Fx_Hit_Bomb(int type, Vector2 position) => Scene.Spawn(FX_Hit_Bomb[type], position);
+
     private static Node Ruby() => PickupLooks.Treasure("Icon_Ruby", Palette.Danger);
 
     private static void DropMaterial(int index, Vector2 position, bool inBattle)

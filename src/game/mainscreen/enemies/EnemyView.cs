@@ -14,7 +14,7 @@ public sealed class EnemyView : Component
     private const float SwayDegrees = 9f;
     private const float MaxStridesPerSecond = 3f;
 
-    private static readonly Color FlashColor = new(1f, 0.35f, 0.3f);
+    private static readonly Color FlashColor = new(1f, 0.42f, 0.38f);
 
     private readonly Node?[] EF_CONDITION = new Node?[ConditionId.Count];
     private Vector2 lastPosition;

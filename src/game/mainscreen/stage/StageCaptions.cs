@@ -6,5 +6,5 @@ public static class StageCaptions
     public static readonly Caption Boss = new(227);
     public static readonly Caption Return = new(511);
     public static readonly Caption Stage = new(513);
-    public static readonly Caption FightBoss = new(2180);
+    public static readonly Caption FightBoss = new(2195);
 }

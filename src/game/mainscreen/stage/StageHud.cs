@@ -21,7 +21,7 @@ public sealed class StageHud
 
     public StageHud(Action toboss)
     {
-        UI_TOBOSS_BTN = Ui.Button("icon_boss", StageCaptions.FightBoss, Palette.Danger, toboss).Width(250f).Playing(Motion.Pulse).Hidden();
+        UI_TOBOSS_BTN = Ui.Button("icon_boss", StageCaptions.FightBoss, Palette.Accent, toboss).Width(250f).Playing(Motion.Pulse).Hidden();
         BTN_BOSS_WAIT = Ui.Stack(UI_TOBOSS_BTN);
         UI_BOSS_ON = Ui.Plate(
                 Ui.Row(

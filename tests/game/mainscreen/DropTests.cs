@@ -1,0 +1,74 @@
+namespace Gunwagon.Tests;
+
+public sealed class DropTests : FieldFixture
+{
+    private static readonly Vector2 Place = new(0f, -0.15f);
+
+    private static ItemManager Items => ItemManager.instance;
+
+    private static (double Gold, int Gems, int Rubies) Wallet =>
+        (GameScript_Lobby.instance.GOLD, GameScript_Lobby.instance.GEM, GameScript_Lobby.instance.REDGEM);
+
+    [Theory]
+    [InlineData(0.0, 3 * 37, 0, 0)]
+    [InlineData(0.59, 6 * 37, 0, 0)]
+    [InlineData(0.7, 0, 1, 0)]
+    [InlineData(0.9, 0, 0, 1)]
+    public void A_tapped_chest_pays_once_when_its_contents_arrive(double roll, int gold, int gems, int rubies)
+    {
+        var chest = DropChest();
+        var before = Wallet;
+        Rand.Use(new FixedRandom(roll));
+
+        Game.TapWorld(Place);
+        chest.Click_Chest();
+        Game.Wait(1.4f);
+        Assert.Equal(before, Wallet);
+
+        Game.Wait(5f);
+        Assert.Equal((before.Gold + gold, before.Gems + gems, before.Rubies + rubies), Wallet);
+        Assert.False(chest.IsAlive());
+    }
+
+    [Fact]
+    public void A_chest_waits_300_seconds_but_one_opened_by_a_drone_at_the_last_moment_stays_its_five()
+    {
+        var opened = DropChest();
+        Items.Make_Item_Drop_Lobby_Chest(1, new Vector2(0f, 2.6f));
+        var ignored = GameDriver.Active<Item_Chest>()[^1];
+        Game.FrameSeconds = 0.1f;
+        Game.Wait(298.5f);
+
+        Scene.Add(new Node().At(Place).With(Collider.Circle(0.1f, Tags.Chest)).With(new Drone_Item_Auto()));
+
+        Assert.InRange(SecondsUntil(() => !ignored.IsAlive()), 1.2, 1.8);
+        Assert.InRange(SecondsUntil(() => !opened.IsAlive()), 3.2, 4);
+    }
+
+    [Fact]
+    public void Lobby_materials_are_credited_while_battle_pickups_only_show_and_go()
+    {
+        StartAt(1);
+        var before = (Wallet, Record.material_etc[3] + 1);
+
+        Items.Make_Item_Drop_Lobby_Material(3, Place);
+        Items.Make_Item_Drop_Material(3, Place);
+        Items.Make_Item_Drop_Gold(Place);
+        Items.Make_Item_Drop_Ruby(Place);
+        Items.Make_Item_Drop_TR(1, Place);
+        Items.Make_Item_Drop_TRP(1, Place);
+        Items.Make_Item_Drop_Adv(1, Place);
+        Game.Wait(6f);
+
+        Assert.Equal(before, (Wallet, Record.material_etc[3]));
+        Assert.Null(Scene.Find("Pickup"));
+    }
+
+    private Item_Chest DropChest()
+    {
+        StartAt(1);
+        Items.Make_Item_Drop_Lobby_Chest(37, Place);
+        Game.Step();
+        return GameDriver.Active<Item_Chest>()[^1];
+    }
+}

@@ -1,0 +1,118 @@
+using static Gunwagon.Game.Database.ConditionId;
+
+namespace Gunwagon.Tests;
+
+public sealed class EnemyTests : FieldFixture
+{
+    [Fact]
+    public void A_walker_cannot_be_hit_on_its_run_in_and_then_circles_the_car()
+    {
+        StartAt(1);
+        var walker = Waves.enemy_in[0];
+        Assert.False(walker.ThisCollider.Enabled);
+
+        Assert.InRange(SecondsUntil(() => walker.ThisCollider.Enabled), 0.1, 1.5);
+        Vector2[] corners = [new(1f, 2f), new(-1f, 2f), new(-1f, -0.12f), new(1f, 0.12f), new(1f, 2f)];
+        foreach (var corner in corners)
+        {
+            Game.WaitUntil(() => Vector2.Distance(walker.Node.Position, corner) < 0.09f, seconds: 12f);
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, 1f, Burn, Curse)]
+    [InlineData(0.5f, 0.5f, Chill, Slow)]
+    [InlineData(0f, 0.75f, Stun, Chill)]
+    [InlineData(0f, 0f, Chill, Snare)]
+    [InlineData(0f, 1f, Stun, Gravity)]
+    [InlineData(-0.5f, 0f, Stun, Knockback)]
+    [InlineData(0f, 0f, Knockback, Shock)]
+    public void Conditions_combine_into_a_pace_and_an_attack_rate(float pace, float attackRate, int first, int second)
+    {
+        var walker = Walker();
+        walker.Condition_Hit([first, 5f]);
+        walker.Condition_Hit([second, 5f]);
+        var before = Remaining();
+
+        Game.Step(30);
+
+        Assert.Equal(pace * walker.Speed * 0.5f, before - Remaining(), 0.002f);
+        Assert.Equal(attackRate, walker.Conditions.AttackFactor(gravityRestores: true));
+
+        float Remaining() => Vector2.Distance(walker.Node.Position, walker.POS_MOVE[walker.Move_State]);
+    }
+
+    [Fact]
+    public void A_running_condition_is_not_extended_but_its_tick_carries_over_to_the_next()
+    {
+        var walker = Walker();
+        walker.Condition_Hit([Burn, 0.6f]);
+        Game.Wait(0.3f);
+        walker.Condition_Hit([Burn, 9f]);
+        Game.Wait(2f);
+        Assert.Equal(walker.MAX_HP, walker.HP);
+
+        walker.Condition_Hit([Burn, 0.6f]);
+        Assert.InRange(SecondsUntil(() => walker.HP < walker.MAX_HP), 0.35, 0.45);
+        Assert.Equal(0.97, walker.HP / walker.MAX_HP, 5);
+    }
+
+    [Fact]
+    public void Weakened_enemies_take_more_and_a_death_by_the_extra_damage_pays_once()
+    {
+        var walker = Walker();
+        walker.Condition_Hit([ArmorBreak, 9f]);
+        walker.Condition_Hit([Curse, 9f]);
+        var full = (float)walker.MAX_HP;
+
+        walker.GetDamage(full * 0.5f);
+        Assert.Equal(0.3, walker.HP / full, 5);
+
+        walker.GetDamage(full * 0.29f);
+        walker.GetDamage(full);
+        Assert.False(walker.Node.IsAlive());
+        Assert.Equal(1, Record.KILL_MON[walker.Index_Enemy]);
+        Assert.Equal(Waves.enemy_in.Length - 1, Waves.Now_Enemy);
+        Assert.Equal(DataTableManager.Instance.refZombie[walker.INDEX_MON].E_GOLD, GameDriver.Active<Item_Gold>().Count);
+    }
+
+    [Theory]
+    [InlineData(Stun, 0, true)]
+    [InlineData(Stun, 100, false)]
+    [InlineData(Burn, 0, false)]
+    public void A_boss_may_resist_and_is_immune_to_damage_over_time(int condition, int resist, bool takesHold)
+    {
+        StartAt(1);
+        var boss = ReachBoss();
+        boss.Resist = resist;
+
+        boss.Condition_Hit([condition, 1f]);
+
+        Assert.Equal(takesHold, boss.Conditions[condition]);
+    }
+
+    [Fact]
+    public void A_dead_wave_leaves_nothing_behind_even_without_bone_dust()
+    {
+        StartAt(1);
+        Prefs.SetInt(PrefKeys.BoneDust, 1);
+        var before = Scene.Roots.ToList();
+
+        KillWave();
+        var remains = Scene.Roots.Except(before).Where(root => root.Get<Item_Chest>() is null).ToList();
+        Assert.NotEmpty(GameDriver.Active<Bone_Part>());
+
+        Game.Wait(5f);
+        Assert.DoesNotContain(remains, root => root.IsAlive());
+    }
+
+    /// <summary>One that has arrived on the path and resists nothing.</summary>
+    private Enemy_Normal Walker()
+    {
+        StartAt(1);
+        var walker = Waves.enemy_in[0];
+        walker.Resist = 0;
+        Game.WaitUntil(() => !walker.Speed_Move);
+        return walker;
+    }
+}

@@ -1,0 +1,133 @@
+namespace Gunwagon.Tests;
+
+public sealed class StageLoopTests : FieldFixture
+{
+    [Fact]
+    public void A_new_player_taps_through_the_first_stage_and_finds_it_all_there_after_a_restart()
+    {
+        Game.Boot();
+        Assert.NotEmpty(GameDriver.Active<UI_Tuto_Popup>());
+
+        var startGold = GameScript_Lobby.instance.GOLD;
+        var waves = new SortedSet<int>();
+        Game.WaitUntil(() => Waves.Now_Stage == 2, seconds: 600f, () =>
+        {
+            waves.Add(Waves.Now_Wave);
+            TapOrDismiss();
+        });
+        Assert.Equal(Enumerable.Range(0, 11), waves);
+Console.WriteLine($"TIME {Time.Now}");
+
+        Game.WaitUntil(() => GameDriver.Shows("Stage 2 - 1"), meanwhile: TapOrDismiss);
+        var gold = GameScript_Lobby.instance.GOLD;
+        Assert.True(gold > startGold);
+
+        Game.Restart().Step();
+        Assert.True(GameDriver.Shows("Stage 2"));
+        Assert.Equal(gold, GameScript_Lobby.instance.GOLD);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(100, 100, 0)]
+    [InlineData(101, 1, 800)]
+    [InlineData(200, 100, 800)]
+    [InlineData(201, 1, 1600)]
+    public void Stages_above_100_replay_the_table_at_higher_levels(int stage, int row, int bonus)
+    {
+        StartAt(stage);
+
+        var expected = DataTableManager.Instance.refStage[row];
+        Assert.All(Waves.enemy_in, enemy => Assert.Equal((expected.STAGE_M1, expected.STAGE_LV + bonus), (enemy.INDEX_MON, enemy.LV)));
+        var boss = ReachBoss();
+        Assert.Equal((expected.STAGE_BOSS, expected.STAGE_LV_BOSS + bonus), (boss.INDEX_MON, boss.LV));
+    }
+
+    [Fact]
+    public void A_boss_kill_drops_loot_saves_the_next_stage_and_changes_the_scenery()
+    {
+        StartAt(5);
+        var boss = ReachBoss();
+        Game.Wait(3f);
+        var chests = GameDriver.Active<Item_Chest>().Count;
+
+        boss.GetDamage(float.MaxValue);
+
+        Assert.InRange(GameDriver.Active<Item_Gold>().Count, 6, 11);
+        Assert.Equal(chests + 1, GameDriver.Active<Item_Chest>().Count);
+        Assert.Equal(1, Record.KILL_MON[boss.Index_Enemy]);
+        Assert.InRange(SecondsUntil(() => Waves.Now_Wave == 1), 9.15, 9.35);
+        Assert.Equal($"ground_{new LobbyStage(6).Row.STAGE_BG_GROUND}", Waves.Sprite_Map_Ground[0].Name);
+
+        Game.Restart(crash: true);
+        Assert.Equal(6, Waves.Now_Stage);
+    }
+
+    [Fact]
+    public void An_escaped_boss_leaves_farm_waves_until_the_button_calls_it_back()
+    {
+        StartAt(3);
+        var limit = ReachBoss().Time_Des_Max;
+        Assert.InRange(SecondsUntil(() => !Waves.bool_boss_on), limit - 0.1, limit + 0.1);
+        Assert.Empty(GameDriver.Active<Item_Gold>());
+
+        Game.WaitUntil(() => Waves.Now_Wave == 20, meanwhile: KillWave).Step();
+        Assert.True(GameDriver.Shows("Stage 3 - 20"));
+        Assert.Equal(new LobbyStage(3).Row.STAGE_M10, Waves.enemy_in[0].INDEX_MON);
+
+        var kills = Record.Infor_KillMonster;
+        Game.Click(StageCaptions.FightBoss);
+        Waves.toboss();
+        Game.Wait(4f);
+        Assert.IsType<Enemy_Normal_Boss>(Assert.Single(GameDriver.Active<Enemy>()));
+        Assert.Equal(kills, Record.Infor_KillMonster);
+
+        // The walkers that left unbeaten must not keep the next stage's first wave from ending.
+        Waves.OB_BOSS_OUT!.GetDamage(float.MaxValue);
+        Game.WaitUntil(() => (Waves.Now_Stage, Waves.Now_Wave) == (4, 2), meanwhile: KillWave);
+    }
+
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(11, 12)]
+    public void Only_a_farm_wave_is_resumed_and_the_boss_cannot_be_called_during_the_start_wait(int savedWave, int firstWave)
+    {
+        StartAt(7);
+        Prefs.SetInt(PrefKeys.Wave, savedWave);
+        Scene.Load(SceneNames.Lobby);
+        Game.Wait(1f);
+
+        Assert.Null(GameDriver.FindButton(StageCaptions.FightBoss));
+        Waves.toboss();
+        Assert.InRange(SecondsUntil(() => Waves.Now_Enemy > 0), 3.1, 3.35);
+        Assert.Equal((7, firstWave, false), (Waves.Now_Stage, Waves.Now_Wave, Waves.bool_boss_on));
+    }
+
+    [Fact]
+    public void The_return_button_unlocks_with_stage_50()
+    {
+        StartAt(49);
+        var button = Assert.Single(GameDriver.Active<Btn_Return>());
+        Assert.False(GameDriver.CanClick(button.Ob_Btn_Return));
+
+        ReachBoss().GetDamage(float.MaxValue);
+        Game.Wait(3.2f);
+        Assert.True(button.Ob_Btn_Return.Active);
+        Assert.False(button.Ob_Btn_Lock.Active);
+    }
+
+    /// <summary>Five taps a second on the field, and the back key for whatever covers it.</summary>
+    private void TapOrDismiss()
+    {
+        if (State_Manager.instance.UI_ACTIVE && GameScript_Lobby.instance.UI_STATE_OPEN == OverlayState.None)
+        {
+            Game.TapWorld(new Vector2(0f, -0.2f));
+        }
+        else
+        {
+            Game.Press(Key.Back);
+        }
+
+        Game.Wait(0.2f);
+    }
+}
