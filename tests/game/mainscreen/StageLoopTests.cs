@@ -16,7 +16,6 @@ public sealed class StageLoopTests : FieldFixture
             TapOrDismiss();
         });
         Assert.Equal(Enumerable.Range(0, 11), waves);
-Console.WriteLine($"TIME {Time.Now}");
 
         Game.WaitUntil(() => GameDriver.Shows("Stage 2 - 1"), meanwhile: TapOrDismiss);
         var gold = GameScript_Lobby.instance.GOLD;
