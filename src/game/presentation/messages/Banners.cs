@@ -32,12 +32,12 @@ public static class Banners
         Ui.Stack(Ui.Label(out title, Style.Banner.Sized(40f), text)).Size(580f, 112f).Pad(60f, 0f, 60f, 22f).Backed("ui_ribbon", color);
 
     /// <summary>Slowly turning rays, to lie behind a prize.</summary>
-    public static Node Rays(out Sprite rays, Color color, float size) =>
-        new Node().Size(size).Floating().With(new Sprite("ui_rays") { Color = color }, out rays).Playing(Motion.Spin);
+    public static Node Rays(Color color, float size) =>
+        new Node().Size(size).Floating().With(new Sprite("ui_rays") { Color = color }).Playing(Motion.Spin);
 
     private static Node Outcome(string icon, string title, string note, Color color, bool shines)
     {
-        var emblem = Ui.Stack(Rays(out _, shines ? Palette.Gold : Color.Clear, 380f), Ui.Icon(icon, 130f).Playing(Flourish.PopIn(0.1f)));
+        var emblem = Ui.Stack(Rays(shines ? Palette.Gold : Color.Clear, 380f), Ui.Icon(icon, 130f).Playing(Flourish.PopIn(0.1f)));
         var footer = Ui.Stack(Ui.Text(note, Style.Button)).Size(540f, 46f).Pad(18f, 0f).Backed("ui_pill", Palette.Well.WithAlpha(0.85f));
         footer.Shown = note.Length > 0;
         return Ui.Lines(emblem.Size(108f), Ribbon(out _, title, color), footer);

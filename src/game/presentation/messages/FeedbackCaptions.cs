@@ -3,6 +3,7 @@ namespace Gunwagon.Game.Presentation;
 /// <summary>The texts of messages, banners and result windows.</summary>
 public static class FeedbackCaptions
 {
+    public const int FirstCurrencyName = 2070;
     public const int FirstTrackTitle = 2090;
 
     public static readonly Caption Ok = new(10);

@@ -42,8 +42,10 @@ public sealed class PrizeCard
         const float OpeningSeconds = 0.45f;
         var card = new PrizeCard(190f, 44f, Style.Banner.Sized(36f), Style.Banner.Sized(44f).Right);
         var light = Ui.Glow(Color.White, 300f);
+        var rays = Banners.Rays(Color.White, 380f);
+        rays.Alpha = 0.6f;
         var prize = Ui.Stack(
-            Banners.Rays(out var rays, Color.White, 400f),
+            rays,
             light,
             Ui.Stack(card.Icon.Node.Playing(Flourish.Bob), card.PieceMark, card.Count.Node.Pin(y: Align.End)).Size(250f, 230f));
         var stage = Ui.Stack(prize.Playing(Flourish.PopIn())).Height(290f);
@@ -70,7 +72,7 @@ public sealed class PrizeCard
                 });
         }
 
-        return card.Laid(Ui.Lines(stage, Ui.Stack(words).Height(142f)), rays, light);
+        return card.Laid(Ui.Lines(stage, Ui.Stack(words).Height(142f)), rays.Require<Sprite>(), light);
     }
 
     /// <summary>Four to a row, with a name.</summary>
@@ -96,7 +98,7 @@ public sealed class PrizeCard
     public void Show(string sprite, Color color, string name)
     {
         (Icon.Name, Name.Text, Name.Color) = (sprite, name, color);
-        (Glow[0].Color, Glow[1].Color) = (color, color.WithAlpha(0.45f));
+        (Glow[0].Color, Glow[1].Color) = (color, color.WithAlpha(0.4f));
     }
 
     public void ShowRarity(int rarity)
@@ -109,7 +111,7 @@ public sealed class PrizeCard
     public void ShowItem(int type, int index)
     {
         var items = DataBaseScript_Eq.instance;
-        Show(items.Get_Sprite_Name_Equipment(type, index), items.Get_Color_Equipment(type, index), items.Get_String_Equipment_Name(type, index));
+        Show(items.Get_Sprite_Name_Equipment(type, index), items.Get_Color_Equipment(type, index), NameOf(type, index));
     }
 
     public Set_Star_Grade ShowStars()
@@ -117,6 +119,13 @@ public sealed class PrizeCard
         StarRow.Show();
         return stars;
     }
+
+    private static string NameOf(int type, int index) => type switch
+    {
+        ItemType.Material => DataTableManager.Instance.GetCsv_Name(DataTableManager.Instance.refMaterial[index].ITEM_NAME_INT),
+        ItemType.Currency => new Caption(FeedbackCaptions.FirstCurrencyName + index),
+        _ => DataBaseScript_Eq.instance.Get_String_Equipment_Name(type, index),
+    };
 
     private PrizeCard Laid(Node node, Sprite frame, Node light)
     {

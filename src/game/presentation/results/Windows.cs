@@ -91,7 +91,7 @@ public static class Windows
 
     /// <summary>A large icon bobbing in front of rays, to head a window.</summary>
     public static Node Emblem(string sprite, Color light) =>
-        Ui.Stack(Banners.Rays(out _, light.WithAlpha(0.7f), 290f), Ui.Icon(sprite, 150f).Playing(Flourish.Bob)).Height(190f);
+        Ui.Stack(Banners.Rays(light.WithAlpha(0.7f), 290f), Ui.Icon(sprite, 150f).Playing(Flourish.Bob)).Height(190f);
 
     private static Turret_Draw_Item[] TurretTiles(int count) => Tiles.Make(count, card => new Turret_Draw_Item { Card = card, bool_10x = true });
 

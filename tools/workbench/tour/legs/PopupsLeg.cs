@@ -7,7 +7,7 @@ internal sealed class PopupsLeg : ILeg
 {
     public void Walk(Tour tour)
     {
-        var game = tour.Start(scene: GameDriver.EmptyScene);
+        var game = tour.Start(record => record.playerLevel = 1);
         var feedback = EffectManager.instance;
 
         void Show(string name, Action open, float seconds = 1.2f)
@@ -15,7 +15,7 @@ internal sealed class PopupsLeg : ILeg
             var before = Scene.Roots.ToHashSet();
             open();
             tour.Shot(name, seconds);
-            foreach (var root in Scene.Roots.Where(root => root.Layer != Layer.World && !before.Contains(root)))
+            foreach (var root in Scene.Roots.Where(root => !before.Contains(root)))
             {
                 root.Destroy();
             }

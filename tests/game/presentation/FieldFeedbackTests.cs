@@ -1,0 +1,89 @@
+namespace Gunwagon.Tests;
+
+public sealed class FieldFeedbackTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(scene: GameDriver.EmptyScene);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0f, "0")]
+    [InlineData(123456.9f, "123456")]
+    [InlineData(1234567f, "1234k")]
+    [InlineData(1e12f, "999999k")]
+    [InlineData(float.NaN, "999999k")]
+    public void A_hit_shows_its_damage_in_digits(float damage, string expected)
+    {
+        foreach (var critical in new[] { false, true })
+        {
+            ItemManager.instance.TXTUP_SPRITE_DAM(critical, damage, Vector2.Zero);
+            var digits = GameDriver.Active<Sprite>(Scene.Roots[^1]).Where(sprite => sprite.Name.StartsWith("digit_"));
+
+            Assert.Equal(expected, string.Concat(digits.OrderBy(digit => digit.Node.Position.X).Select(digit => digit.Name[^1])));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(1, 1)]
+    public void The_damage_text_option_leaves_only_buff_signs_and_all_markers_go_away(int off, int markers)
+    {
+        Prefs.SetInt(PrefKeys.TextOn1, off);
+        var items = ItemManager.instance;
+        items.TXTUP_SPRITE_DAM(false, 1f, default);
+        items.TXTUP_SPRITE_SP_DAM(3, 1f, default);
+        items.TXTUP_SPRITE_REGIST(default);
+        items.TXTUP_SPRITE_IMMUNE(default);
+        items.TXTUP_SPRITE_BUFF_POPUP(1, default, Scene.Add(new Node()));
+        Assert.Equal(markers, Scene.All<Des_Second>().Count);
+
+        game.Wait(1.2f);
+        Assert.Empty(Scene.All<Des_Second>());
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void A_bone_is_removed_with_or_without_dust(int dustOff, int puffs)
+    {
+        Prefs.SetInt(PrefKeys.BoneDust, dustOff);
+        var bone = Scene.Add(new Node().With(new Body()).With(new Bone_Part { Pow = 50f, OB_DES_DUST = () => new Node("Dust") }));
+        game.Wait(5f);
+
+        Assert.False(bone.IsAlive());
+        Assert.Equal(puffs, Scene.Roots.Count(root => root.Name == "Dust"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pages_take_turns_and_start_over_when_shown_again(bool keepsLast)
+    {
+        Node[] pages = [new(), new(), new()];
+        var turns = new UI_WaitActive3 { UI_FIRST = pages[0], UI_SEC = pages[1], UI_THIRD = pages[2], End_Noting = keepsLast };
+        var root = Scene.Add(new Node().Add(pages).With(turns));
+        game.Wait(3f);
+        root.Reshow();
+
+        foreach (var (seconds, shown) in new[] { (0.05f, -1), (1f, 0), (2f, 1), (2f, 2), (2f, keepsLast ? 2 : -1) })
+        {
+            game.Wait(seconds);
+            Assert.Equal(pages.Where((_, page) => page == shown), pages.Where(page => page.Shown));
+        }
+    }
+
+    [Fact]
+    public void A_menu_effect_lands_on_its_row_alone_and_ends_though_the_row_is_hidden()
+    {
+        Scene.Add(UIEF_W_Script.Build());
+        Node[] rows = [.. Enumerable.Range(0, 2).Select(kind => Ui.Row().With(new EffectAnchor(Anchor.LVUP_UPGRADE_GOLD, kind)))];
+        Scene.Add(Ui.Screen(rows));
+        UIEF_W_Script.instance.LV_EF_UPGRADE_GOLD(1);
+        UIEF_W_Script.instance.Make_Fx_buy_Ticket(GameMode.Defense);
+        Assert.Equal([0, 1], rows.Select(row => row.Children.Count));
+
+        rows[1].Hide();
+        game.Wait(2f);
+        Assert.Empty(rows[1].Children);
+    }
+}

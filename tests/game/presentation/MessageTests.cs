@@ -1,0 +1,62 @@
+namespace Gunwagon.Tests;
+
+public sealed class MessageTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(scene: GameDriver.EmptyScene);
+
+    private static EffectManager Feedback => EffectManager.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_message_replaces_the_one_in_its_slot_while_gains_stack()
+    {
+        Feedback.SystemMessage("first", MessageKind.Success);
+        Feedback.SystemMessage("second", MessageKind.Refusal);
+        Feedback.SystemMessage_GetGem_Msg(1);
+        Feedback.Make_Popup_Line_GetTurretBox_Msg(2);
+        Feedback.SystemMessage_GetMaterial(25, 3);
+        Feedback.SystemMessage_GetSkinMaterial(1, 4);
+        Feedback.Popup_Full_GetGem(0);
+        Feedback.Popup_Full_GetGem(1200);
+
+        Assert.Equal(["second", "+2", "+4", "+0", "+1,200"], GameDriver.Texts());
+    }
+
+    [Fact]
+    public void Messages_and_banners_end_by_themselves_even_in_a_paused_game()
+    {
+        var roots = Scene.Roots.Count;
+        Time.Scale = 0f;
+        Feedback.SYS_MSG_INVEN_FULL();
+        Feedback.Popup_Full_GetGold(5);
+        Feedback.SYSMSG_POPUP_TURRET_PIECE(1, 1);
+        foreach (var (_, open) in FeedbackSamples.Banners)
+        {
+            open(Feedback);
+        }
+
+        game.Wait(3f);
+
+        Assert.Equal(roots, Scene.Roots.Count);
+    }
+
+    [Theory]
+    [InlineData(5, 0, false, "Power : 12,000 [99FF66](+5)[-]")]
+    [InlineData(-1234, 0, false, "Power : 12,000 [FF0000](-1,234)[-]")]
+    [InlineData(5, 1, false, null)]
+    [InlineData(5, 0, true, null)]
+    public void The_power_popup_shows_the_change_unless_it_is_off_or_the_scene_was_left(int change, int off, bool leave, string? text)
+    {
+        Prefs.SetInt(PrefKeys.PopupOnPower, off);
+        Feedback.LOBBY_POWER_CHANGE_POPUP(12_000, change);
+        if (leave)
+        {
+            Scene.Load(GameDriver.EmptyScene);
+        }
+
+        game.Wait(0.3f);
+
+        Assert.Equal(text, GameDriver.Texts().SingleOrDefault());
+    }
+}
