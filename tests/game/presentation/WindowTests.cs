@@ -23,6 +23,20 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("turret", PanelId.Turret)]
+    [InlineData("stone", PanelId.Shop)]
+    [InlineData("piece", PanelId.Shop)]
+    [InlineData("rune", PanelId.Lab)]
+    [InlineData("rune-10", PanelId.Lab)]
+    public void Closing_leads_to_the_panel_of_the_prize(string window, int panel)
+    {
+        FeedbackSamples.Windows.Single(sample => sample.Name == window).Open(Feedback);
+        game.Wait(0.3f).Click(nameof(ModalWindow.DesThis));
+
+        Assert.True(GameScript_Lobby.instance.IsOpen(panel));
+    }
+
     [Fact]
     public void A_hint_ignores_the_back_key_and_closes_after_twenty_seconds()
     {
