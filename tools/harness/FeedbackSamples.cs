@@ -4,7 +4,7 @@ namespace Gunwagon.Harness;
 public static class FeedbackSamples
 {
     private static readonly ItemGrant[] Goods =
-        [ItemGrant.Turret(79), ItemGrant.Currency(Currency.Gold, 1_000_000), ItemGrant.Currency(Currency.Gem, 10_000), ItemGrant.Material(99, 1000)];
+        [ItemGrant.Turret(79), ItemGrant.Currency(Currency.Gold, 1_000_000), ItemGrant.Material(MaterialId.PurpleGem, 1000)];
 
     public static IReadOnlyList<(string Name, Action<EffectManager> Open)> Banners { get; } =
     [

@@ -74,6 +74,7 @@ public sealed class WindowTests : IDisposable
         Set_Star_Grade.Build(out var row);
         row.SetStar(stars);
 
-        Assert.Equal(expected, string.Concat(row.Sprite_Star.Select(star => star.Name switch { "star_empty" => '.', "star_full" => '*', _ => '#' })));
+        var drawn = row.Sprite_Star.Select(star => star.Name switch { "star_empty" => '.', "star_full" => '*', _ => '#' });
+        Assert.Equal(expected, string.Concat(drawn));
     }
 }

@@ -44,7 +44,7 @@ internal sealed class SoundsVerb : IVerb
         var watch = Stopwatch.StartNew();
         var sound = library.Render(name);
         var took = watch.ElapsedMilliseconds;
-        Report.Line(name, $"{sound.Seconds:0.00} s, peak {sound.Peak:0.00}, {sound.Loudness:0.0} dB, seam {sound.Seam:0.00}, made in {took} ms");
+        Report.Line(name, $"{sound.Seconds:0.00} s, peak {sound.Peak:0.00}, {sound.Loudness:0.0} dB, seam {sound.Seam:0.00}, {took} ms");
         if (sound.Peak is not (>= QuietestPeak and <= LoudestPeak))
         {
             Report.Fault("silent or clipping", name);

@@ -36,7 +36,8 @@ public sealed class Sparks(string sprite, int count, params Color[] colors) : Co
             var share = scattered * 0.754878f % 1f;
             var spark = new Node().With(new Sprite(sprite) { Color = colors[i % colors.Length] }).Scaled(0f);
             var start = new Vector2(Spread * (((2f * i) + 1f) / count - 1f), 0f);
-            sparks[i] = (spark, start, Geometry.Direction(scattered * GoldenAngle) * Reach * (0.5f + (0.5f * share)), Size * (1.1f - (0.5f * share)));
+            var way = Geometry.Direction(scattered * GoldenAngle) * Reach * (0.5f + (0.5f * share));
+            sparks[i] = (spark, start, way, Size * (1.1f - (0.5f * share)));
             Node.Add(spark);
         }
     }

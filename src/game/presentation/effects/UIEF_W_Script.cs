@@ -117,11 +117,13 @@ public sealed class UIEF_W_Script : Component
     internal void Offer(Anchor place, int index, EffectAnchor anchor) => anchors[(place, index)] = anchor;
 
     /// <summary>Searching the whole lobby for every coin would be slow, so a counter is remembered once found.</summary>
-    internal Node? FindCounter(string name) => counters.GetValueOrDefault(name) is { } known && known.IsAlive() ? known : counters[name] = Scene.Find(name);
+    internal Node? FindCounter(string name) =>
+        counters.GetValueOrDefault(name) is { } known && known.IsAlive() ? known : counters[name] = Scene.Find(name);
 
     protected override void OnCreate() => instance = this;
 
-    private EffectAnchor? Visible(Anchor place, int index = 0) => anchors.GetValueOrDefault((place, index)) is { Running: true } anchor ? anchor : null;
+    private EffectAnchor? Visible(Anchor place, int index = 0) =>
+        anchors.GetValueOrDefault((place, index)) is { Running: true } anchor ? anchor : null;
 
     private void Attach(int effect, Anchor place, int index = 0)
     {

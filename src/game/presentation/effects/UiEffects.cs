@@ -73,9 +73,11 @@ public static class UiEffects
 
     private static Node Scatter(Sparks sparks) => new Node().With(sparks);
 
-    private static Node Shards(params Color[] colors) => Scatter(new("ui_shard", 14, colors) { Reach = 130f, Fall = 130f, Spin = 500f, Seconds = 0.8f });
+    private static Node Shards(params Color[] colors) =>
+        Scatter(new("ui_shard", 14, colors) { Reach = 130f, Fall = 130f, Spin = 500f, Seconds = 0.8f });
 
-    private static Node Arrows(int count, float spread) => Scatter(new("ui_arrow", count, Green) { Spread = spread, Reach = 22f, Fall = -80f, Spin = 0f });
+    private static Node Arrows(int count, float spread) =>
+        Scatter(new("ui_arrow", count, Green) { Spread = spread, Reach = 22f, Fall = -80f, Spin = 0f });
 
     private static Node Flash(Color color, float size) => Swelling(new Sprite("ui_glow") { Color = color, Additive = true }, size);
 

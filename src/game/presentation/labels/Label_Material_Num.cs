@@ -16,7 +16,8 @@ public sealed class Label_Material_Num : Component
     public static Node Build(int material, float height = 46f)
     {
         var counter = Ui.Counter("", out var amount, height);
-        return counter.With(new Label_Material_Num { Index = material, Sprite_Material = counter.Children[0].Require<Sprite>(), Label_Numb = amount });
+        var icon = counter.Children[0].Require<Sprite>();
+        return counter.With(new Label_Material_Num { Index = material, Sprite_Material = icon, Label_Numb = amount });
     }
 
     public void SetUI_Numb() => Label_Numb.Text = NumberText.Whole(DataManager.Record.material_etc[Index]);

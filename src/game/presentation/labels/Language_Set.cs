@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Presentation;
 
-/// <summary>Shows one of ten texts written into the scene, for where the tables are not at hand. English stands in for a missing one.</summary>
+/// <summary>Shows one of ten texts written into the scene. English stands in for a missing one.</summary>
 public sealed class Language_Set(params string[] byLanguage) : Localiser
 {
     private const int Languages = 10;

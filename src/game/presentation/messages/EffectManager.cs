@@ -29,15 +29,18 @@ public sealed partial class EffectManager : SoundPlayer
     public void SYS_MSG_NEED_TP() =>
         Replace<Label_Message>(ref OB_INS_MSG_TP_, Toasts.Points(Palette.Danger)).SetLabelMessage(FeedbackCaptions.NotEnoughTp);
 
-    public void Make_Msg_Tp() => Replace<Label_Message>(ref OB_INS_MSG_TP_, Toasts.Points(Palette.Buy)).SetLabelMessage($"{FeedbackCaptions.Tp} +1");
+    public void Make_Msg_Tp() =>
+        Replace<Label_Message>(ref OB_INS_MSG_TP_, Toasts.Points(Palette.Buy)).SetLabelMessage($"{FeedbackCaptions.Tp} +1");
 
-    public void Make_Popup_Text(string text, Color color) => Replace<Label_Message>(ref Ob_Ins_Msg, Toasts.Plain()).SetText_with_Color(text, color);
+    public void Make_Popup_Text(string text, Color color) =>
+        Replace<Label_Message>(ref Ob_Ins_Msg, Toasts.Plain()).SetText_with_Color(text, color);
 
     public void SystemMessage_Wave(string text) => Open<Label_Message>(Banners.Wave()).SetLabelMessage(text);
 
     /// <param name="count">The amount gained.</param>
     /// <param name="type">A <see cref="Currency"/> from gold to purple gems.</param>
-    public void Popup_SysMsg_Full_Items(int count, int type) => Open<Label_Message>(Toasts.Gain(type)).SetLabelMessage($"+{NumberText.Whole(count)}");
+    public void Popup_SysMsg_Full_Items(int count, int type) =>
+        Open<Label_Message>(Toasts.Gain(type)).SetLabelMessage($"+{NumberText.Whole(count)}");
 
     public void Popup_Full_GetGold(int count) => Popup_SysMsg_Full_Items(count, Currency.Gold);
 
@@ -75,7 +78,8 @@ public sealed partial class EffectManager : SoundPlayer
 
     public void SystemMessage_Warning() => Announce(Banners.BossWarning(), Sounds.Warning);
 
-    public void SystemMessage_Victory() => Announce(Banners.Victory(FeedbackCaptions.StageClear, FeedbackCaptions.NextStage), Sounds.Victory);
+    public void SystemMessage_Victory() =>
+        Announce(Banners.Victory(FeedbackCaptions.StageClear, FeedbackCaptions.NextStage), Sounds.Victory);
 
     public void SystemMessage_Fail() => Announce(Banners.Defeat(FeedbackCaptions.TimeUp, FeedbackCaptions.TryAgain), Sounds.Defeat);
 

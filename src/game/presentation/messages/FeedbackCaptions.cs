@@ -11,7 +11,6 @@ public static class FeedbackCaptions
     public static readonly Caption BagFull = new(214);
     public static readonly Caption Received = new(268);
     public static readonly Caption Tp = new(365);
-    public static readonly Caption LevelUp = new(384);
     public static readonly Caption NotEnoughTp = new(404);
     public static readonly Caption Pieces = new(406);
     public static readonly Caption Power = new(520);
@@ -33,7 +32,6 @@ public static class FeedbackCaptions
     public static readonly Caption GoalReached = new(2062);
     public static readonly Caption ClockChanged = new(2063);
     public static readonly Caption ClockWentBack = new(2064);
-    public static readonly Caption TicketsRefilled = new(2065);
     public static readonly Caption ShowMe = new(2066);
     public static readonly Caption LetsGo = new(2067);
 }

@@ -7,7 +7,8 @@ public sealed class Label_Sprite_Material : Component
 
     private static DataBaseScript Rules => DataBaseScript.instance;
 
-    public void SetUI_GetMat(int index, int count) => Gains[0].Show(Rules.Get_Sprite_Name_Material(index), Rules.Get_Color_Material(index), $"+{count}");
+    public void SetUI_GetMat(int index, int count) =>
+        Gains[0].Show(Rules.Get_Sprite_Name_Material(index), Rules.Get_Color_Material(index), $"+{count}");
 
     public void SetUI_GetSkinMat(int index, int count) => ShowInColor(Gains[0], $"sm_{index}", Rules.Get_Color_Star(index), count);
 

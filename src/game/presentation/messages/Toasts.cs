@@ -66,7 +66,8 @@ public static class Toasts
     }
 
     /// <summary>A root that shows its body at that height until the clip ends.</summary>
-    internal static Node Floating(Node body, float y, Clip life) => new Node("Message").On(Layer.Messages).At(0f, y).Add(body.Playing(life));
+    internal static Node Floating(Node body, float y, Clip life) =>
+        new Node("Message").On(Layer.Messages).At(0f, y).Add(body.Playing(life));
 
     private static string CurrencySprite(int currency) => DataBaseScript_Eq.instance.Get_Sprite_Name_Equipment(ItemType.Currency, currency);
 

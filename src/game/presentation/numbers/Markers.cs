@@ -32,7 +32,8 @@ public static class Markers
     {
         var beat = new UI_MOVE { Animation_Move = Motion.Bump, Bool_Auto_Onenable = false };
         var row = DigitRow(2, Color.White, out var digits, out _);
-        return new Node().Ordered(SortOrder.Number).Add(new Node().With(beat).Add(row)).With(new Img_Text_Timer { NumberRender = digits, AniThis = beat });
+        return new Node().Ordered(SortOrder.Number).Add(new Node().With(beat).Add(row))
+            .With(new Img_Text_Timer { NumberRender = digits, AniThis = beat });
     }
 
     private static Node Number(Color color, Clip motion) =>
@@ -57,7 +58,8 @@ public static class Markers
     }
 
     private static Node Floating(Node content, Clip motion) =>
-        new Node("Marker").Ordered(SortOrder.Number).Add(new Node().With(new Animator(motion)).Add(content)).With(new Des_Second { DesTime = motion.Seconds });
+        new Node("Marker").Ordered(SortOrder.Number).Add(new Node().With(new Animator(motion)).Add(content))
+            .With(new Des_Second { DesTime = motion.Seconds });
 
     private static Clip Rising(float seconds, float height, float size) => new("Rise", seconds, (node, t) =>
     {

@@ -7,5 +7,6 @@ public sealed class Draw_Mat_10X : ModalWindow
 
     protected override bool ClosesGateAtOnce => false;
 
-    public void GetData_Array(int[] materials, int[] counts) => Tiles.Fill(Invens, materials, (tile, i) => tile.Set_Material(materials[i], counts[i]));
+    public void GetData_Array(int[] materials, int[] counts) =>
+        Tiles.Fill(Invens, materials, (tile, i) => tile.Set_Material(materials[i], counts[i]));
 }

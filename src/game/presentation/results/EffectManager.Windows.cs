@@ -40,7 +40,8 @@ public sealed partial class EffectManager
 
     public void Make_Popup_GET_EQ_DRAW_55X(int type, int[] indexes) => Open<Draw_Eq_55X>(Windows.EquipmentDraw55()).SetEq(type, indexes);
 
-    public void Make_Popup_GET_MATERIAL_DRAW_1X(int material, int count) => Open<UI_Stone_One_Get>(Windows.Material()).Set_Material(material, count);
+    public void Make_Popup_GET_MATERIAL_DRAW_1X(int material, int count) =>
+        Open<UI_Stone_One_Get>(Windows.Material()).Set_Material(material, count);
 
     public void Make_Popup_GET_MATERIAL_DRAW_11X(int[] materials, int[] counts) =>
         Open<Draw_Mat_10X>(Windows.Materials(11)).GetData_Array(materials, counts);
@@ -54,7 +55,8 @@ public sealed partial class EffectManager
 
     public void SystemMessage_GET_Runes_10x(int kind, int[] runes) => Open<Draw_Rune_10X>(Windows.Runes(kind - 1)).Set_Rune_10x(runes);
 
-    public void Make_Popup_Get_Eq_Type(int type, int index, int count) => Open<UI_Draw_Item>(Windows.Item()).SetUI_Eq_One(type, index, count);
+    public void Make_Popup_Get_Eq_Type(int type, int index, int count) =>
+        Open<UI_Draw_Item>(Windows.Item()).SetUI_Eq_One(type, index, count);
 
     public void Make_Popup_Get_Eq_Type_4(int[] types, int[] indexes, int[] counts) =>
         Open<UI_Draw_Item>(Windows.Items(4)).SetUI_Eq_Array(types, indexes, counts);

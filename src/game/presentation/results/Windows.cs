@@ -21,14 +21,16 @@ public static class Windows
 
     public static Node Material() => Single(FeedbackCaptions.DrawResult, new UI_Stone_One_Get { Card = PrizeCard.Large(Gift) });
 
-    public static Node Rune(int type) => Single(FeedbackCaptions.NewRune, new UI_Rune_Develope { Card = PrizeCard.Large(), Type_Rune = type });
+    public static Node Rune(int type) =>
+        Single(FeedbackCaptions.NewRune, new UI_Rune_Develope { Card = PrizeCard.Large(), Type_Rune = type });
 
     public static Node TurretDraw() => Single(FeedbackCaptions.NewTurret, new Turret_Draw_Item { Card = PrizeCard.Large(TurretBox) });
 
     public static Node EquipmentDraw() => Single(FeedbackCaptions.DrawResult, new Tb_Draw_Item { Card = PrizeCard.Large(Gift) });
 
-    public static Node Pieces(int count) =>
-        Draw(Tiles.Make(count, card => new UI_Turret_Piece_Get { Card = card, bool_10x = true }), tiles => new Draw_Turret_10X { WEAPONOB = tiles });
+    public static Node Pieces(int count) => Draw(
+        Tiles.Make(count, card => new UI_Turret_Piece_Get { Card = card, bool_10x = true }),
+        tiles => new Draw_Turret_10X { WEAPONOB = tiles });
 
     public static Node TurretDraw10() => Draw(TurretTiles(10), tiles => new Draw_Turret_10X { WEAPONOB = tiles });
 
@@ -93,11 +95,13 @@ public static class Windows
     public static Node Emblem(string sprite, Color light) =>
         Ui.Stack(Banners.Rays(light.WithAlpha(0.7f), 290f), Ui.Icon(sprite, 150f).Playing(Flourish.Bob)).Height(190f);
 
-    private static Turret_Draw_Item[] TurretTiles(int count) => Tiles.Make(count, card => new Turret_Draw_Item { Card = card, bool_10x = true });
+    private static Turret_Draw_Item[] TurretTiles(int count) =>
+        Tiles.Make(count, card => new Turret_Draw_Item { Card = card, bool_10x = true });
 
     private static Tb_Draw_Item[] EquipmentTiles(int count) => Tiles.Make(count, card => new Tb_Draw_Item { Card = card, bool_10x = true });
 
-    private static UI_Stone_One_Get[] MaterialTiles(int count) => Tiles.Make(count, card => new UI_Stone_One_Get { Card = card, bool_10x = true });
+    private static UI_Stone_One_Get[] MaterialTiles(int count) =>
+        Tiles.Make(count, card => new UI_Stone_One_Get { Card = card, bool_10x = true });
 
     private static UI_Eq_Item[] ItemTiles(int count) => Tiles.Make(count, card => new UI_Eq_Item { Card = card });
 

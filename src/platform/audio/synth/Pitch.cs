@@ -29,7 +29,9 @@ internal static class Pitch
     public static int[] Chord(string name, SoundLine line)
     {
         var root = (Root(name, line, out var rest) + Octave) % Octave;
-        return ChordShapes.TryGetValue(rest, out var shape) ? [.. shape.Select(step => root + step)] : throw line.Error($"'{name}' is no chord");
+        return ChordShapes.TryGetValue(rest, out var shape)
+            ? [.. shape.Select(step => root + step)]
+            : throw line.Error($"'{name}' is no chord");
     }
 
     private static int Root(string name, SoundLine line, out string rest)

@@ -1,6 +1,6 @@
 namespace Gunwagon.Platform;
 
-/// <summary>A looping piece of music: voices that play patterns over the chords of its sections. docs/sound.md gives the notation.</summary>
+/// <summary>A looping piece of music: voices that play patterns over the chords of its sections. See docs/sound.md.</summary>
 internal sealed class Score
 {
     // Every piece is brought to this level, so that no track is louder than another.
