@@ -9,7 +9,7 @@ public static class FiringRange
         if (!InGame_Battle_Manager.instance.IsAlive())
         {
             // A dispatcher of no game type passes nothing on.
-            Scene.Add(new Node().With(new InGame_Battle_Manager { Game_Type = 0 }));
+            Scene.Add(new Node().With(new InGame_Battle_Manager(controller: null)));
         }
 
         DataManager.Record.Inven_Equiped_Turret_Index[tile] = turret;

@@ -1,19 +1,21 @@
 namespace Gunwagon.Game.Battle;
 
-// TODO: finish
-public sealed class InGame_Battle_Manager : Component
+/// <summary>Hands the reports of turrets and enemies to the controller of whichever battle scene they stand in.</summary>
+public sealed class InGame_Battle_Manager(IBattleController? controller) : Component
 {
     public static InGame_Battle_Manager instance { get; private set; } = null!;
 
-    public int Game_Type { get; init; } = 1;
+    public bool Bool_In_Battle => controller is { Playing: true };
 
-    public void Count_Attack(int tr_index)
-    {
-    }
+    public void Count_Attack(int tr_index) => controller?.Get_Exp_Pro_Tr(tr_index);
 
-    public void Stream_Skill_Click_Coldtime()
-    {
-    }
+    public void Stream_Skill_Click_Coldtime() => controller?.Stream_Skill_Click_Coldtime();
+
+    public void Get_Damage_Player(int dam) => controller?.Get_Damage(dam);
+
+    public void Death_Zombie() => controller?.Death_Zombie();
+
+    public void Get_Soul_Item() => controller?.Get_Exp(1);
 
     protected override void OnCreate() => instance = this;
 }

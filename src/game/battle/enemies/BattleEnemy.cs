@@ -1,0 +1,150 @@
+namespace Gunwagon.Game.Battle;
+
+/// <summary>
+/// An enemy of a battle scene. It appears, then moves and attacks while the battle runs, at the pace that its conditions allow.
+/// A subclass sets its health, runs <see cref="Visible"/>, and says what it does in a frame.
+/// </summary>
+public abstract class BattleEnemy : Enemy
+{
+    private const float KnockbackFactor = -0.2f;
+    private const float TableStartDelay = 0.5f;
+
+    public float WaitMove_Time { get; init; } = 0.1f;
+
+    public double Default_Hp { get; set; }
+
+    public float Speed { get; set; }
+
+    public int Damage { get; set; }
+
+    /// <summary>The distance at which it stops and attacks.</summary>
+    public float Range { get; set; } = 0.1f;
+
+    /// <summary>The seconds between attacks.</summary>
+    public float Attack_Speed { get; set; }
+
+    public float Attack_Speed_Start_Delay { get; set; }
+
+    public float Attack_Speed_Stream { get; protected set; }
+
+    public float Speed_Condition { get; private set; } = 1f;
+
+    public float Attack_Condition { get; private set; } = 1f;
+
+    public bool Bool_Move { get; private set; }
+
+    /// <summary>Whether gravity lets it attack at full rate whatever else holds it.</summary>
+    protected virtual bool GravityRestoresAttack => true;
+
+    /// <summary>Leaves without any reward or report.</summary>
+    public void Death_This_Fault()
+    {
+        if (Death_Bool)
+        {
+            return;
+        }
+
+        Death_Bool = true;
+        if (EnemyEffects.BurstsOn)
+        {
+            EnemyEffects.Play(EnemyEffects.Vanish(), Node);
+        }
+
+        Node.Destroy();
+    }
+
+    public virtual void Ground_Wave()
+    {
+        if (Alive)
+        {
+            EnemyEffects.Play(EnemyEffects.GroundWave(), Node, EnemyEffects.BossScale);
+        }
+    }
+
+    /// <summary>One frame of moving and attacking.</summary>
+    protected abstract void Moving();
+
+    protected virtual void OnAppeared()
+    {
+    }
+
+    protected override void OnFrame()
+    {
+        if (Death_Bool || !InGame_Battle_Manager.instance.Bool_In_Battle)
+        {
+            return;
+        }
+
+        Speed_Condition = Conditions.SpeedFactor(KnockbackFactor);
+        Attack_Condition = Conditions.AttackFactor(GravityRestoresAttack);
+        TickConditions();
+        if (Alive && Bool_Move)
+        {
+            Moving();
+        }
+    }
+
+    /// <summary>For a moment it can neither act nor be hit.</summary>
+    protected IEnumerator<Wait> Visible()
+    {
+        ThisCollider.Enabled = Bool_Move = false;
+        yield return Wait.Seconds(WaitMove_Time);
+        ThisCollider.Enabled = Bool_Move = Alive;
+        OnAppeared();
+    }
+
+    /// <summary>A boss keeps the range that its template gave it.</summary>
+    protected void ReadRow(int index, bool boss)
+    {
+        EnemyRow row = boss ? DataTableManager.Instance.refZombie_B[index] : DataTableManager.Instance.refZombie[index];
+        (Speed, Default_Hp, Damage, Attack_Speed, Resist) = (row.E_MOVESPEED, row.E_HP, row.E_DAMAGE, row.E_ATSPEED, row.E_REGIST);
+        Range = boss ? Range : row.E_RANGE;
+        Attack_Speed_Start_Delay = TableStartDelay;
+    }
+
+    protected void SetHealthByLevel() => SetFullHealth(DataBaseScript.instance.Enemy_Hp_By_Lv(Default_Hp, LV));
+
+    protected void StepTowards(Vector2 point, float haste = 1f) =>
+        Node.Position = Geometry.MoveTowards(Node.Position, point, Speed * Speed_Condition * Time.Delta * haste);
+
+    /// <summary>Counts this frame towards the next attack, and starts counting anew when that is due.</summary>
+    protected bool AttackIsDue(float rate)
+    {
+        Attack_Speed_Stream += Time.Delta * rate;
+        Attack_Speed_Start_Delay -= Time.Delta * rate;
+        if (Attack_Speed_Start_Delay > 0f || Attack_Speed_Stream < Attack_Speed)
+        {
+            return false;
+        }
+
+        Attack_Speed_Stream = 0f;
+        return true;
+    }
+
+    /// <summary>The angle that points from the enemy at the target.</summary>
+    protected float LookAt2D(Vector2 target) => Geometry.AngleOf(target - Node.Position);
+
+    /// <summary>Fires from the rim of its body.</summary>
+    protected void ShootAt(Template shot, Vector2 target)
+    {
+        var angle = LookAt2D(target);
+        Shoot(shot, Node.Position + (Geometry.Direction(angle) * View.Radius * Node.Scale.X), angle);
+    }
+
+    protected void Shoot(Template shot, Vector2 from, float angle) => Scene.Spawn(shot, from, angle).Send(nameof(Attack_Zombie.setdam), Damage);
+
+    /// <summary>The burst and the bones of a death, as far as the options allow them.</summary>
+    protected void ShowDeath(bool boss)
+    {
+        if (EnemyEffects.BurstsOn)
+        {
+            var burst = EnemyEffects.Burst(Index_Enemy);
+            EnemyEffects.Play(boss ? burst.Add(EnemyEffects.Explosion()) : burst, Node, boss ? EnemyEffects.BossScale : 1f);
+        }
+
+        if (EnemyEffects.BonesOn)
+        {
+            EnemyEffects.Play(EnemyEffects.Fragments(Index_Enemy, boss ? 8 : 3, inLobby: false), Node);
+        }
+    }
+}

@@ -1,0 +1,156 @@
+namespace Gunwagon.Game.Battle;
+
+/// <summary>
+/// The options of a battle, each stored as it is changed. It belongs on an always-active node, since it applies them
+/// as the scene starts; its widgets go into the pause panel and over the field.
+/// </summary>
+public sealed class Option_Pause : Component
+{
+    private const float RemountDelay = 1f;
+
+    private static readonly Color[] StepColors = [Palette.Edge, Palette.Buy, Palette.Sky];
+
+    private readonly List<(string Key, Sprite[] Faces)> choices = [];
+    private readonly List<(string Key, Sprite State)> switches = [];
+    private CycleButton? cameraButton;
+    private CycleButton? speedButton;
+    private Action<int>? changeCamera;
+    private Action<float>? changeSpeed;
+
+    /// <summary>The scene offers fewer but stronger shots, and its car remounts its turrets for them.</summary>
+    public bool Bool_ATK_SPD_CHANGE { get; init; }
+
+    /// <summary>Remounts the turrets in place of the car's own way, for a scene that has to restore their buffs.</summary>
+    public Action? Remount { get; init; }
+
+    /// <summary>The pause panel: the options, anything more, and the two ways out.</summary>
+    public Node Panel(Action resume, Action giveUp, params IEnumerable<Node> more)
+    {
+        var options = Ui.Column(
+            Choice(PauseCaptions.Quality, PrefKeys.QualityAll, Btn_Performance, PauseCaptions.High, PauseCaptions.Medium, PauseCaptions.Low),
+            Choice(PauseCaptions.FrameRate, PrefKeys.Frame, Btn_G_Frame, "60", "45", "30"),
+            Switch(PauseCaptions.HitEffects, PrefKeys.EffectOn, Btn_G_EF),
+            Switch(PauseCaptions.Debris, PrefKeys.BoneOn, Btn_G_BONE),
+            Switch(PauseCaptions.DamageNumbers, PrefKeys.TextOn1, Btn_G_DAMAGETEXT),
+            Switch(PauseCaptions.MenuEffects, PrefKeys.EffectKivo, Btn_G_QUALITY));
+        if (Bool_ATK_SPD_CHANGE)
+        {
+            options.Add(Choice(PauseCaptions.DamagePerShot, PrefKeys.AtkSpd, Btn_AtkSpd, "x1", "x2", "x5", "x10"));
+        }
+
+        var exits = Ui.Row(
+            Ui.Button("icon_flag", PauseCaptions.GiveUp, Palette.Danger, giveUp).Height(80f),
+            Ui.Button("icon_play", PauseCaptions.Resume, Palette.Buy, resume).Height(80f));
+        return Ui.Modal(Ui.Window([Ui.Header(PauseCaptions.Paused, null), options, .. more, exits.Gap(16f)]));
+    }
+
+    /// <summary>Only for a scene whose camera has the three presets.</summary>
+    public Node CameraButton(Action<int> usePreset)
+    {
+        (cameraButton, changeCamera) = (new CycleButton("icon_camera", tocam), usePreset);
+        return cameraButton.Node;
+    }
+
+    /// <summary>Shown in defense only, though the factor holds in every mode of its scene.</summary>
+    public Node SpeedButton(Action<float> useFactor)
+    {
+        (speedButton, changeSpeed) = (new CycleButton("icon_speed", tospd_move), useFactor);
+        return speedButton.Node;
+    }
+
+    public void Btn_G_QUALITY() => Toggle(PrefKeys.EffectKivo);
+
+    public void Btn_G_EF() => Toggle(PrefKeys.EffectOn);
+
+    public void Btn_G_BONE() => Toggle(PrefKeys.BoneOn);
+
+    public void Btn_G_DAMAGETEXT() => Toggle(PrefKeys.TextOn1);
+
+    public void Btn_G_Frame(int numb) => Store(PrefKeys.Frame, numb, FrameManager.instance.SetFrame);
+
+    public void Btn_AtkSpd(int numb) => Store(PrefKeys.AtkSpd, numb, Change_ATK_SPD);
+
+    public void Btn_Performance(int numb) => Store(PrefKeys.QualityAll, numb, DataBaseScript.instance.Change_Quality);
+
+    public void tocam() => Cycle(PrefKeys.WideCam);
+
+    public void tospd_move() => Cycle(PrefKeys.SpdMove);
+
+    protected override void OnFirstFrame()
+    {
+        speedButton?.Node.Shown = Prefs.GetInt(PrefKeys.GameMode) == GameMode.Defense;
+        SetUI_Option();
+        FrameManager.instance.SetFrame();
+        After(RemountDelay, Change_ATK_SPD);
+    }
+
+    private static bool IsStep(int value) => value >= 0 && value < StepColors.Length;
+
+    private void Change_ATK_SPD()
+    {
+        if (Bool_ATK_SPD_CHANGE)
+        {
+            (Remount ?? BattleCar.instance.SetTurret_All_Spd_Atk_Chanage)();
+        }
+    }
+
+    private void SetUI_Option()
+    {
+        foreach (var (key, faces) in choices)
+        {
+            for (var i = 0; i < faces.Length; i++)
+            {
+                faces[i].Color = i == Prefs.GetInt(key) ? Palette.Buy : Palette.Edge;
+            }
+        }
+
+        foreach (var (key, state) in switches)
+        {
+            state.Name = Prefs.GetInt(key) == 0 ? "Btn_On" : "Btn_Off";
+        }
+
+        if (Prefs.GetInt(PrefKeys.WideCam) is var preset && IsStep(preset))
+        {
+            cameraButton?.Show(StepColors[preset], $"{preset + 1}");
+            changeCamera?.Invoke(preset);
+        }
+
+        if (Prefs.GetInt(PrefKeys.SpdMove) is var speed && IsStep(speed))
+        {
+            speedButton?.Show(StepColors[speed], $"x{speed + 1}");
+            changeSpeed?.Invoke(speed + 1);
+        }
+    }
+
+    private void Toggle(string key) => Store(key, Prefs.GetInt(key) == 0 ? 1 : 0);
+
+    private void Cycle(string key)
+    {
+        var value = Prefs.GetInt(key);
+        Store(key, IsStep(value) ? (value + 1) % StepColors.Length : value);
+    }
+
+    private void Store(string key, int value, Action? apply = null)
+    {
+        Prefs.SetInt(key, value);
+        apply?.Invoke();
+        SetUI_Option();
+        EffectManager.instance.AudioPlay_Click(Sounds.ClickToggle);
+    }
+
+    private Node Switch(string title, string key, Action click)
+    {
+        var row = Ui.Switch(title, out var state, click);
+        switches.Add((key, state));
+        return row;
+    }
+
+    private Node Choice(string title, string key, Action<int> choose, params string[] captions)
+    {
+        var faces = new Sprite[captions.Length];
+        choices.Add((key, faces));
+        var buttons = captions.Select((caption, i) =>
+            Ui.Face(Palette.Edge, out faces[i], Ui.Text(caption, Style.Badge)).Height(58f).Named($"{key} {i}").OnClick(() => choose(i)));
+        return Ui.Row(Ui.Text(title, Style.Heading), Ui.Row(buttons).Gap(4f).Width(350f)).Pad(18f, 0f, 10f, 0f).Height(76f).Backed(Palette.Row);
+    }
+}
