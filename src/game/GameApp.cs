@@ -47,6 +47,11 @@ public static class GameApp
         yield return new ItemManager();
         yield return new BackGroundManager();
         yield return new TrackingManager();
+        yield return new VideoPlayer();
+        yield return new GAD_Admob();
+        yield return new OrrinAds_2018();
+        yield return new FullAD_Ingame();
+        yield return new ReQuest_Datas_Main();
         yield return new DataStreamManager();
         yield return new StorageNoticeBoard();
     }

@@ -8,4 +8,8 @@ public sealed partial class GameScript_Battle : Component
     public void Check_Clear_Btns_UI()
     {
     }
+
+    public void reward2x_end()
+    {
+    }
 }

@@ -8,4 +8,8 @@ public sealed class Draw_Tb_Manager : Component
     public void SetUI_TB_Draw()
     {
     }
+
+    public void toend_skin_ads(int type_)
+    {
+    }
 }

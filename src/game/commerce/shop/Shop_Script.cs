@@ -12,4 +12,32 @@ public sealed partial class Shop_Script : Component
     public void Check_Shop_Time()
     {
     }
+
+    public void toend_video_view(int type_)
+    {
+    }
+
+    public void toend_3_tovideo_turret_piece_1x_end()
+    {
+    }
+
+    public void toend_9_tovideo_turret_piece_10x_end()
+    {
+    }
+
+    public void SetUI_Shop_Event()
+    {
+    }
+
+    public void Get_Day_7(int index_)
+    {
+    }
+
+    public void BuySuccess(int itemnum)
+    {
+    }
+
+    public void BuySuccess_Etc(int itemnum)
+    {
+    }
 }
