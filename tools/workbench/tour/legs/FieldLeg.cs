@@ -10,6 +10,8 @@ internal sealed class FieldLeg : ILeg
     public void Walk(Tour tour)
     {
         WavesAndBoss(tour);
+        tour.Start(LateGame.Arm);
+        tour.Shot("late", 7f);
         Sceneries(tour);
         ConditionsAndDrops(tour);
     }
@@ -54,6 +56,7 @@ internal sealed class FieldLeg : ILeg
             var (row, column) = Math.DivRem(condition - 1, 5);
             var place = new Vector2(-0.72f + (0.36f * column), 2.4f - (0.9f * row));
             var view = Scene.Add(EnemyView.Build(Monsters.Sprite(1), EnemyView.WalkerRadius, healthBar: true).At(place)).Require<EnemyView>();
+            view.Node.Tag = Tag.None;
             view.ShowCondition(condition, true);
         }
 
