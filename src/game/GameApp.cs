@@ -25,6 +25,7 @@ public static class GameApp
         yield return new State_Manager();
         yield return new Global_GameData();
         yield return new DebugManager();
+        yield return new FrameManager();
         yield return new Time_Manager_Main();
         yield return new GPC_SaveLoad();
         yield return new SocialManager();
@@ -58,6 +59,10 @@ public static class GameApp
 
     private static void RegisterScenes()
     {
+        Scene.Register(SceneNames.LoadingBattle, () => LoadingScenes.ToBattle(SceneNames.Battle));
+        Scene.Register(SceneNames.LoadingSurvival, () => LoadingScenes.ToBattle(SceneNames.Survival));
+        Scene.Register(SceneNames.LoadingLobby, LoadingScenes.ToLobby);
+        Scene.Register(SceneNames.Return, LoadingScenes.Return);
         Scene.Register(SceneNames.Lobby, LobbyScene.Build);
     }
 }
