@@ -31,6 +31,22 @@ public static class Physics
         return best;
     }
 
+    /// <summary>The collider with one of these tags whose node is nearest to a point; of equally near ones, the oldest.</summary>
+    public static Collider? Nearest(Vector2 point, Tag tags)
+    {
+        var (best, nearest) = ((Collider?)null, float.MaxValue);
+        foreach (var collider in Colliders)
+        {
+            if (tags.Includes(collider.Tag) && collider.Running && Vector2.DistanceSquared(collider.Node.Position, point) is var distance
+                && distance < nearest)
+            {
+                (best, nearest) = (collider, distance);
+            }
+        }
+
+        return best;
+    }
+
     internal static void Add(Collider collider)
     {
         if (!collider.Listed)

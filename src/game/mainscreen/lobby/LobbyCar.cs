@@ -17,7 +17,7 @@ public sealed class LobbyCar
         Ob_Attack_Grid_Green_Onoff = Marker("ui_round", Palette.Good.WithAlpha(0.3f), SortOrder.TileMarker);
         Root = new Node("Car").At(CarView.Home)
             .With(Animator)
-            .Add(Body, Ob_Attack_Grid_Green_Onoff)
+            .Add(Body, Ob_Attack_Grid_Green_Onoff, Slot_Ob, FrontTurret_Ob, FightPlane_Ob, Drones_Ob)
             .Add(OB_TILE_TURRET_BOX);
     }
 
@@ -26,6 +26,14 @@ public sealed class LobbyCar
     public Animator Animator { get; } = new() { Clips = [DriveIn] };
 
     public Car_Setting Body { get; } = CarView.Body();
+
+    public SetMoveTurret_Ob Slot_Ob { get; } = SetMoveTurret_Ob.Build();
+
+    public SetFrontTurret_Ob FrontTurret_Ob { get; } = SetFrontTurret_Ob.Build();
+
+    public SetFightPlane_Ob FightPlane_Ob { get; } = SetFightPlane_Ob.Build();
+
+    public SetDrone_Ob Drones_Ob { get; } = SetDrone_Ob.Build();
 
     /// <summary>The anchors that turrets stand on.</summary>
     public Node[] OB_TILE_TURRET_BOX { get; } = CarView.Tiles();
