@@ -1,4 +1,16 @@
 namespace Gunwagon.Game.Presentation;
 
 /// <summary>The parts of a buy button that its row redraws.</summary>
-public sealed record PriceButton(Node Node, Sprite Face, Sprite Icon, Label Price);
+public sealed record PriceButton(Node Node, Sprite Face, Sprite Icon, Label Price)
+{
+    /// <summary>Shows the price, dimmed unless it is covered. Returns whether it is.</summary>
+    public bool Offer(double price, double held, float dimmedAlpha = 0.4f)
+    {
+        var affordable = price <= held;
+        Price.Text = NumberText.Whole(price);
+        Price.Color = affordable ? Palette.Text : Palette.Dim;
+        Face.Alpha = affordable ? 1f : dimmedAlpha;
+        Icon.Alpha = affordable ? 1f : 0.6f;
+        return affordable;
+    }
+}
