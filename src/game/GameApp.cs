@@ -62,6 +62,7 @@ public static class GameApp
         Scene.Register(SceneNames.LoadingBattle, () => LoadingScenes.ToBattle(SceneNames.Battle));
         Scene.Register(SceneNames.LoadingSurvival, () => LoadingScenes.ToBattle(SceneNames.Survival));
         Scene.Register(SceneNames.LoadingLobby, LoadingScenes.ToLobby);
+        Scene.Register(SceneNames.Survival, SurvivalScene.Build);
         Scene.Register(SceneNames.Return, LoadingScenes.Return);
         Scene.Register(SceneNames.Lobby, LobbyScene.Build);
     }

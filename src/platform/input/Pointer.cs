@@ -105,7 +105,7 @@ public static class Pointer
 
     internal static void Reset() => (hovered, listUnderPress, Pressed, Selected, Dragged, lastClick) = (null, null, null, null, null, default);
 
-    private static void Release()
+    internal static void Release()
     {
         var target = Pressed;
         Pressed = null;

@@ -23,6 +23,8 @@ public static class NodeSetup
 
     public static Node Hidden(this Node node) => node.Set(node.Shown = false);
 
+    public static Node ShownIf(this Node node, bool shown) => node.Set(node.Shown = shown);
+
     /// <summary>Keeps hold of a node in the middle of a larger expression.</summary>
     public static Node As(this Node node, out Node kept) => kept = node;
 

@@ -15,6 +15,17 @@ public sealed class Joystick : PointerTarget
     /// <summary>At most 1 long; zero when let go.</summary>
     public Vector2 Direction { get; private set; }
 
+    /// <summary>Lets go as if the pointer had been lifted. A held key takes over again in the next frame.</summary>
+    public void Release()
+    {
+        if (Held)
+        {
+            Pointer.Release();
+        }
+
+        Direction = Vector2.Zero;
+    }
+
     protected internal override void OnPointer(PointerEvent what)
     {
         if (what == PointerEvent.Press)

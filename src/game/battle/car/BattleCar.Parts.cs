@@ -30,6 +30,8 @@ public sealed partial class BattleCar
     /// <summary>The pieces around the hull that enemies walk up to and that their shots hit.</summary>
     public Node[] Fence { get; } = [.. FencePieces()];
 
+    public Node Magnet { get; } = Battlecar_Mag.Build();
+
     public Node Ob_Attack_Grid_Green_Onoff { get; } = CarEffects.AttackMark().Hidden();
 
     public Node Fx_Running { get; } = CarEffects.Dust().Hidden();
@@ -51,7 +53,7 @@ public sealed partial class BattleCar
             .Add(car.CRACKOB)
             .Add(car.OB_TILE_TURRET_BOX)
             .Add(car.Fence)
-            .Add(car.Side_Turrets, car.Drones, car.FightPlane, Battlecar_Mag.Build());
+            .Add(car.Side_Turrets, car.Drones, car.FightPlane, car.Magnet);
         return car;
     }
 

@@ -3,8 +3,9 @@ namespace Gunwagon.Game.Battle;
 /// <summary>The zone around the car in which experience souls start flying to it.</summary>
 public sealed class Battlecar_Mag : Component
 {
+    public const float Radius = 1.2f;
+
     private const string AttractMessage = "MagActive";
-    private const float Radius = 1.9f;
 
     public static Node Build() => new Node("Magnet").With(Collider.Circle(Radius, Tags.ItemExp)).With(new Battlecar_Mag());
 

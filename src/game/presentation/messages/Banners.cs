@@ -10,13 +10,15 @@ public static class Banners
         Loops = true,
     };
 
-    public static Node BossWarning()
+    public static Node BossWarning() => BossWarning(2.6f);
+
+    public static Node BossWarning(float seconds)
     {
         var words = Ui.Lines(
             Ui.Text(FeedbackCaptions.Warning, Style.Banner),
             Ui.Text(FeedbackCaptions.BossComing, Style.Button.In(Palette.Gold)));
         var band = Ui.Row(Skull(), words, Skull()).Pad(60f, 0f).Height(124f).Filled(Color.Hex(0xa3202a).WithAlpha(0.92f));
-        return Banner(Ui.Lines(Tape(), band, Tape()).Width(Frame.Width), Flourish.ComeAndGo(2.6f, unfolds: true));
+        return Banner(Ui.Lines(Tape(), band, Tape()).Width(Frame.Width), Flourish.ComeAndGo(seconds, unfolds: true));
     }
 
     public static Node Victory(string title, string note = "") =>
@@ -25,8 +27,10 @@ public static class Banners
     public static Node Defeat(string title, string note = "") =>
         Banner(Outcome("icon_skull", title, note, Color.Hex(0x7883ad), shines: false), Flourish.ComeAndGo(2.6f));
 
-    public static Node Wave() =>
-        Banner(Ribbon(out var label, "", Palette.Sky), Flourish.ComeAndGo(1.5f)).With(new Label_Message { Label_This = label });
+    public static Node Wave() => Notice("", Palette.Sky, 1.5f);
+
+    public static Node Notice(string text, Color color, float seconds) =>
+        Banner(Ribbon(out var label, text, color), Flourish.ComeAndGo(seconds)).With(new Label_Message { Label_This = label });
 
     public static Node Ribbon(out Label title, string text, Color color) =>
         Ui.Stack(Ui.Label(out title, Style.Banner.Sized(40f), text)).Size(580f, 112f).Pad(60f, 0f, 60f, 22f).Backed("ui_ribbon", color);

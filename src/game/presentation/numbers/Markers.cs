@@ -8,6 +8,9 @@ public static class Markers
     private static readonly Clip Tick = Rising(0.8f, 0.16f, 0.8f);
     private static readonly Clip Sign = Rising(1f, 0.16f, 1f);
 
+    /// <summary>Keeps a marker legible under a camera that stands far off.</summary>
+    private static float Zoom => MathF.Max(1f, Scene.Camera.Size / 3.5f);
+
     public static Node HitNumber() => Number(Color.White, Hit);
 
     public static Node ConditionNumber(int condition) => Number(ConditionColors.Of(condition), Tick);
@@ -58,7 +61,7 @@ public static class Markers
     }
 
     private static Node Floating(Node content, Clip motion) =>
-        new Node("Marker").Ordered(SortOrder.Number).Add(new Node().With(new Animator(motion)).Add(content))
+        new Node("Marker").Scaled(Zoom).Ordered(SortOrder.Number).Add(new Node().With(new Animator(motion)).Add(content))
             .With(new Des_Second { DesTime = motion.Seconds });
 
     private static Clip Rising(float seconds, float height, float size) => new("Rise", seconds, (node, t) =>

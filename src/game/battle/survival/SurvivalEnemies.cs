@@ -1,0 +1,157 @@
+namespace Gunwagon.Game.Battle;
+
+/// <summary>
+/// The templates of survival's enemies, bosses and eggs. They borrow the lobby's looks but have numbers of their own:
+/// the wave's level supplies the growth, and a later member of a family is only a little tougher than the one before.
+/// </summary>
+public static class SurvivalEnemies
+{
+    public static readonly Clip Emerge = new("Emerge", 0.35f, static (node, t) => node.Alpha = t);
+
+    private const int Entries = 51;
+    private const int WalkerMembers = 5;
+    private const int BossMembers = 4;
+    private const int EggGrades = 6;
+    private const float EggHp = 20f;
+    private const float ToughnessPerMember = 0.3f;
+
+    // The camera stands far off, so everything hostile is drawn large.
+    private const float WalkerScale = 2f;
+    private const float EliteScale = 3f;
+    private const float BossScale = 2.4f;
+    private const float ShotScale = 2.2f;
+
+    private static readonly Family[] Walkers =
+    [
+        new(First: 1, Hp: 100, Speed: 0.75f), // shamblers
+        new(6, 70, 0.6f), // crawlers
+        new(16, 60, 1.25f), // hounds
+        new(11, 80, 0.8f) { Range = 3.2f, Shots = [Shot(EnemyShots.Sting)] }, // scorpions
+        new(41, 55, 1.1f), // spiders
+        new(31, 110, 0.85f), // toads
+        new(21, 170, 0.6f) { Souls = 2 }, // troopers
+        new(51, 35, 1.5f), // bats
+        new(46, 140, 0.65f) { Souls = 2, Range = 3.4f, Shots = [Shot(EnemyShots.Slug)] }, // robots
+        new(56, 100, 0.8f) { Souls = 2, Range = 3f, Shots = [Shot(EnemyShots.Orb)] }, // aliens
+    ];
+
+    private static readonly Family[] Elites =
+    [
+        new(36, 380, 0.6f) { Damage = 2, Souls = 4 }, // brutes
+        new(26, 280, 0.5f) { Souls = 4, Range = 3f, Shots = [Shot(EnemyShots.Spit, 3)] }, // bloaters
+    ];
+
+    private static readonly Family[] Bosses =
+    [
+        Boss(101, 2600, 0.9f, Shot(EnemyShots.Cannonball)), // giants
+        Boss(105, 2400, 1f, Shot(EnemyShots.Spit, 3)), // worms
+        Boss(109, 2000, 1.3f, Shot(EnemyShots.Fireball, 3)), // hounds
+        Boss(113, 2800, 0.9f, Shot(EnemyShots.Sting, 2)), // crabs
+        Boss(117, 3200, 0.7f, Shot(EnemyShots.Spit, 5), Shot(EnemyShots.Spit)), // blobs
+        Boss(121, 3000, 0.9f, Shot(EnemyShots.Cannonball, 2)), // mammoths
+        Boss(125, 2200, 1.2f, Shot(EnemyShots.Sting, 3), Shot(EnemyShots.Spit)), // spider queens
+        Boss(129, 2800, 0.8f, Shot(EnemyShots.Missile, 2), Shot(EnemyShots.Slug, 3)), // mechs
+        Boss(133, 2000, 1.4f, Shot(EnemyShots.Fireball), Shot(EnemyShots.Fireball, 5)), // wyverns
+        Boss(137, 2400, 0.9f, Shot(EnemyShots.Orb, 5), Shot(EnemyShots.Beam)), // overminds
+    ];
+
+    private static readonly Color[] ShellColors =
+        [.. new[] { 0xf4e9d0, 0x7fd24f, 0x6fb8ff, 0xb57be8, 0xffa63d, 0xf2505f }.Select(Color.Hex)];
+
+    /// <summary>Entries 1 to 10 are the first of each family, 11 to 20 the second, and so on; entry 0 repeats entry 1.</summary>
+    public static Template[] ENEMY_SURVIVAL { get; } = Roster(Walkers, (family, member) => Walker(family, member, WalkerScale, itemPercent: 2f));
+
+    /// <summary>They come in every wave, so all members are equally tough.</summary>
+    public static Template[] ENEMY_SURVIVAL_SPEACIAL { get; } =
+    [
+        .. Elites.SelectMany(family => Enumerable.Range(0, WalkerMembers).Select<int, Template>(
+            member => () => Walker(family with { First = family.First + member }, 0, EliteScale, itemPercent: 15f))),
+    ];
+
+    /// <summary>By wave, in the same order as the walkers.</summary>
+    public static Template[] ENEMY_SURVIVAL_BOSS { get; } = Roster(Bosses, WaveBoss);
+
+    /// <summary>By grade; entry 0 repeats entry 1.</summary>
+    public static Template[] ENEMY_EGG_NORMAL { get; } =
+        [.. Enumerable.Range(0, EggGrades + 1).Select<int, Template>(grade => () => Egg(Math.Max(1, grade)))];
+
+    /// <summary>The pieces that fly from a broken egg.</summary>
+    public static Node Shells(int grade) => new Node("Shells").Ordered(SortOrder.Effect)
+        .With(new Sparks("ui_shard", 7, ShellColors[grade - 1], Color.White) { Reach = 70f, Size = 0.7f, Seconds = 0.45f });
+
+    private static Template[] Roster(Family[] families, Func<Family, int, Node> build) =>
+    [
+        .. Enumerable.Range(0, Entries).Select(entry => Math.Max(0, entry - 1))
+            .Select<int, Template>(place => () => build(families[place % families.Length], place / families.Length)),
+    ];
+
+    private static Node Walker(Family family, int member, float scale, float itemPercent) =>
+        Body(family.First + member, EnemyView.WalkerRadius, scale, healthBar: true).With(new E_Sur
+        {
+            Index_Enemy = family.First + member,
+            Default_Hp = family.HpOf(member),
+            Speed = family.Speed * (1f + (0.05f * member)),
+            Damage = family.Damage + (member / 3),
+            Range = family.Range,
+            OB_Attack = family.Shots,
+            Attack_Speed = 2.5f,
+            Attack_Speed_Start_Delay = 0.8f,
+            Resist = 5 * member,
+            Drop_Soul_Number = family.Souls + (member / 2),
+            Persent_Consume_Items = itemPercent,
+        });
+
+    // There are more waves than looks: the last round of bosses is the one before it, grown larger.
+    private static Node WaveBoss(Family family, int member)
+    {
+        var monster = family.First + Math.Min(member, BossMembers - 1);
+        var body = Body(monster, EnemyView.BossRadius, BossScale * (member < BossMembers ? 1f : 1.25f), healthBar: false);
+        return EB_GroundWave.AddTo(body).With(new E_Sur
+        {
+            Boss = true,
+            Index_Enemy = monster,
+            Default_Hp = family.HpOf(member),
+            Speed = family.Speed,
+            Damage = Math.Min(3, 1 + member),
+            Range = 3.8f,
+            OB_Attack = family.Shots,
+            Attack_Speed = 1.6f,
+            Attack_Speed_Start_Delay = 0.5f,
+            Resist = 70,
+            Immune = StatusConditions.OverTime,
+            Drop_Soul_Number = 20,
+        });
+    }
+
+    private static Node Egg(int grade)
+    {
+        var egg = EnemyView.Build($"egg_{grade}", EnemyView.WalkerRadius, healthBar: true, Tags.BattleCar).Scaled(1.6f + (0.1f * grade));
+        egg.Require<EnemyView>().SnapTo(Rand.Float(-12f, 12f));
+        return egg.With(new E_Sur { Bool_Stone = true, Index_Enemy = grade, Default_Hp = EggHp * grade });
+    }
+
+    private static Node Body(int monster, float radius, float scale, bool healthBar) =>
+        EnemyView.Build(Monsters.Sprite(monster), radius, healthBar, Tags.BattleCar).Scaled(scale).Playing(Emerge);
+
+    private static Family Boss(int first, float hp, float speed, params Template[] shots) => new(first, hp, speed) { Shots = shots };
+
+    private static Template Shot(Template pellet, int count = 1)
+    {
+        var volley = count == 1 ? pellet : EnemyShots.Spread(pellet, count);
+        return () => volley().Scaled(ShotScale);
+    }
+
+    /// <summary>The numbers of a family's first member, whose monster index is <paramref name="First"/>.</summary>
+    private sealed record Family(int First, float Hp, float Speed)
+    {
+        public int Damage { get; init; } = 1;
+
+        public int Souls { get; init; } = 1;
+
+        public float Range { get; init; } = 0.1f;
+
+        public Template[] Shots { get; init; } = [];
+
+        public float HpOf(int member) => Hp * (1f + (ToughnessPerMember * member));
+    }
+}

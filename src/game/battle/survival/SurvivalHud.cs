@@ -1,0 +1,133 @@
+namespace Gunwagon.Game.Battle;
+
+/// <summary>What lies over the field during a run: the bars and counters of the mode, the option buttons and the joystick.</summary>
+public sealed class SurvivalHud
+{
+    private const int StoneGrades = 6;
+
+    private readonly Label Label_Player_Lv;
+    private readonly Label Label_Player_Exp;
+    private readonly Bar Bar_Player_Exp;
+    private readonly Label Label_Player_Hp;
+    private readonly Bar Bar_Player_Hp;
+    private readonly Node OB_ACTIVE_ENEMY_HP_BAR;
+    private readonly Label Label_Enemy_Hp;
+    private readonly Bar Bar_Enemy_Hp;
+    private readonly Label Label_Player_Time;
+    private readonly Bar Bar_Player_Time;
+    private readonly Label Label_Wave;
+    private readonly Label Label_Wave_Number;
+    private readonly Label Label_KillMonster;
+    private readonly Label Label_BlueSoul;
+    private readonly Label Label_GetGold;
+    private readonly CycleButton mapButton = new("icon_dice", () => Survival_Map_Manager.instance.tomap());
+    private readonly Label[] Label_Get_Up_Stone = new Label[StoneGrades + 1];
+
+    // These two are asked for in every frame, but their texts change far less often.
+    private double bossHpShown;
+    private int secondsShown;
+
+    public SurvivalHud(bool eggHatch, string title)
+    {
+        var gauges = Ui.Stack(
+            Ui.Column(
+                Ui.Row(Ui.Icon("icon_heart", 40f), Ui.Bar(out Bar_Player_Hp, out Label_Player_Hp, Palette.Buy, 34f)),
+                Ui.Row(LevelBadge(out Label_Player_Lv), Ui.Bar(out Bar_Player_Exp, out Label_Player_Exp, Palette.Sky))).Gap(0f).ShownIf(!eggHatch),
+            Ui.Row(Ui.Icon("icon_clock", 48f), Ui.Bar(out Bar_Player_Time, out Label_Player_Time, Palette.Accent, 38f)).ShownIf(eggHatch));
+        var counters = Ui.Row(
+            Ui.Label(out Label_Wave, Style.Heading.In(Palette.Accent), title).Grow(eggHatch ? 1f : 0.85f),
+            Ui.Counter(eggHatch ? "egg_1" : "icon_flag", out Label_Wave_Number).Grow(1.15f),
+            Ui.Counter("icon_skull", out Label_KillMonster).Grow(0.9f).ShownIf(!eggHatch),
+            Ui.Counter("Icon_BlueSoul", out Label_BlueSoul).ShownIf(!eggHatch),
+            Ui.Counter("Icon_Gold", out Label_GetGold).ShownIf(eggHatch));
+        var stones = Ui.Row(Enumerable.Range(1, StoneGrades).Select(
+            grade => Ui.Counter(SurvivalPickups.StoneSprite(grade), out Label_Get_Up_Stone[grade], 40f)));
+        var pause = Ui.IconButton("icon_pause", Palette.Edge, () => Script_Survival_Mode.instance.topause(), 72f).Named("topause");
+        var top = Ui.Column(Ui.Row(gauges, pause).Gap(14f), counters, stones.ShownIf(eggHatch)).Pad(14f, 10f).Filled(Palette.Panel).Blocking();
+        OB_ACTIVE_ENEMY_HP_BAR = Ui.Row(Ui.Icon("icon_boss", 60f), Ui.Bar(out Bar_Enemy_Hp, out Label_Enemy_Hp, Palette.Danger, 38f)).Hidden();
+
+        var buttons = Ui.Column(
+            Options.SpeedButton.Node.ShownIf(!eggHatch), Options.ZoomButton.Node, Options.RangeButton.Node, mapButton.Node.Named("tomap"));
+        Node = Ui.Stack(
+            Ui.Joystick(out var stick),
+            buttons.Pin(Align.End, Align.End).At(-10f, 14f),
+            Ui.Column(top, OB_ACTIVE_ENEMY_HP_BAR.Pad(60f, 0f)).Pin(y: Align.Start));
+        Stick = stick;
+        (ON_RIGHT, ON_UP) = ([Light(270f), Light(90f)], [Light(0f), Light(180f)]);
+        ShowTime(Script_Survival_Mode.Time_Limit, Script_Survival_Mode.Time_Limit);
+    }
+
+    public Node Node { get; }
+
+    /// <summary>Belongs on a node that is always shown: it sets the zoom before play begins.</summary>
+    public InGame_Option Options { get; } = new();
+
+    public Joystick Stick { get; }
+
+    public Node[] ON_RIGHT { get; }
+
+    public Node[] ON_UP { get; }
+
+    public void ShowHp(int hp, int max) => Fill(Bar_Player_Hp, Label_Player_Hp, hp, max);
+
+    public void ShowLevel(int level, int exp, int need)
+    {
+        Label_Player_Lv.Text = NumberText.Whole(level);
+        Fill(Bar_Player_Exp, Label_Player_Exp, exp, need);
+    }
+
+    public void ShowBoss(E_Sur? boss)
+    {
+        OB_ACTIVE_ENEMY_HP_BAR.Shown = boss.IsAlive();
+        if (boss.IsAlive() && boss.HP != bossHpShown)
+        {
+            Fill(Bar_Enemy_Hp, Label_Enemy_Hp, bossHpShown = boss.HP, boss.MAX_HP);
+        }
+    }
+
+    public void ShowTime(float left, float limit)
+    {
+        Bar_Player_Time.Value = left / limit;
+        var seconds = (int)MathF.Ceiling(left);
+        if (seconds != secondsShown)
+        {
+            Label_Player_Time.Text = $"{secondsShown = seconds} {SurvivalCaptions.Seconds}";
+        }
+    }
+
+    public void ShowWave(int wave, int killedOfWave, int waveSize, int killed, double souls)
+    {
+        Label_Wave.Text = $"{SurvivalCaptions.Wave} - {wave}";
+        Label_Wave_Number.Text = OutOf(killedOfWave, waveSize);
+        Label_KillMonster.Text = NumberText.Whole(killed);
+        Label_BlueSoul.Text = NumberText.Whole(souls);
+    }
+
+    public void ShowEggs(int smashed, int needed, double gold, int[] stones)
+    {
+        Write(Label_Wave_Number, OutOf(smashed, needed), good: smashed >= needed);
+        Label_GetGold.Text = NumberText.Whole(gold);
+        for (var grade = 1; grade <= StoneGrades; grade++)
+        {
+            Write(Label_Get_Up_Stone[grade], NumberText.Whole(stones[grade]), good: stones[grade] > 0);
+        }
+    }
+
+    public void ShowMap(int index) => mapButton.Show(Palette.Edge, NumberText.Whole(index));
+
+    private static string OutOf(double now, double max) => $"{NumberText.Whole(now)} / {NumberText.Whole(max)}";
+
+    private static void Write(Label label, string text, bool good) => (label.Text, label.Color) = (text, good ? Palette.Good : Palette.Text);
+
+    private static void Fill(Bar bar, Label label, double now, double max) =>
+        (bar.Value, label.Text) = (DataBaseScript_Etc.instance.Get_Float_Hp(now, max), OutOf(now, max));
+
+    private static Node LevelBadge(out Label level) => Ui.Stack(Ui.Label(out level, Style.Badge)).Size(40f, 34f).Backed(Palette.Sky);
+
+    private Node Light(float angle)
+    {
+        var light = Ui.Icon("stick_arrow", 44f).At(Geometry.Direction(angle) * 122f).Turned(angle).Hidden();
+        Stick.Base.Add(light);
+        return light;
+    }
+}
