@@ -65,5 +65,6 @@ public static class GameApp
         Scene.Register(SceneNames.Survival, SurvivalScene.Build);
         Scene.Register(SceneNames.Return, LoadingScenes.Return);
         Scene.Register(SceneNames.Lobby, LobbyScene.Build);
+        Scene.Register(SceneNames.Battle, DungeonScene.Build);
     }
 }

@@ -91,10 +91,7 @@ public sealed class DataStreamManager : Component
     {
         Get_Ticket_Plus(mode, plus_numb);
         Save();
-        if (Scene.Name == SceneNames.Battle)
-        {
-            GameScript_Battle.instance.Check_Clear_Btns_UI();
-        }
+        RedrawBattleTickets();
     }
 
     /// <summary>Credits the time since the last stamp, once. A stamp that does not parse is no gap.</summary>
@@ -172,6 +169,14 @@ public sealed class DataStreamManager : Component
 
     protected override void OnQuit() => SaveAndStamp();
 
+    private static void RedrawBattleTickets()
+    {
+        if (Scene.Name == SceneNames.Battle)
+        {
+            GameScript_Battle.instance.Check_Clear_Btns_UI();
+        }
+    }
+
     private static IEnumerator<Wait> Wait_Check_Day()
     {
         yield return Wait.Seconds(1f);
@@ -243,6 +248,7 @@ public sealed class DataStreamManager : Component
                 Get_Ticket_Plus(mode, 1);
                 Time_Ticket_T[mode] = DataBaseScript.instance.Max_Ticket_Time(mode);
                 earned = true;
+                RedrawBattleTickets();
             }
         }
 

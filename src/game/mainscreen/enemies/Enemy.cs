@@ -31,7 +31,7 @@ public abstract class Enemy : Component, IEnemy
 
     public Collider ThisCollider => field ??= Node.Require<Collider>();
 
-    public void Set_Lv(int lv) => LV = lv;
+    public virtual void Set_Lv(int lv) => LV = lv;
 
     public virtual void GetDamage(float damage)
     {

@@ -2,19 +2,10 @@ namespace Gunwagon.Game.MainScreen;
 
 public sealed partial class GameScript_Lobby
 {
-    private const int Max_Attack_Sec = 12;
-    private const float AttackFlashSeconds = 0.1f;
-
-    private float Stream_Time_Attack;
-    private int Stream_Attack_Sec;
-    private bool Can_Attack_Click = true;
-    private float Stream_Time_AutoAttack;
-    private float Max_Time_AutoAttack;
-
     /// <summary>The turret that stands on each tile.</summary>
     public Turret_Script?[] OB_TURRET { get; } = new Turret_Script?[TurretGrid.Tiles];
 
-    public bool AutoAttack_On { get; private set; }
+    public FireControl Fire => field ??= new(() => OB_TURRET[TurretGrid.ControlTile], on => Car.Ob_Attack_Grid_Green_Onoff.Shown = on);
 
     public LobbyCamera Cam_Ani { get; } = new();
 
@@ -33,34 +24,7 @@ public sealed partial class GameScript_Lobby
 
     public void Get_Exp_Pro_Tr(int turret) => DataBaseScript_Eq.instance.toGet_Exp_Pro(ItemType.Turret, turret, 1);
 
-    public void toattack()
-    {
-        if (!Can_Attack_Click)
-        {
-            return;
-        }
-
-        if (OB_TURRET[TurretGrid.ControlTile] is { } turret)
-        {
-            turret.Click_Attack();
-            Run(WaitAttack_Onoff_Ef());
-        }
-
-        Stream_Attack_Sec++;
-    }
-
-    public void toauto()
-    {
-        Prefs.SetInt(PrefKeys.AutoAttack, Prefs.GetInt(PrefKeys.AutoAttack) == 1 ? 0 : 1);
-        SetUI_AutoBtn();
-        PlayClick();
-    }
-
-    public void SetUI_AutoBtn()
-    {
-        AutoAttack_On = Prefs.GetInt(PrefKeys.AutoAttack) == 1;
-        View.Sprite_Btn_Auto.Color = AutoAttack_On ? Palette.Buy : Palette.Edge;
-    }
+    public void toattack() => Fire.toattack();
 
     public void camsize(int preset)
     {
@@ -102,28 +66,5 @@ public sealed partial class GameScript_Lobby
         }
 
         toattack();
-    }
-
-    private void Check_Attack_Limit()
-    {
-        Stream_Time_Attack += Time.Delta;
-        if (Stream_Time_Attack >= 1f)
-        {
-            (Stream_Time_Attack, Stream_Attack_Sec) = (0f, 0);
-        }
-
-        Can_Attack_Click = Stream_Attack_Sec <= Max_Attack_Sec;
-        if (AutoAttack_On && (Stream_Time_AutoAttack += Time.Delta) >= Max_Time_AutoAttack)
-        {
-            toattack();
-            Stream_Time_AutoAttack = 0f;
-        }
-    }
-
-    private IEnumerator<Wait> WaitAttack_Onoff_Ef()
-    {
-        Car.Ob_Attack_Grid_Green_Onoff.Show();
-        yield return Wait.Seconds(AttackFlashSeconds);
-        Car.Ob_Attack_Grid_Green_Onoff.Hide();
     }
 }

@@ -101,7 +101,6 @@ public sealed partial class GameScript_Lobby : Component
         instance = this;
         PlayerData_Load();
         SetTurret_Start_All();
-        Max_Time_AutoAttack = Rules.Get_Auto_Attack_Speed();
         ShowAttachments();
     }
 
@@ -110,7 +109,6 @@ public sealed partial class GameScript_Lobby : Component
         SetUI();
         SetUI_Items();
         Check_UI_Runes();
-        SetUI_AutoBtn();
         if (LV == 0)
         {
             EffectManager.instance.SystemMessage_Tuto_View(0);
@@ -131,7 +129,6 @@ public sealed partial class GameScript_Lobby : Component
         HandleBackKey();
         Added_Stream_Time += Time.Delta;
         SetUI_Tickets();
-        Check_Attack_Limit();
     }
 
     private static void PlayClick() => EffectManager.instance.AudioPlay_Click();

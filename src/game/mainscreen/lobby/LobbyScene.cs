@@ -6,7 +6,8 @@ public static class LobbyScene
     public static IEnumerable<Node> Build()
     {
         var lobby = new GameScript_Lobby();
-        var controller = new Node("Lobby").With(lobby).With(lobby.Cam_Ani).With(new BGM_SET { STATE_BGM_ = BGM_SET.State_BGM.TOLOBBY });
+        var controller = new Node("Lobby").With(lobby).With(lobby.Fire).With(lobby.Cam_Ani)
+            .With(new BGM_SET { STATE_BGM_ = BGM_SET.State_BGM.TOLOBBY });
         var field = StageField.Build(lobby.Car.Animator, out var stageHud);
         lobby.View = LobbyScreen.Build(lobby, stageHud);
         lobby.Managers.With(new Lobby_UI_Script { Lobby = lobby });

@@ -32,7 +32,7 @@ public static class LobbyScreen
             EdgeBar(Ui.Column(counters, standing).Pad(12f, 4f), TopBarHeight, Align.Start),
             EdgeBar(Ui.Row(MenuBarPanels.Select(panel => buttons[panel].Node)).Gap(4f).Pad(8f, 10f, 8f, 8f), MenuBarHeight, Align.End));
 
-        var autoButton = Ui.Face(Palette.Edge, out var autoFace, Ui.Text(LobbyCaptions.Auto, Style.Button.Sized(30f))).OnClick(lobby.toauto);
+        var autoButton = lobby.Fire.AutoButton();
         var autoLock = Ui.Face(Palette.Row, out _, Ui.Lines(Ui.Icon("icon_lock", 44f), Ui.Text(LobbyCaptions.Auto, Style.Button.In(Palette.Dim))))
             .OnClick(() => EffectManager.instance.SystemMessage(LobbyCaptions.AutoLocked, MessageKind.Notice));
         var controls = BetweenBars(FieldControls(lobby, buttons, stageHud, Ui.Stack(autoButton.Hidden(), autoLock)));
@@ -61,7 +61,6 @@ public static class LobbyScreen
             Ani_Material = Pulsing(buttons[PanelId.Bag].Node.Children[0]),
             BTN_AUTO = autoButton,
             BTN_AUTO_LOCK = autoLock,
-            Sprite_Btn_Auto = autoFace,
             Label_LV = level,
             Label_Exp = experienceText,
             Bar_Exp = experience,

@@ -41,8 +41,6 @@ public sealed class LobbyView
     /// <summary>Stands in for <see cref="BTN_AUTO"/> until automatic fire is owned.</summary>
     public required Node BTN_AUTO_LOCK { get; init; }
 
-    public required Sprite Sprite_Btn_Auto { get; init; }
-
     public required Label Label_LV { get; init; }
 
     public required Label Label_Exp { get; init; }

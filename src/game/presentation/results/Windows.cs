@@ -8,11 +8,12 @@ public static class Windows
 
     /// <summary>The look of every good news: a dimmed screen, a window under a ribbon, and one button that closes it.</summary>
     public static Node Framed(string title, Color ribbon, Action close, string button, params IEnumerable<Node> content) =>
-        Ui.Modal(Ui.Window([
-            .. content,
-            Ui.Button(button, Palette.Buy, close).Size(300f, 80f),
-            Banners.Ribbon(out _, title, ribbon).Floating().Pin(y: Align.Start).At(0f, 50f),
-        ]).Width(664f).Pad(24f, 76f, 24f, 32f));
+        UnderRibbon(title, ribbon, [.. content, Ui.Button(button, Palette.Buy, close).Size(300f, 80f)]);
+
+    /// <summary>The same window for content that brings its own buttons.</summary>
+    public static Node UnderRibbon(string title, Color ribbon, params IEnumerable<Node> content) =>
+        Ui.Modal(Ui.Window([.. content, Banners.Ribbon(out _, title, ribbon).Floating().Pin(y: Align.Start).At(0f, 50f)])
+            .Width(664f).Pad(24f, 76f, 24f, 32f));
 
     public static Node Turret(bool inBattle) =>
         Single(FeedbackCaptions.NewTurret, new UI_Turret_Develop { Card = PrizeCard.Large(), InBattle = inBattle });

@@ -1,0 +1,51 @@
+namespace Gunwagon.Game.Battle;
+
+/// <summary>A walker or a wave boss of the defense mode.</summary>
+public sealed class E_Battle : FenceAttacker
+{
+    /// <summary>A walker whose table range is no longer than this strikes instead of shooting.</summary>
+    private const float MeleeReach = 0.3f;
+
+    private const float BossRange = 0.38f;
+
+    public bool Boss { get; init; }
+
+    public int INDEX_MON { get; private set; } = 1;
+
+    protected override float Haste => Battle_Map_Manager.instance.Speed_Move_Option;
+
+    public static Node Walker(int index)
+    {
+        var row = DataTableManager.Instance.refZombie[index];
+        var melee = row.E_RANGE <= MeleeReach;
+        return EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true).Scaled(row.E_SCALE)
+            .With(new E_Battle { Index_Enemy = index, Melee = melee, Bim = melee ? EnemyShots.Claw : EnemyShots.Of(index) });
+    }
+
+    public static Node WaveBoss(int index) => EB_GroundWave.AddTo(
+        EnemyView.Build(Monsters.Sprite(index), EnemyView.BossRadius, healthBar: true)
+            .With(new E_Battle { Index_Enemy = index, Boss = true, Range = BossRange, Bim = EnemyShots.Claw, Immune = StatusConditions.OverTime }));
+
+    /// <summary>Sets the enemy off; its level must be set before.</summary>
+    public void SET_INDEX(int index)
+    {
+        INDEX_MON = index;
+        Crate_This();
+    }
+
+    public void Crate_This()
+    {
+        ReadRow(INDEX_MON, Boss);
+        SetHealthByLevel();
+        Run(Visible());
+    }
+
+    protected override void OnDeath()
+    {
+        ShowDeath(Boss);
+        GameScript_Battle.instance.toDrop_Item(Boss, LV, Node.Position);
+        GameScript_Battle.instance.Kill_Enemy_By_Index(Index_Enemy);
+        Battle_Map_Manager.instance.Die_Monster();
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Gunwagon.Game.MainScreen;
+
+/// <summary>The trigger of the controlled turret, in the lobby and in battle: taps and automatic fire under one limit a second.</summary>
+/// <param name="light">Switches the mark that flashes with each attack.</param>
+public sealed class FireControl(Func<Turret_Script?> turret, Action<bool> light) : Component
+{
+    private const int Max_Attack_Sec = 12;
+    private const float FlashSeconds = 0.1f;
+
+    private Sprite? Sprite_Btn_Auto;
+    private float Stream_Time_Attack;
+    private int Stream_Attack_Sec;
+    private float Stream_Time_AutoAttack;
+
+    public static bool AutoAttack_On => Prefs.GetInt(PrefKeys.AutoAttack) == 1;
+
+    /// <summary>The switch for automatic fire; give it a size.</summary>
+    public Node AutoButton() =>
+        Ui.Face(Palette.Edge, out Sprite_Btn_Auto, Ui.Text(LobbyCaptions.Auto, Style.Button.Sized(30f))).OnClick(toauto);
+
+    public void toattack()
+    {
+        if (!Running || Stream_Attack_Sec > Max_Attack_Sec)
+        {
+            return;
+        }
+
+        Stream_Attack_Sec++;
+        if (turret() is { } mounted)
+        {
+            mounted.Click_Attack();
+            Run(WaitAttack_Onoff_Ef());
+        }
+    }
+
+    public void toauto()
+    {
+        Prefs.SetInt(PrefKeys.AutoAttack, AutoAttack_On ? 0 : 1);
+        EffectManager.instance.AudioPlay_Click();
+    }
+
+    protected override void OnHide() => light(false);
+
+    protected override void OnFrame()
+    {
+        Sprite_Btn_Auto?.Color = AutoAttack_On ? Palette.Buy : Palette.Edge;
+        if ((Stream_Time_Attack += Time.Delta) >= 1f)
+        {
+            (Stream_Time_Attack, Stream_Attack_Sec) = (0f, 0);
+        }
+
+        if (AutoAttack_On && (Stream_Time_AutoAttack += Time.Delta) >= DataBaseScript.instance.Get_Auto_Attack_Speed())
+        {
+            toattack();
+            Stream_Time_AutoAttack = 0f;
+        }
+    }
+
+    private IEnumerator<Wait> WaitAttack_Onoff_Ef()
+    {
+        light(true);
+        yield return Wait.Seconds(FlashSeconds);
+        light(false);
+    }
+}
