@@ -59,7 +59,7 @@ public sealed class DungeonScreen
             Ui.Text(DungeonCaptions.Goal(mode), Style.Heading.Centred).Height(44f),
             Ui.Text(DungeonCaptions.TapToFire, Style.Dim.Centred));
         return Ui.Lines(Edge(), band.Pad(30f, 16f, 30f, 26f).Filled(Palette.Well.WithAlpha(0.85f)), Edge())
-            .Pin(y: Align.Centre).At(0f, 90f).Playing(Flourish.ComeAndGo(GameScript_Battle.StartSeconds, unfolds: true));
+            .Pin(y: Align.Centre).Playing(Flourish.ComeAndGo(GameScript_Battle.StartSeconds, unfolds: true) with { Ended = null });
 
         Node Edge() => new Node().Height(5f).Filled(color);
     }

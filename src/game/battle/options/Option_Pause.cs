@@ -10,8 +10,7 @@ public sealed class Option_Pause : Component
 
     private static readonly Color[] StepColors = [Palette.Edge, Palette.Buy, Palette.Sky];
 
-    private readonly List<(string Key, Sprite[] Faces)> choices = [];
-    private readonly List<(string Key, Sprite State)> switches = [];
+    private Node? rows;
     private CycleButton? cameraButton;
     private CycleButton? speedButton;
     private Action<int>? changeCamera;
@@ -26,22 +25,17 @@ public sealed class Option_Pause : Component
     /// <summary>The pause panel: the options, anything more, and the two ways out.</summary>
     public Node Panel(Action resume, Action giveUp, params IEnumerable<Node> more)
     {
-        var options = Ui.Column(
-            Choice(PauseCaptions.Quality, PrefKeys.QualityAll, Btn_Performance, PauseCaptions.High, PauseCaptions.Medium, PauseCaptions.Low),
-            Choice(PauseCaptions.FrameRate, PrefKeys.Frame, Btn_G_Frame, "60", "45", "30"),
-            Switch(PauseCaptions.HitEffects, PrefKeys.EffectOn, Btn_G_EF),
-            Switch(PauseCaptions.Debris, PrefKeys.BoneOn, Btn_G_BONE),
-            Switch(PauseCaptions.DamageNumbers, PrefKeys.TextOn1, Btn_G_DAMAGETEXT),
-            Switch(PauseCaptions.MenuEffects, PrefKeys.EffectKivo, Btn_G_QUALITY));
+        rows = Ui.Column(OptionRow.Quality(Btn_Performance), OptionRow.FrameRate(Btn_G_Frame))
+            .Add(OptionRow.EffectSwitches(Btn_G_EF, Btn_G_BONE, Btn_G_DAMAGETEXT, Btn_G_QUALITY));
         if (Bool_ATK_SPD_CHANGE)
         {
-            options.Add(Choice(PauseCaptions.DamagePerShot, PrefKeys.AtkSpd, Btn_AtkSpd, "x1", "x2", "x5", "x10"));
+            rows.Add(OptionRow.Choice(PauseCaptions.DamagePerShot, PrefKeys.AtkSpd, ["x1", "x2", "x5", "x10"], Btn_AtkSpd));
         }
 
         var exits = Ui.Row(
             Ui.Button("icon_flag", PauseCaptions.GiveUp, Palette.Danger, giveUp).Height(80f),
             Ui.Button("icon_play", PauseCaptions.Resume, Palette.Buy, resume).Height(80f));
-        return Ui.Modal(Ui.Window([Ui.Header(PauseCaptions.Paused, null), options, .. more, exits.Gap(16f)]));
+        return Ui.Modal(Ui.Window([Ui.Header(PauseCaptions.Paused, null), rows, .. more, exits.Gap(16f)]));
     }
 
     /// <summary>Only for a scene whose camera has the three presets.</summary>
@@ -96,17 +90,9 @@ public sealed class Option_Pause : Component
 
     private void SetUI_Option()
     {
-        foreach (var (key, faces) in choices)
+        if (rows is not null)
         {
-            for (var i = 0; i < faces.Length; i++)
-            {
-                faces[i].Color = i == Prefs.GetInt(key) ? Palette.Buy : Palette.Edge;
-            }
-        }
-
-        foreach (var (key, state) in switches)
-        {
-            state.Name = Prefs.GetInt(key) == 0 ? "Btn_On" : "Btn_Off";
+            OptionRow.RedrawAll(rows);
         }
 
         if (Prefs.GetInt(PrefKeys.WideCam) is var preset && IsStep(preset))
@@ -136,21 +122,5 @@ public sealed class Option_Pause : Component
         apply?.Invoke();
         SetUI_Option();
         EffectManager.instance.AudioPlay_Click(Sounds.ClickToggle);
-    }
-
-    private Node Switch(string title, string key, Action click)
-    {
-        var row = Ui.Switch(title, out var state, click);
-        switches.Add((key, state));
-        return row;
-    }
-
-    private Node Choice(string title, string key, Action<int> choose, params string[] captions)
-    {
-        var faces = new Sprite[captions.Length];
-        choices.Add((key, faces));
-        var buttons = captions.Select((caption, i) =>
-            Ui.Face(Palette.Edge, out faces[i], Ui.Text(caption, Style.Badge)).Height(58f).Named($"{key} {i}").OnClick(() => choose(i)));
-        return Ui.Row(Ui.Text(title, Style.Heading), Ui.Row(buttons).Gap(4f).Width(350f)).Pad(18f, 0f, 10f, 0f).Height(76f).Backed(Palette.Row);
     }
 }

@@ -1,0 +1,36 @@
+using Gunwagon.Harness;
+
+namespace Gunwagon.Workbench;
+
+/// <summary>The last defense stage against a full late-game car with every attachment, and what the fight leaves behind.</summary>
+internal sealed class DungeonBench : IBench
+{
+    private const int LastStage = 20;
+    private const int TurretLevel = 120;
+
+    public void Run(Bench bench)
+    {
+        // The first battle only warms the code up.
+        bench.Open().Fight(GameMode.Defense, LastStage, Equip).WaitFor(DungeonState.Ending);
+
+        var game = bench.Open().Fight(GameMode.Defense, LastStage, Equip);
+        var before = Scene.Roots.Count;
+        bench.Budget("p99 ms", bench.Steps("step", frames: 2400, warmUp: 240).P99, atMost: 2);
+        bench.Budget("draw calls", bench.Frames("frame").DrawCalls, atMost: 60);
+
+        // The attachments go on firing behind the result panel.
+        game.WaitFor(DungeonState.Cleared).Wait(600f);
+        bench.Budget("objects left ten minutes after the clear", Scene.Roots.Count - before, atMost: 40);
+    }
+
+    private static void Equip(DataManager.GameData record)
+    {
+        LateGame.Arm(record);
+        Array.Fill(record.Inven_Equiped_Turret_Lv, TurretLevel);
+        Array.Fill(record.Bool_Slot, true);
+        Array.Fill(record.Bool_OnOff_Slot, true);
+        Array.Fill(record.Lv_Slot, 3);
+        record.Lv_Slot[21] = 4;
+        record.Selected_Drone = 20;
+    }
+}
