@@ -10,6 +10,7 @@ public sealed class EnemyView : Component
     public const float BossRadius = 0.28f;
 
     private const float FlashSeconds = 0.1f;
+    private const float BossFlashInterval = 0.4f;
     private const float TurnSpeed = 540f;
     private const float SwayDegrees = 9f;
     private const float MaxStridesPerSecond = 3f;
@@ -21,6 +22,7 @@ public sealed class EnemyView : Component
     private float facing = 180f;
     private float stride = Rand.Float(0f, 1f);
     private float flashLeft;
+    private double nextFlash;
 
     public required Sprite Sprite_This { get; init; }
 
@@ -59,7 +61,15 @@ public sealed class EnemyView : Component
     /// <summary>Turns at once, as for an egg that stands upright.</summary>
     public void SnapTo(float angle) => Heading = facing = angle;
 
-    public void Flash() => flashLeft = FlashSeconds;
+    /// <summary>A boss rests between flashes, or a full car would keep it red for the whole fight.</summary>
+    public void Flash()
+    {
+        if (Time.Now >= nextFlash)
+        {
+            flashLeft = FlashSeconds;
+            nextFlash = Time.Now + (Radius < BossRadius ? 0f : BossFlashInterval);
+        }
+    }
 
     public void ShowHealth(float fraction)
     {
@@ -72,7 +82,7 @@ public sealed class EnemyView : Component
         if (on && condition != ConditionId.None && EF_CONDITION[condition] is null)
         {
             // Most enemies meet few conditions, so an effect is made when it is first needed.
-            Node.Add(EF_CONDITION[condition] = new Node().Scaled(Radius / WalkerRadius).Add(EnemyEffects.Condition(condition)));
+            Node.Add(EF_CONDITION[condition] = ConditionSpot(condition).Add(EnemyEffects.Condition(condition)));
         }
 
         EF_CONDITION[condition]?.Shown = on;
@@ -93,4 +103,9 @@ public sealed class EnemyView : Component
         Sprite_This.Node.Turned(facing + (SwayDegrees * Ease.Wave(stride))).Scaled(1f - bounce + flinch, 1f + bounce - flinch);
         Sprite_This.Color = flashLeft > 0f ? FlashColor : Tint;
     }
+
+    /// <summary>Full-size effects would hide a giant, which mostly has several at once: it wears them small, around its rim.</summary>
+    private Node ConditionSpot(int condition) => Radius <= BossRadius
+        ? new Node().Scaled(Radius / WalkerRadius)
+        : new Node().Scaled(0.65f).At(Geometry.Direction(condition * 360f / (ConditionId.Count - 1)) * Radius * 0.85f);
 }

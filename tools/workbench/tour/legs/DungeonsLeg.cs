@@ -8,18 +8,20 @@ internal sealed class DungeonsLeg : ILeg
     public void Walk(Tour tour)
     {
         Defense(tour);
-        Boss(tour, "raid", GameMode.BossRaid, stage: 4);
-        Boss(tour, "alien", GameMode.AlienHunt, stage: 3);
-        Boss(tour, "adventure", GameMode.Adventure, stage: 5);
+        Boss(tour, "raid", GameMode.BossRaid, stage: 5);
+        Boss(tour, "alien", GameMode.AlienHunt, stage: 4);
+        Boss(tour, "adventure", GameMode.Adventure, stage: 7);
         Boss(tour, "ship", GameMode.GoldenShip, stage: 1);
         Defeat(tour);
     }
 
     private static void Equip(DataManager.GameData record)
     {
-        Dungeons.Arm(record, star: 4, count: 14, level: 3);
+        Dungeons.Arm(record, star: 4, count: 16, level: 3);
         Array.Fill(record.Skill_Unlock, true);
         record.ITEM_BUY[0] = true;
+        record.Selected_Drone = 3;
+        Prefs.SetInt(PrefKeys.AutoAttack, 1);
     }
 
     private static void Defense(Tour tour)
@@ -48,7 +50,7 @@ internal sealed class DungeonsLeg : ILeg
         game.WaitUntil(() => boss.Boss_State == BossPhase.Beams).WaitUntil(() => boss.Attack_Speed_Stream > 1f);
         game.WaitUntil(() => boss.Attack_Speed_Stream < 1f);
         tour.Shot($"{name}-beams", afterSeconds: 0.2f);
-        game.WaitUntil(() => !boss.Alive, meanwhile: () => boss.GetDamage(500f));
+        game.WaitUntil(() => !boss.Alive, meanwhile: () => boss.GetDamage(50_000f));
         tour.Shot($"{name}-wreck", afterSeconds: 0.95f);
         game.WaitForResult(DungeonState.Cleared);
         tour.Shot($"{name}-clear");
