@@ -76,10 +76,10 @@ public static class LobbyScreen
         lobby.Managers.With(skillBar);
         return Ui.Stack(
                 stageHud.Pin(y: Align.Start),
-                Btn_Return.Build(lobby.toreturn_popup).Size(96f).Pin(Align.End, Align.End).At(0f, SkillBar.Height + 98f),
-                Ui.Column(Side(PanelId.Options), Side(PanelId.Info), Side(PanelId.Bag)).Gap(4f).Pin(Align.Start, Align.Start),
-                Ui.Column(Side(PanelId.Quests), Side(PanelId.CheckIn), Side(PanelId.Passes)).Gap(4f).Pin(Align.End, Align.Start),
+                Ui.Column(Side(PanelId.Options), Side(PanelId.Info)).Gap(4f).Pin(Align.Start, Align.Start),
+                Ui.Column(Side(PanelId.Quests), Side(PanelId.CheckIn)).Gap(4f).Pin(Align.End, Align.Start),
                 Ui.Column(
+                        Ui.Row(Side(PanelId.Bag), Ui.Space(), Side(PanelId.Passes), Btn_Return.Build(lobby.toreturn_popup).Size(100f, 82f)).Gap(4f),
                         Ui.Row(
                             FastQuestStrip.Build(lobby),
                             Ui.Space(),
@@ -87,7 +87,7 @@ public static class LobbyScreen
                             Side(PanelId.Collections, 120f),
                             Side(PanelId.Proficiency, 120f)).Gap(4f),
                         Ui.Row(skills, autoButton.Width(124f)).Height(SkillBar.Height))
-                    .Pin(y: Align.End))
+                    .Gap(4f).Pin(y: Align.End))
             .Pad(8f, 10f);
     }
 

@@ -36,7 +36,7 @@ public static class SkillEffects
 
     private static Node Halo(int skill) => new Node("Skill").With(new Des_Set_Time()).Add(
         new Node().Size(150f + (20f * skill)).Ordered(SortOrder.TileMarker).Playing(Motion.Pulse)
-            .With(new Sprite("ui_glow") { Color = Colors[skill], Additive = true }),
+            .With(new Sprite("ui_glow") { Color = Colors[skill].WithAlpha(0.5f), Additive = true }),
         new Node().Playing(Orbit).Add(
             new Node().Size(40f).At(0f, 0.24f + (0.06f * skill)).Ordered(SortOrder.Effect).With(new Sprite($"skill_{skill}"))));
 
