@@ -12,4 +12,15 @@ internal static class LateGame
         turrets.Keys.OrderByDescending(index => turrets[index].TR_STAR).Take(TurretGrid.Tiles).ToList().CopyTo(record.Inven_Equiped_Turret_Index);
         Prefs.SetInt(PrefKeys.AutoAttack, 1);
     }
+
+    /// <summary>Every car slot built, switched on and at its highest level, and a drone.</summary>
+    public static void Attach(DataManager.GameData record)
+    {
+        record.Selected_Drone = 9;
+        foreach (var slot in (int[])[1, 2, 3, 4, 11, 12, 13, 14, 15, 21, 22])
+        {
+            (record.Bool_Slot[slot], record.Bool_OnOff_Slot[slot]) = (true, true);
+            record.Lv_Slot[slot] = DataBaseScript.instance.GetData_MaxLv_Slot(slot);
+        }
+    }
 }

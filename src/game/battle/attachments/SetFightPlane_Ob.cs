@@ -70,7 +70,7 @@ public sealed class SetFightPlane_Ob : Component
     private sealed class Pad
     {
         public Pad(int plane) =>
-            OB_ACTIVE = new Node("Pad").Hidden().Ordered(SortOrder.Shadow).At((plane - (Planes / 2)) * 0.36f, -1.3f).Add(OB_ON, OB_OFF);
+            OB_ACTIVE = new Node("Pad").Hidden().Ordered(SortOrder.Shadow).At((plane - (Planes / 2)) * 0.36f, -1.22f).Add(OB_ON, OB_OFF);
 
         public Node OB_ACTIVE { get; }
 

@@ -3,6 +3,13 @@ namespace Gunwagon.Game.MainScreen;
 /// <summary>What a monster index stands for on screen. The families are listed in docs/art/enemies.md.</summary>
 public static class Monsters
 {
+    // A dungeon boss's index is its mode's offset plus its stage's boss index.
+    public const int RaidBosses = 200;
+    public const int AlienBosses = 300;
+    public const int AdventureBosses = 400;
+
+    public const int GoldenShip = 290;
+
     private static readonly Color Bile = Color.Hex(0x7fb84a);
     private static readonly Color Blood = Color.Hex(0xb8433f);
     private static readonly Color Ichor = Color.Hex(0xc96fe0);

@@ -11,7 +11,7 @@ public sealed class Btn_M4(GameScript_Lobby lobby, int stage) : StageTile(GameMo
             Monsters.AdventureBosses + row.STAGE_BOSS_INDEX,
             Ui.Text($"{Stage}.{StageName}", Style.Heading.Sized(23f).Wrapped(2).In(grade)),
             Ui.Row(
-                Drop(items.Get_Sprite_Name_Equipment(ItemType.Adventurer, Stage), grade),
-                Ui.Text(items.Get_String_Equipment_Name(ItemType.Adventurer, Stage), Style.Dim.Wrapped(2))));
+                Drop(items.Get_Sprite_Name_Equipment(ItemType.AdventurerGear, Stage), grade),
+                Ui.Text(items.Get_String_Equipment_Name(ItemType.AdventurerGear, Stage), Style.Dim.Wrapped(2))));
     }
 }

@@ -11,7 +11,7 @@ public sealed class EntryButtons
     {
         Node Button(string icon, Caption caption, Color color, Action? click) => large
             ? Ui.Button(color, click, Ui.Row(Ui.Icon(icon, 56f), Ui.Text(caption, Style.Button.Sized(32f))).Width(230f)).Height(96f)
-            : Ui.Button(caption, color, click).Grow();
+            : Ui.Button(caption, color, click).Height(58f);
 
         BTN_ENTER = Button("icon_battle", ModeCaptions.Enter, Palette.Buy, enter);
         BTN_ENTER_Pass = Button("icon_sweep", ModeCaptions.Sweep, Palette.Sky, sweep);
