@@ -9,9 +9,9 @@ public sealed class Btn_M4(GameScript_Lobby lobby, int stage) : StageTile(GameMo
         return Lay(
             row.STAGE_BG_MAP,
             Monsters.AdventureBosses + row.STAGE_BOSS_INDEX,
-            Ui.Text($"{Stage}.{StageName}", Style.Heading.Sized(23f).Wrapped(2).In(grade)),
+            Ui.Text($"{Stage}.{StageName}", Style.Heading.Sized(23f).Wrapped(2).In(grade).Outlined),
             Ui.Row(
                 Drop(items.Get_Sprite_Name_Equipment(ItemType.AdventurerGear, Stage), grade),
-                Ui.Text(items.Get_String_Equipment_Name(ItemType.AdventurerGear, Stage), Style.Dim.Wrapped(2))));
+                Ui.Text(Rules.Get_String_Drone_Collection_Data(Stat.Damage, Tables.ref19Adv[Stage].EQ_DAM_UP), Style.Dim.Wrapped(2))));
     }
 }
