@@ -4,8 +4,6 @@ public sealed partial class DataManager
 {
     private const float PlaySecondsBeforeSecondCheckIn = 120f;
 
-    private static readonly int[] DailyProducts = [3, 5, 6, 8, 9, 10, 11];
-
     public void Check_Day_Month()
     {
         var today = (Time_Manager_Main.instance.Check_Now_Month(), Time_Manager_Main.instance.Check_Now_Date());
@@ -36,7 +34,7 @@ public sealed partial class DataManager
         Array.Clear(Record.TICKET_DAILY_USED);
         Array.Clear(Record.Oneday_Shop_Buyed);
         Record.Cloud_Load_Today = 0;
-        foreach (var product in DailyProducts)
+        foreach (var product in ProductId.Daily)
         {
             Record.INAPP[product] = 0;
         }

@@ -10,7 +10,6 @@ public sealed class DataStreamManager : Component
 
     private const string StampFormat = "G";
     private const int ClockTurnedBackSeconds = -7200;
-    private const int AutomaticFireUnlock = 0;
 
     // The wall time that the timers have been run up to. Null until the time away has been credited: its stamp must stay till then.
     private DateTime? countedUntil;
@@ -182,7 +181,7 @@ public sealed class DataStreamManager : Component
         yield return Wait.Seconds(1f);
         if (Record.INAPP[ProductId.AdFree] > 0)
         {
-            Record.ITEM_BUY[AutomaticFireUnlock] = true;
+            Record.ITEM_BUY[ProductId.AutoFireItem] = true;
         }
 
         if (!Record.Skin_Bool[1])

@@ -3,7 +3,7 @@ namespace Gunwagon.Game.Presentation;
 /// <summary>A modal notice that closes by itself when nobody is there to read it.</summary>
 public abstract class TimedNotice : ModalWindow
 {
-    private const float Patience = 20f;
+    protected virtual float Patience => 20f;
 
     protected override bool ClosesGateAtOnce => false;
 

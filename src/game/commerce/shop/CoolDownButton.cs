@@ -1,0 +1,39 @@
+namespace Gunwagon.Game.Commerce;
+
+/// <summary>The button of a <see cref="FreeItem"/>, which gives way to the time left while the item cools down.</summary>
+public sealed class CoolDownButton
+{
+    private readonly int item;
+    private readonly Node ready;
+    private readonly Node waiting;
+    private readonly Label timeLeft;
+    private int? shownSeconds;
+
+    public CoolDownButton(int item, string caption, Action take)
+    {
+        this.item = item;
+        var (icon, color) = item == FreeItem.Gift ? ("icon_gift", Palette.Buy) : ("icon_video", Palette.Sky);
+        ready = Ui.Button(color, take, Ui.Row(Ui.Icon(icon, 36f), Ui.Text(caption, Style.Button)).Gap(0f)).Named($"Free item {item}");
+        waiting = Ui.Row(Ui.Icon("icon_clock", 30f), Ui.Label(out timeLeft, Style.Dim.Centred)).Gap(0f).Pad(10f, 0f).Backed(Palette.Well);
+        Node = Ui.Stack(ready, waiting);
+    }
+
+    public Node Node { get; }
+
+    public void ShowFace()
+    {
+        ready.Shown = DataStreamManager.instance.BuffBool[item];
+        waiting.Shown = !ready.Shown;
+        ShowTime();
+    }
+
+    public void ShowTime()
+    {
+        var seconds = (int)DataStreamManager.instance.TimeBuff[item];
+        if (waiting.Active && seconds != shownSeconds)
+        {
+            shownSeconds = seconds;
+            timeLeft.Text = FreeItem.TimeText(item, seconds);
+        }
+    }
+}
