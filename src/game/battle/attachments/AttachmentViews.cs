@@ -3,7 +3,6 @@ namespace Gunwagon.Game.Battle;
 /// <summary>Builds the attachments, hidden, with their looks and their weapons. Barrels are placed in art units, as they are drawn.</summary>
 internal static class AttachmentViews
 {
-    private const int ChestOpener = 2;
     private const float ChestReach = 0.3f;
     private const float DroneRadius = 0.15f;
     private const float TankSpeed = 0.25f;
@@ -101,7 +100,7 @@ internal static class AttachmentViews
             FX_HIT = Ammo.Spark.Hit,
         };
         var body = Aircraft($"drone_{index}").With(Collider.Circle(DroneRadius, Tags.Enemy)).With(contact);
-        if (index == ChestOpener)
+        if (index == DroneId.ChestOpener)
         {
             body.Add(new Node("Chest opener").With(Collider.Circle(ChestReach, Tags.Chest)).With(new Drone_Item_Auto()));
         }

@@ -29,8 +29,8 @@ public sealed partial class EffectManager : SoundPlayer
     public void SYS_MSG_NEED_TP() =>
         Replace<Label_Message>(ref OB_INS_MSG_TP_, Toasts.Points(Palette.Danger)).SetLabelMessage(FeedbackCaptions.NotEnoughTp);
 
-    public void Make_Msg_Tp() =>
-        Replace<Label_Message>(ref OB_INS_MSG_TP_, Toasts.Points(Palette.Buy)).SetLabelMessage($"{FeedbackCaptions.Tp} +1");
+    public void Make_Msg_Tp(int gained = 1) =>
+        Replace<Label_Message>(ref OB_INS_MSG_TP_, Toasts.Points(Palette.Buy)).SetLabelMessage($"{FeedbackCaptions.Tp} +{gained}");
 
     public void Make_Popup_Text(string text, Color color) =>
         Replace<Label_Message>(ref Ob_Ins_Msg, Toasts.Plain()).SetText_with_Color(text, color);

@@ -1,0 +1,62 @@
+namespace Gunwagon.Game.Panels;
+
+/// <summary>What the rows that sell something have in common: a title line, and at their end a button or what stands in for it.</summary>
+internal static class RowParts
+{
+    public const float CounterWidth = 190f;
+
+    /// <summary>A line under a row's title.</summary>
+    public static readonly Style Detail = Style.Dim.Sized(21f);
+
+    private const float ActionHeight = 76f;
+
+    public static string Icon(this Purse purse) => purse switch
+    {
+        Purse.Ruby => "Icon_Ruby",
+        Purse.SurvivalRecord => $"mode_{GameMode.Survival}",
+        _ => $"Icon_{purse}",
+    };
+
+    public static Node Title(string name, out Label level) =>
+        Ui.Row(Ui.Text(name, Style.Heading), Ui.Label(out level, Style.Accent.Right).Width(86f)).Gap(4f);
+
+    /// <summary>A small icon and a figure.</summary>
+    public static Node Figure(string icon, out Label figure) => Ui.Row(Ui.Icon(icon, 26f), Ui.Label(out figure, Detail)).Gap(4f);
+
+    /// <summary>The end of a row, where one of these is shown at a time.</summary>
+    public static Node Actions(params IEnumerable<Node> states) => Ui.Stack(states).Size(Ui.PriceWidth, ActionHeight);
+
+    public static void ShowOnly(Node state)
+    {
+        foreach (var other in state.Parent!.Children)
+        {
+            other.Shown = other == state;
+        }
+    }
+
+    public static Node MaxMarker() => Ui.Marker(UpgradeCaptions.Max, Palette.Gold);
+
+    public static Node Locked(out Label reason) =>
+        Ui.Row(Ui.Icon("icon_lock", 32f), Ui.Label(out reason, Style.Dim.Sized(20f).Centred.Wrapped(2))).Gap(2f).Pad(Ui.Gap, 0f)
+            .Backed(Palette.Well);
+
+    public static Node SelectButton() => Ui.Button(Palette.Sky, null, Ui.Text(UpgradeCaptions.Select, Style.Button));
+
+    public static Node SelectedMarker() => Ui.Marker(UpgradeCaptions.InUse, Palette.Good);
+
+    /// <summary>Makes a button hand a number to the lobby's handler of that name.</summary>
+    public static Node Sending(this Node button, GameScript_Lobby lobby, string handler, int number) =>
+        button.Named(handler).With(new BtnMsg { target = lobby.Node, functionName = handler, num = number });
+
+    /// <summary>A blow as a share of the controlled turret's damage, and what that comes to.</summary>
+    public static string ShareOfDamage(int percent)
+    {
+        var dam_end = percent * 0.01f * DataBaseScript.instance.Get_Total_Control_Turret_Damage_End();
+        return $"{percent}% ([00B1FF]{NumberText.Whole(dam_end)}[-])";
+    }
+
+    /// <summary>The upgrade stones that the player holds, for a page that spends them.</summary>
+    public static Node StoneCounters(GameScript_Lobby lobby) =>
+        Ui.Row(Enumerable.Range(MaterialId.Stone1, MaterialId.Stone6 - MaterialId.Stone1 + 1)
+            .Select(stone => lobby.MaterialCounter(stone).Gap(0f).Pad(2f, 0f, 9f, 0f))).Gap(4f);
+}
