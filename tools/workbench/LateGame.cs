@@ -23,4 +23,36 @@ internal static class LateGame
             record.Lv_Slot[slot] = DataBaseScript.instance.GetData_MaxLv_Slot(slot);
         }
     }
+
+    /// <summary>The armed car, the largest bag nearly full with a support turret first, and plenty of most things.</summary>
+    public static void Hoard(DataManager.GameData record)
+    {
+        Arm(record);
+        var (rules, turrets) = (DataBaseScript.instance, DataTableManager.Instance.refTurret);
+        (record.gold, record.BlueSoul, record.bone, record.pupple, record.Gift[0]) = (987_654_321, 1_234_567, 45_678, 23_456, 120);
+        record.Upgrade_Lv_Gem[GemLab.Bag] = rules.GetData_MaxLv_Upgrade_Gem(GemLab.Bag);
+        record.Upgrade_Lv_Gem[GemLab.PurpleGemBag] = rules.GetData_MaxLv_Upgrade_Gem(GemLab.PurpleGemBag);
+        foreach (var (turret, row) in turrets)
+        {
+            TurretRack.Bag.Set(turret + 2, new(turret, turret % (5 * row.TR_STAR), turret % 4, Locked: turret % 5 == 0));
+            (record.Turret_Book[turret], record.Turret_Book_Reward[turret]) = (turret % 7 != 0, turret % 4 != 0);
+            (record.Turret_Piece_Numb[turret], record.Turret_Soul[turret]) = (turret % 6 * turret * 7, turret % 3 * turret);
+        }
+
+        TurretRack.Bag.Set(1, new(turrets.Keys.Last(turret => turrets[turret].TR_TYPE == TurretGrid.SupportType), 5, Locked: true));
+        TurretRack.Bag.Set(2, new(turrets.Keys.MaxBy(turret => turrets[turret].TR_DAMAGE), 29, 9));
+        for (var index = 1; index <= rules.MAX_INDEX_MATERIAL; index++)
+        {
+            record.material_etc[index] = index % 9 * index * 137;
+        }
+
+        foreach (var type in (int[])[ItemType.Skin, ItemType.Tb, ItemType.AdventurerGear])
+        {
+            for (var index = 1; index <= 22; index++)
+            {
+                DataBaseScript_Eq.instance.Get_Bool_Eq(type, index, set: true);
+                DataBaseScript_Eq.instance.Get_Bool_Book_Eq(type, index, set: index < 18);
+            }
+        }
+    }
 }

@@ -22,7 +22,7 @@ public abstract class RulesFixture : IDisposable
     protected static string[] ShippedLines(string table) => File.ReadAllLines(ContentFolder.PathOf("tables", $"{table}.csv"));
 
     /// <summary>Replaces a row by one that has the cells named by the object's properties, and 0 in all others.</summary>
-    protected static void SetRow<T>(Table<T> table, int key, object cells)
+    internal static void SetRow<T>(Table<T> table, int key, object cells)
     {
         var values = ShippedLines(table.Name)[0].Split(',').Skip(1)
             .Select(column => Convert.ToString(cells.GetType().GetProperty(column)?.GetValue(cells) ?? 0, CultureInfo.InvariantCulture));

@@ -20,6 +20,18 @@ public sealed class Bench : Studio
     /// </summary>
     public Cost Frames(string what, int frames = 240, int warmUp = 180) => Measure(what, StepAndDraw, frames, warmUp, draws: true);
 
+    /// <summary>Like <see cref="Frames"/>, but every frame starts with a change, such as a panel opening.</summary>
+    public Cost Changes(string what, Action change)
+    {
+        void Frame()
+        {
+            change();
+            StepAndDraw();
+        }
+
+        return Measure(what, Frame, frames: 200, warmUp: 60, draws: true);
+    }
+
     /// <summary>Warms up, so that the code is compiled and the caches are full, then measures and prints the cost.</summary>
     public Cost Measure(string what, Action frame, int frames = 600, int warmUp = 300, bool draws = false)
     {

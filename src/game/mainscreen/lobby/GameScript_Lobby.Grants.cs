@@ -88,11 +88,22 @@ public sealed partial class GameScript_Lobby
         EffectManager.instance.AudioPlay_Success();
     }
 
-    private static bool TryBagTurret(int turret, bool withinCapacity = true)
+    /// <summary>Tells the player when the bag cannot take that many turrets.</summary>
+    private static bool RequireBagRoom(int turrets)
     {
-        if (withinCapacity && !Rules.Bool_Can_Get_Turret_Numb(1))
+        var fits = Rules.Bool_Can_Get_Turret_Numb(turrets);
+        if (!fits)
         {
             EffectManager.instance.SystemMessage(DataTableManager.Instance.GetLanguageData_2(BagFullText), MessageKind.Refusal);
+        }
+
+        return fits;
+    }
+
+    private static bool TryBagTurret(int turret, bool withinCapacity = true)
+    {
+        if (withinCapacity && !RequireBagRoom(1))
+        {
             EffectManager.instance.AudioPlay(Sounds.Refusal);
             return false;
         }

@@ -5,6 +5,7 @@ public sealed class TabRow(Action<int> select, bool inner)
 {
     private readonly SortedList<int, Node> pages = [];
     private readonly Dictionary<int, MenuButton> buttons = [];
+    private readonly Dictionary<int, Node> dots = [];
 
     /// <summary>An index that the row has no page for is ignored.</summary>
     public int Selected
@@ -24,6 +25,7 @@ public sealed class TabRow(Action<int> select, bool inner)
             {
                 buttons[tab.Index] = MenuButton.Tab(tab, inner, () => select(tab.Index));
                 bar.Add(buttons[tab.Index].Node);
+                AddDot(tab.Index, buttons[tab.Index].Dot);
             }
         }
 
@@ -34,7 +36,10 @@ public sealed class TabRow(Action<int> select, bool inner)
 
     public Node? Button(int index) => buttons.GetValueOrDefault(index)?.Node;
 
-    public void SetDot(int index, bool on) => buttons.GetValueOrDefault(index)?.Dot.Shown = on;
+    /// <summary>Also for a list that draws its own tabs, but wants them marked like this row's.</summary>
+    public void AddDot(int index, Node dot) => dots[index] = dot;
+
+    public void SetDot(int index, bool on) => dots.GetValueOrDefault(index)?.Shown = on;
 
     public void SetLock(int index, int fromLevel) => buttons.GetValueOrDefault(index)?.LockBelow(fromLevel);
 

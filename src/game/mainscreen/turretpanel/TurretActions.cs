@@ -1,0 +1,63 @@
+namespace Gunwagon.Game.MainScreen;
+
+/// <summary>The row of what can be done with the selected turret. A button is hidden whenever its action is not allowed.</summary>
+public sealed class TurretActions
+{
+    private const float Unaffordable = 0.3f;
+
+    private readonly Node buttons;
+    private readonly Node BTN_S_T_EQUIP;
+    private readonly Node BTN_S_T_EQUIPED;
+    private readonly Node BTN_S_T_UPGRADE;
+    private readonly Node BTN_S_T_MAX;
+    private readonly Node BTN_S_T_LOCK;
+    private readonly Node BTN_S_T_LOCKED;
+    private readonly Node BTN_S_T_SELL;
+    private readonly Sprite BTN_S_T_UPGRADE_Alpha;
+    private readonly Sprite Sprite_S_Turret_Upgrade_Icon;
+    private readonly Label Label_S_Turret_UpgradePrice;
+
+    public TurretActions(GameScript_Lobby lobby)
+    {
+        BTN_S_T_EQUIP = Button("icon_equip", TurretCaptions.Equip, Palette.Accent, lobby.to_t_equip);
+        BTN_S_T_EQUIPED = Button("icon_bag", TurretCaptions.TakeOff, Palette.Edge, lobby.to_t_unequip);
+        var price = Ui.Row(Ui.Icon(out Sprite_S_Turret_Upgrade_Icon, 36f), Ui.Label(out Label_S_Turret_UpgradePrice, Style.Button).Width(64f));
+        BTN_S_T_UPGRADE = Ui.Face(Palette.Buy, out BTN_S_T_UPGRADE_Alpha, Captioned(price, TurretCaptions.LevelUp)).OnClick(lobby.to_t_upgrade);
+        BTN_S_T_MAX = Ui.Marker("MAX", Palette.Gold);
+        BTN_S_T_LOCK = Button("icon_unlock", TurretCaptions.Lock, Palette.Edge, lobby.to_t_lock);
+        BTN_S_T_LOCKED = Button("icon_lock", TurretCaptions.Unlock, Palette.Sky, lobby.to_t_unlock);
+        BTN_S_T_SELL = Button("icon_break", TurretCaptions.Break, Palette.Danger, lobby.to_t_sell);
+
+        // Holds the place of the hidden button, so that the others do not move under the pointer.
+        var noBreaking = Ui.Stack(Captioned(Ui.Icon("icon_break", 40f), TurretCaptions.Break)).Pad(6f, 4f, 6f, 11f).Backed(Palette.Well);
+        noBreaking.Alpha = Unaffordable;
+        buttons = Ui.Row(
+            Ui.Stack(BTN_S_T_EQUIP, BTN_S_T_EQUIPED).Grow(1.25f),
+            Ui.Stack(BTN_S_T_UPGRADE, BTN_S_T_MAX).Grow(1.5f),
+            Button("Icon_TurretPiece", TurretCaptions.Plus, Palette.Violet, lobby.to_t_plus).Grow(0.9f),
+            Ui.Stack(BTN_S_T_LOCK, BTN_S_T_LOCKED),
+            Ui.Stack(noBreaking, BTN_S_T_SELL).Grow(1.2f)).Gap(6f);
+        Node = Ui.Stack(buttons).Height(82f);
+    }
+
+    public Node Node { get; }
+
+    public void Show(TurretEntry turret, bool inBag)
+    {
+        buttons.Shown = !turret.IsEmpty;
+        (BTN_S_T_EQUIP.Shown, BTN_S_T_EQUIPED.Shown) = (inBag, !inBag);
+        (BTN_S_T_UPGRADE.Shown, BTN_S_T_MAX.Shown) = (!turret.AtMaxLevel, turret.AtMaxLevel);
+        (BTN_S_T_LOCK.Shown, BTN_S_T_LOCKED.Shown) = (!turret.Locked, turret.Locked);
+        BTN_S_T_SELL.Shown = inBag && !turret.Locked;
+
+        var (stone, price) = turret.LevelPrice;
+        Sprite_S_Turret_Upgrade_Icon.Name = DataBaseScript.instance.Get_Sprite_Name_Material(stone);
+        Label_S_Turret_UpgradePrice.Text = $"{price}";
+        BTN_S_T_UPGRADE_Alpha.Alpha = DataManager.Record.material_etc[stone] < price ? Unaffordable : 1f;
+    }
+
+    private static Node Captioned(Node picture, string caption) => Ui.Lines(picture.Height(40f), Ui.Text(caption, Style.Badge)).Gap(-2f);
+
+    private static Node Button(string icon, string caption, Color color, Action click) =>
+        Ui.Button(color, click, Captioned(Ui.Icon(icon, 40f), caption)).Pad(6f, 4f, 6f, 11f);
+}

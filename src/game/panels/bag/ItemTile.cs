@@ -1,0 +1,63 @@
+namespace Gunwagon.Game.Panels;
+
+/// <summary>The tile of the bag, the book and the craft list: a picture in its grade's colour, a number above and a count below.</summary>
+public sealed class ItemTile
+{
+    public const float ListHeight = 128f;
+    public const int Columns = 5;
+
+    private const float Faded = 0.5f;
+    private const float GlowAlpha = 0.45f;
+
+    // A turret's picture leaves a margin for the longest barrels.
+    private const float TurretScale = 1.25f;
+
+    private readonly Sprite back;
+
+    public ItemTile(float height = ListHeight)
+    {
+        Node = Ui.Stack(
+                Ui.Glow(Color.White, height * 0.9f).As(out var glow),
+                new Node().Floating().Backed("ui_frame", Palette.Edge, out var frame),
+                Ui.Icon(out var icon, height * 0.68f),
+                Ui.Label(out var number, Style.Badge.Left.In(Palette.Dim)).Pin(y: Align.Start),
+                Ui.Label(out var count, Style.Badge.Right.Sized(22f)).Pin(y: Align.End))
+            .Height(height).Pad(9f, 4f).Backed("ui_round", Palette.Well, out back);
+        (Glow, Frame, Icon, Number, Count) = (glow.Require<Sprite>(), frame, icon, number, count);
+    }
+
+    public Node Node { get; }
+
+    public Sprite Glow { get; }
+
+    public Sprite Frame { get; }
+
+    public Sprite Icon { get; }
+
+    public Label Number { get; }
+
+    public Label Count { get; }
+
+    /// <summary>A list tile that carries the component which draws it.</summary>
+    public static Node With(Func<ItemTile, Component> painter)
+    {
+        var tile = new ItemTile();
+        return tile.Node.With(painter(tile));
+    }
+
+    /// <summary>An item that is not <paramref name="known"/> is a silhouette; one that is not <paramref name="held"/> has a faded frame.</summary>
+    public void Show(string sprite, Color color, bool known = true, bool held = true)
+    {
+        (Icon.Name, Icon.Color) = (sprite, known ? Color.White : Color.Black);
+        Frame.Color = color.WithAlpha(held ? 1f : Faded);
+        Icon.Node.Scaled(sprite.StartsWith("t_", StringComparison.Ordinal) ? TurretScale : 1f);
+        // A silhouette needs more light behind it.
+        (back.Color, Glow.Color) = known ? (Palette.Well, color.WithAlpha(GlowAlpha)) : (Palette.Row, Palette.Dim);
+    }
+
+    public void ShowTurret(int turret, bool known = true, bool held = true) =>
+        Show($"t_{turret}", DataBaseScript.instance.Get_Color_by_tr(turret), known, held);
+
+    public void ShowMaterial(int material, bool held = true) =>
+        Show(DataBaseScript.instance.Get_Sprite_Name_Material(material), DataBaseScript.instance.Get_Color_Material(material), held: held);
+}

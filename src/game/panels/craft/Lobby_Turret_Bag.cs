@@ -1,0 +1,29 @@
+namespace Gunwagon.Game.Panels;
+
+/// <summary>A turret of the craft list, with its pieces held and needed. A tap opens its page of the book, where it is crafted.</summary>
+public sealed class Lobby_Turret_Bag(int Final_Index, ItemTile tile) : Component
+{
+    public static Node Build(int turret)
+    {
+        var node = ItemTile.With(tile => new Lobby_Turret_Bag(turret, tile));
+        return node.Named($"Craft {turret}").OnClick(node.Require<Lobby_Turret_Bag>().tobook_turret_go);
+    }
+
+    public void SetUI_Img()
+    {
+        var (held, needed) = (DataManager.Record.Turret_Piece_Numb[Final_Index], DataBaseScript.instance.Get_Need_Piece_Turret(Final_Index));
+        var known = DataManager.Record.Turret_Book[Final_Index];
+        tile.ShowTurret(Final_Index, known, known || held > 0);
+        tile.Count.Text = DataBaseScript_Etc.instance.Get_String_Txt_Now_Need_Full_Craft(held, needed, spaced: false);
+    }
+
+    public void tobook_turret_go()
+    {
+        if (State_Manager.instance.UI_ACTIVE)
+        {
+            GameScript_Lobby.instance.tobook_turret_go(Final_Index);
+        }
+    }
+
+    protected override void OnShow() => SetUI_Img();
+}

@@ -1,0 +1,27 @@
+namespace Gunwagon.Workbench;
+
+/// <summary>The frame in which one of the longest lists opens or a tab changes, with a late-game bag and book.</summary>
+internal sealed class ListsBench : IBench
+{
+    private const double FrameBudget = 16;
+
+    public void Run(Bench bench)
+    {
+        bench.Start(LateGame.Hoard).Wait(6f);
+        var lobby = GameScript_Lobby.instance;
+
+        void Measure(string what, Action change) => bench.Budget($"{what} p99 ms", bench.Changes(what, change).P99, FrameBudget);
+
+        foreach (var (what, panel) in new[] { ("turret bag", PanelId.Turret), ("craft list", PanelId.Craft), ("book", PanelId.Book) })
+        {
+            Measure($"open {what}", () =>
+            {
+                lobby.tox();
+                lobby.selectbot(panel);
+            });
+        }
+
+        lobby.selectbot(PanelId.Bag);
+        Measure("change bag tab", () => lobby.totap_11((lobby.UI_STATE_11_BAG.Selected + 1) % 3));
+    }
+}
