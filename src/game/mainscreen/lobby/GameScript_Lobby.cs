@@ -86,6 +86,8 @@ public sealed partial class GameScript_Lobby : Component
 
     public void toskill(int skill) => Skills.Cast(skill, OB_TURRET[TurretGrid.ControlTile]);
 
+    public void tomoregames() => Links.Open(Global_GameData.instance.URL_MOREGAMES);
+
     public void toexit()
     {
         PlayerData_Save();

@@ -50,6 +50,13 @@ public sealed class TurretPanel
     public static Node Answers(GameScript_Lobby lobby, string back, Node confirm) =>
         Ui.Row(Ui.Button(back, Palette.Edge, () => lobby.SelectTurretInven_Tap(InfoTab)).Height(76f), confirm).Gap(16f).Pad(0f, 0f, 0f, 6f).Height(82f);
 
+    /// <summary>The highest grade that is broken without asking. The options show it too.</summary>
+    public static Node BreakChoice() => OptionRow.Choice(
+        TurretCaptions.BreakAtOnce,
+        PrefKeys.BreakFast,
+        [.. BreakGrades.Select(star => TurretCaptions.Stars.Format(star))],
+        choice => Option_MBW.instance.tooption_btn_breakfast(choice));
+
     public void Show(TurretEntry turret, bool inBag)
     {
         card.Show(turret);
@@ -87,18 +94,6 @@ public sealed class TurretPanel
             Ui.Well(Ui.Text(TurretCaptions.BreakQuestion, Style.Heading.Centred.Wrapped(3))).Pad(40f, 0f).Grow(),
             BreakChoice(),
             Answers(lobby, LobbyCaptions.Cancel, Ui.Button("icon_break", TurretCaptions.Break, Palette.Danger, lobby.tobreak_turret).Height(76f)));
-
-    private static Node BreakChoice()
-    {
-        Node row = null!;
-        return row = OptionRow.Choice(TurretCaptions.BreakAtOnce, PrefKeys.BreakFast, [.. BreakGrades.Select(star => TurretCaptions.Stars.Format(star))], Pick);
-
-        void Pick(int choice)
-        {
-            Option_MBW.instance.tooption_btn_breakfast(choice);
-            OptionRow.RedrawAll(row);
-        }
-    }
 
     private Node Bag() =>
         Ui.Row(
