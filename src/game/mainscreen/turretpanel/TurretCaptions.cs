@@ -21,11 +21,9 @@ public static class TurretCaptions
     public static readonly Caption EmptyTileHint = new(2211);
     public static readonly Caption EmptyBag = new(2212);
     public static readonly Caption BreakQuestion = new(2213);
-    public static readonly Caption BreakAtOnce = new(2214);
     public static readonly Caption PlusHint = new(2215);
     public static readonly Caption Back = new(2216);
     public static readonly Caption Zoom = new(2217);
     public static readonly Caption DamageBonus = new(2218);
     public static readonly Caption Raise = new(2219);
-    public static readonly Caption Stars = new(2220);
 }

@@ -12,7 +12,6 @@ public sealed class TurretPanel
     private const int StatsShortcut = 1;
     private const float SideWidth = 128f;
 
-    private static readonly int[] BreakGrades = [2, 3, 4];
     private static readonly string[] ZoomIcons = ["icon_plus", "icon_camera", "icon_minus"];
 
     private readonly TurretCard card;
@@ -50,13 +49,6 @@ public sealed class TurretPanel
     public static Node Answers(GameScript_Lobby lobby, string back, Node confirm) =>
         Ui.Row(Ui.Button(back, Palette.Edge, () => lobby.SelectTurretInven_Tap(InfoTab)).Height(76f), confirm).Gap(16f).Pad(0f, 0f, 0f, 6f).Height(82f);
 
-    /// <summary>The highest grade that is broken without asking. The options show it too.</summary>
-    public static Node BreakChoice() => OptionRow.Choice(
-        TurretCaptions.BreakAtOnce,
-        PrefKeys.BreakFast,
-        [.. BreakGrades.Select(star => TurretCaptions.Stars.Format(star))],
-        choice => Option_MBW.instance.tooption_btn_breakfast(choice));
-
     public void Show(TurretEntry turret, bool inBag)
     {
         card.Show(turret);
@@ -92,7 +84,7 @@ public sealed class TurretPanel
     private static Node BreakQuestion(GameScript_Lobby lobby) =>
         Ui.Column(
             Ui.Well(Ui.Text(TurretCaptions.BreakQuestion, Style.Heading.Centred.Wrapped(3))).Pad(40f, 0f).Grow(),
-            BreakChoice(),
+            OptionsPanel.BreakChoice(),
             Answers(lobby, LobbyCaptions.Cancel, Ui.Button("icon_break", TurretCaptions.Break, Palette.Danger, lobby.tobreak_turret).Height(76f)));
 
     private Node Bag() =>
