@@ -148,7 +148,8 @@ public sealed class DrawTests
     private static IEnumerable<int> CardIndexes() =>
         GameDriver.Active<PrizeWindow>().Select(card => int.Parse(card.Card.Icon.Name.Split('_')[^1]));
 
-    private static IEnumerable<int> CardStars(int type) => CardIndexes().Select(index => DataBaseScript_Eq.instance.Get_Rare_Equipments(type, index));
+    private static IEnumerable<int> CardStars(int type) =>
+        CardIndexes().Select(index => DataBaseScript_Eq.instance.Get_Rare_Equipments(type, index));
 
     private static void AssertOdds(Node panel, List<int> results, int first)
     {

@@ -29,7 +29,12 @@ public sealed class ProductTile : Redrawn
             .OrderBy(index => Catalogue.Products[index].Level)
             .Select(index => Build(shop, index)));
 
-    public override void SetUI() => Button.Show(locked: Record.playerLevel < Catalogue.Products[Index].Level, Catalogue.Owns(Index));
+    public override void SetUI()
+    {
+        // A coupon may grant a product before its level.
+        var owned = Catalogue.Owns(Index);
+        Button.Show(locked: !owned && Record.playerLevel < Catalogue.Products[Index].Level, owned);
+    }
 
     private static void Claim(int index)
     {

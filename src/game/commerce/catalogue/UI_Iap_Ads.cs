@@ -15,8 +15,8 @@ public sealed class UI_Iap_Ads : TimedNotice
     {
         var banner = new UI_Iap_Ads { OB_IAP_ADS = [.. Advertised.Select(Picture)] };
         var close = Ui.CloseButton(banner.DesThis).Floating().Pin(Align.End, Align.Start).At(-20f, -84f);
-        return Windows.Framed(ShopCaptions.FreePack, Palette.Violet, banner.togo_shop, FeedbackCaptions.ShowMe, [.. banner.OB_IAP_ADS, close])
-            .With(banner);
+        Node[] content = [.. banner.OB_IAP_ADS, close];
+        return Windows.Framed(ShopCaptions.FreePack, Palette.Violet, banner.togo_shop, FeedbackCaptions.ShowMe, content).With(banner);
     }
 
     public void togo_shop()

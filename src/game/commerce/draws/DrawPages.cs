@@ -34,8 +34,10 @@ internal static class DrawPages
                 Buttons(prices.Sprite_Btn_Buy_Draw_Turret_Pgem, GearDrawPages.PurpleGem, shop.tobuy_tr_pgem)));
     }
 
-    public static Node Pieces(GameScript_Lobby lobby) =>
-        Ui.Scroll([ShopUi.Note(ShopCaptions.PieceNote), .. Enumerable.Range(1, HighestStar).Select(star => Btn_Draw_Turret_Piece.Build(lobby, star))]);
+    public static Node Pieces(GameScript_Lobby lobby) => Ui.Scroll([
+        ShopUi.Note(ShopCaptions.PieceNote),
+        .. Enumerable.Range(1, HighestStar).Select(star => Btn_Draw_Turret_Piece.Build(lobby, star)),
+    ]);
 
     public static Node Stones(GameScript_Lobby lobby, Shop_Script shop) => Ui.Scroll(
         ShopUi.DrawCard(
@@ -55,7 +57,13 @@ internal static class DrawPages
     private static Node BoxButton(Shop_Script shop, Shop_Item_Manager prices, int type)
     {
         var node = ShopUi.Buy(out var button, "Icon_Box_1", prices.DRAW_TR_NUMB[type], shop.tobuy_tr_giftbox, type);
-        var check = new Btn_Check_Box { Needbox = prices.PRICE_TR_BOX[type], Sprite_Btn_Buy = node, Label_Now = button.Price, REDICON = Ui.Dot() };
+        var check = new Btn_Check_Box
+        {
+            Needbox = prices.PRICE_TR_BOX[type],
+            Sprite_Btn_Buy = node,
+            Label_Now = button.Price,
+            REDICON = Ui.Dot(),
+        };
         return node.Add(check.REDICON).With(check, out prices.Sprite_Btn_Buy_Draw_Turret_Box[type]);
     }
 

@@ -203,8 +203,12 @@ public sealed class Draw_Tb_Manager : Component
 
     private static int[] DrawTbs(int count) => Draw(count, Rules.Get_Draw_TB_Index, Record.Eq_13_Tb_Bool, Record.Eq_13_Tb_Have);
 
-    private static int[] DrawSkins(int count, int? star = null) =>
-        Draw(count, () => star is { } only ? Rules.Get_Index_Skin_By_Star(only) : Rules.Get_Index_Skin_by_Draw(), Record.Skin_Bool, Record.Skin_Have);
+    private static int[] DrawSkins(int count, int? star = null)
+    {
+        int Pick() => star is { } only ? Rules.Get_Index_Skin_By_Star(only) : Rules.Get_Index_Skin_by_Draw();
+
+        return Draw(count, Pick, Record.Skin_Bool, Record.Skin_Have);
+    }
 
     private static int[] Draw(int count, Func<int> pick, bool[] owned, int[] spares)
     {

@@ -24,7 +24,9 @@ public sealed class Btn_Lvpacks_Pass : Redrawn
         var pass = new Btn_Lvpacks_Pass(track, row, claim);
         Ui.Card(
                 Ui.Text(track.Title(row), Style.Heading.Centred),
-                Ui.Row(Column(track.Goods(row, free: true)[0], pass.Btn_Get_Free, Palette.Sky), Column(track.Goods(row)[0], pass.Btn_Get, Palette.Gold)))
+                Ui.Row(
+                    Column(track.Goods(row, free: true)[0], pass.Btn_Get_Free, Palette.Sky),
+                    Column(track.Goods(row)[0], pass.Btn_Get, Palette.Gold)))
             .Gap(4f).Pad(10f, 6f, 10f, 10f).With(pass);
         return pass;
     }

@@ -40,7 +40,8 @@ internal static class ShopUi
 
     /// <summary>A list row with a title, a line under it, and narrow buttons.</summary>
     public static Node OfferRow(Node picture, string title, Node note, params IEnumerable<Node> buttons) =>
-        Ui.ListRow([picture, Ui.Lines(Ui.Text(title, Style.Heading), note), .. buttons.Select(button => button.Size(RowButtonWidth, 76f))]).Gap(10f);
+        Ui.ListRow([picture, Ui.Lines(Ui.Text(title, Style.Heading), note), .. buttons.Select(button => button.Size(RowButtonWidth, 76f))])
+            .Gap(10f);
 
     public static Node Note(string text) => Ui.Text(text, Style.Dim.Centred.Wrapped(2));
 

@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Commerce;
 
-/// <summary>The one way to a rewarded video: it shows one from whichever network is ready, and hands the reward to whoever pays it.</summary>
+/// <summary>The one way to a rewarded video: it shows one from whichever network is ready, then has the reward paid.</summary>
 public sealed class FullAD_Ingame : Component
 {
     private const float RequestDelay = 0.5f;

@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Commerce;
 
-/// <summary>The primary ad network. Its rewarded videos load at once and play on the <see cref="VideoPlayer"/>; it has no interstitials.</summary>
+/// <summary>The primary ad network. Its videos load at once and play on the <see cref="VideoPlayer"/>; it has no interstitials.</summary>
 public sealed class GAD_Admob : Component
 {
     private bool rewardLoaded;

@@ -3,8 +3,6 @@ namespace Gunwagon.Game.Panels;
 /// <summary>A drone: bought once, then selected to fly beside the car. Its ability counts from the moment it is owned.</summary>
 public sealed class Btn_Drone : RedrawnOnTimer
 {
-    private const int FirstNameId = 320;
-
     private static readonly int[] SoldForPurpleGems = [4, 5, 6, 7, 8, 9, 17, 18, 19, 20];
 
     private readonly Purse purse;
@@ -21,7 +19,7 @@ public sealed class Btn_Drone : RedrawnOnTimer
         Ui.ListRow(
                 Ui.Slot($"drone_{drone}"),
                 Ui.Lines(
-                    RowParts.Title(DataTableManager.Instance.GetCsv_Name(FirstNameId + drone), out Label_Lv),
+                    RowParts.Title(DataBaseScript.instance.DroneName(drone), out Label_Lv),
                     RowParts.Figure("icon_damage", out Label_Drone_Damage).As(out var damage),
                     Ui.Label(out var ability, RowParts.Detail, Ability(drone))).Gap(-2f),
                 RowParts.Actions(

@@ -123,6 +123,7 @@ public sealed class PrizeCard
     private static string NameOf(int type, int index) => type switch
     {
         ItemType.Material => DataTableManager.Instance.GetCsv_Name(DataTableManager.Instance.refMaterial[index].ITEM_NAME_INT),
+        ItemType.Drone => DataBaseScript.instance.DroneName(index),
         ItemType.Currency => new Caption(FeedbackCaptions.FirstCurrencyName + index),
         _ => DataBaseScript_Eq.instance.Get_String_Equipment_Name(type, index),
     };

@@ -2,6 +2,8 @@ namespace Gunwagon.Game.Database;
 
 public sealed partial class DataBaseScript
 {
+    private const int FirstDroneNameId = 320;
+
     private static readonly (int Price, StatBonus Ability)[] Drones =
     [
         (0, default),
@@ -26,6 +28,8 @@ public sealed partial class DataBaseScript
         (500, new(Stat.Damage, 90)),
         (5000, new(Stat.Damage, 500)),
     ];
+
+    public string DroneName(int drone) => Tables.GetCsv_Name(FirstDroneNameId + drone);
 
     public int Get_Price_Drone(int drone) => DroneOf(drone).Price;
 
