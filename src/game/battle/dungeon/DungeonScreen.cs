@@ -66,8 +66,7 @@ public sealed class DungeonScreen
 
     private Node Hud(GameScript_Battle battle, Node switches, Node skills)
     {
-        var auto = battle.Fire.AutoButton().Size(124f, SkillBar.Height);
-        auto.Shown = DataManager.Record.ITEM_BUY[AutomaticFireItem];
+        var auto = battle.Fire.AutoButton().Size(124f, SkillBar.Height).ShownIf(DataManager.Record.ITEM_BUY[AutomaticFireItem]);
         var pause = Ui.IconButton("icon_pause", Palette.Edge, battle.topause, 76f);
         var health = Ui.Plate(Ui.Row(Ui.Icon("icon_heart", 36f), Health.Bar)).Width(420f).Pad(12f, 6f);
         return Ui.Stack(

@@ -19,8 +19,7 @@ public sealed class ModeBar
         });
         var emblem = Ui.Slot(out var slot, sprite: $"mode_{mode}");
         slot.Frame.Color = color;
-        var damage = Ui.Label(out Label_Total_Damage_Boss, Style.Heading.Right.In(Palette.Text));
-        damage.Shown = mode == GameMode.GoldenShip;
+        var damage = Ui.Label(out Label_Total_Damage_Boss, Style.Heading.Right.In(Palette.Text)).ShownIf(mode == GameMode.GoldenShip);
         var title = Ui.Row(StageName(mode, stage, Style.Heading), damage);
         Node = Ui.Plate(Ui.Row(emblem, Ui.Column(title, gauge.Bar).Gap(4f)).Gap(12f)).Pad(12f, 10f, 16f, 10f);
     }

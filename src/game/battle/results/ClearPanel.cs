@@ -17,20 +17,18 @@ public sealed class ClearPanel
     {
         var (mode, stage) = (battle.Map.MODE, battle.Map.STAGE_NUMBER);
         var best = NumberText.Whole(DataBaseScript.instance.Get_Max_Cleared_Stage(mode));
-        var bestScore = Ui.Text($"{DungeonCaptions.Best} : {best}", Style.Dim.Centred);
-        bestScore.Shown = mode == GameMode.GoldenShip;
-        var score = Ui.Lines(Ui.Label(out Label_Result_Score, Style.Heading.Centred.In(Palette.Gold)), bestScore);
-        score.Shown = mode != GameMode.Defense;
+        var bestScore = Ui.Text($"{DungeonCaptions.Best} : {best}", Style.Dim.Centred).ShownIf(mode == GameMode.GoldenShip);
+        var score = Ui.Lines(Ui.Label(out Label_Result_Score, Style.Heading.Centred.In(Palette.Gold)), bestScore)
+            .ShownIf(mode != GameMode.Defense);
 
         videoButton = Ui.Button("icon_video", DungeonCaptions.DoubleReward, Palette.Violet, battle.reward2x).Height(OfferHeight);
         doubledMark = Ui.Marker(DungeonCaptions.Doubled, Palette.Good).Height(OfferHeight).Playing(Motion.Bump).Hidden();
         var ranking = Ui.Button("icon_trophy", DungeonCaptions.Ranking, Palette.Edge, battle.torank).Size(190f, OfferHeight);
 
-        var ON_TICKET = Ui.Counter($"ticket_{mode}", out Label_Now_Ticket, 52f).Width(170f);
-        ON_TICKET.Shown = mode != GameMode.Adventure;
+        var ON_TICKET = Ui.Counter($"ticket_{mode}", out Label_Now_Ticket, 52f).Width(170f).ShownIf(mode != GameMode.Adventure);
         restart = Ui.Button("icon_restart", DungeonCaptions.Restart, Palette.Sky, battle.torestart);
-        BTN_NEXT = Ui.Button("icon_arrow_right", DungeonCaptions.Next, Palette.Buy, battle.tonext);
-        BTN_NEXT.Shown = stage < DB_Dungeon_Manager.instance.Get_Max_Stage_Dungeon(mode);
+        BTN_NEXT = Ui.Button("icon_arrow_right", DungeonCaptions.Next, Palette.Buy, battle.tonext)
+            .ShownIf(stage < DB_Dungeon_Manager.instance.Get_Max_Stage_Dungeon(mode));
         Exits = new ExitButtons(battle.tomain, restart, BTN_NEXT);
 
         Node = Windows.UnderRibbon(

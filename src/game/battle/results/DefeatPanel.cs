@@ -7,8 +7,7 @@ public sealed class DefeatPanel
     {
         var map = battle.Map;
         Exits = new ExitButtons(battle.tomain, Ui.Button("icon_restart", DungeonCaptions.Restart, Palette.Buy, battle.torestart_gameover));
-        var ticket = Ui.Text(DungeonCaptions.TicketKept, Style.Good.Centred);
-        ticket.Shown = map.MODE != GameMode.Adventure;
+        var ticket = Ui.Text(DungeonCaptions.TicketKept, Style.Good.Centred).ShownIf(map.MODE != GameMode.Adventure);
         Node = Windows.UnderRibbon(
             FeedbackCaptions.Defeat,
             Palette.Danger,

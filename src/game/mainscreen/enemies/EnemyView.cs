@@ -38,6 +38,8 @@ public sealed class EnemyView : Component
     /// <summary>The body's colour between flashes.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    private bool IsGiant => Radius > BossRadius;
+
     /// <summary>An enemy's tree with its hit box, still without the <see cref="Enemy"/> that drives it.</summary>
     public static Node Build(string sprite, float radius, bool healthBar, Tag sees = default)
     {
@@ -101,11 +103,11 @@ public sealed class EnemyView : Component
         var bounce = 0.035f * Ease.Wave(stride * 2f);
         var flinch = 0.1f * flashLeft / FlashSeconds;
         Sprite_This.Node.Turned(facing + (SwayDegrees * Ease.Wave(stride))).Scaled(1f - bounce + flinch, 1f + bounce - flinch);
-        Sprite_This.Color = flashLeft > 0f ? FlashColor : Tint;
+        Sprite_This.Color = flashLeft > 0f ? Color.Lerp(Tint, FlashColor, IsGiant ? 0.45f : 1f) : Tint;
     }
 
     /// <summary>Full-size effects would hide a giant, which mostly has several at once: it wears them small, around its rim.</summary>
-    private Node ConditionSpot(int condition) => Radius <= BossRadius
-        ? new Node().Scaled(Radius / WalkerRadius)
-        : new Node().Scaled(0.65f).At(Geometry.Direction(condition * 360f / (ConditionId.Count - 1)) * Radius * 0.85f);
+    private Node ConditionSpot(int condition) => IsGiant
+        ? new Node().Scaled(0.65f).At(Geometry.Direction(condition * 360f / (ConditionId.Count - 1)) * Radius * 0.85f)
+        : new Node().Scaled(Radius / WalkerRadius);
 }

@@ -1,0 +1,210 @@
+using static Gunwagon.Harness.Dungeons;
+
+namespace Gunwagon.Tests;
+
+/// <summary>The rules of the fight itself: the car, the controls, the waves and the bosses.</summary>
+public sealed class DungeonFightTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static E_Battle_Bossraid Boss => Battle.Map.BOSS_SCRIPT!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_hit_cracks_the_car_and_spares_it_for_a_moment()
+    {
+        game.Fight(GameMode.BossRaid);
+        Battle.Get_Damage(5);
+        game.WaitFor(DungeonState.Playing);
+        Battle.Get_Damage(2);
+        game.Wait(1.4f);
+        Battle.Get_Damage(2);
+        Assert.True(GameDriver.Shows("8 / 10") && BattleCar.instance.CRACKOB[1].Shown);
+
+        game.Wait(0.2f);
+        Battle.Get_Damage(99);
+        Assert.Equal((0, DungeonState.Ending), (Battle.Player_Hp, Battle.Game_State));
+    }
+
+    [Fact]
+    public void Only_a_running_battle_pauses_and_then_everything_stands_still()
+    {
+        game.Fight(GameMode.GoldenShip).Press(Key.Back);
+        Runtime.NotifyMinimised();
+        Assert.Equal(DungeonState.Waiting, Battle.Game_State);
+
+        game.WaitFor(DungeonState.Playing).Press(Key.Back);
+        var frozen = (Boss.Node.Position, Battle.Map.Stream_Time_boss);
+        Assert.InRange(frozen.Stream_Time_boss, 57.8f, 58.1f);
+        game.Wait(5f);
+        Assert.Equal(frozen, (Boss.Node.Position, Battle.Map.Stream_Time_boss));
+
+        game.Press(Key.Back);
+        Assert.True(Battle.Playing);
+        Runtime.NotifyMinimised();
+        game.Step().Click("toresume");
+        Assert.Equal((true, 1f), (Battle.Playing, Time.Scale));
+    }
+
+    [Fact]
+    public void Taps_and_automatic_fire_share_a_limit_and_the_gauges_outlast_a_defeat()
+    {
+        game.Fight(GameMode.Defense, prepare: record => (record.Skill_Unlock[0], record.Skill_Coldtime[0], record.ITEM_BUY[0]) = (true, 5000, true));
+        game.WaitFor(DungeonState.Playing).Click("skill_0").Click("toauto");
+        var gauges = Battle.View.Skills.Skill_Gauge_Stream;
+        Assert.True(BattleCar.instance.OB_TURRET[TurretGrid.ControlTile]!.Skill_Doubleshot);
+        Assert.Null(GameDriver.FindButton("skill_1"));
+
+        game.WaitUntil(() => !Battle.View.Skills.Skill_Acting[0], meanwhile: () => Assert.Equal(0, gauges[0]));
+        var before = gauges[1];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.TapWorld(new Vector2(0f, 2.5f));
+        }
+
+        Assert.InRange(gauges[1] - before, 24, 39);
+        game.Click("topause").Click("togiveup").Step();
+        var left = gauges.ToArray();
+        game.WaitFor(DungeonState.Defeated).Restart(crash: true, scene: GameDriver.EmptyScene);
+        Assert.Equal(left, DataManager.Record.Skill_Coldtime);
+    }
+
+    [Fact]
+    public void The_options_take_effect_at_once()
+    {
+        game.Fight(GameMode.Defense).WaitFor(DungeonState.Playing).Click("tospd_move").Click("tospd_move").Click("torange");
+        var size = Scene.Camera.Size;
+        game.Click("tocam").Wait(1f).Click("topause").Click($"{PrefKeys.QualityAll}_2").Click(PrefKeys.BoneOn).Click($"{PrefKeys.Frame}_2");
+
+        Assert.Equal(3f, Battle.Map.Speed_Move_Option);
+        Assert.True(BattleCar.instance.RangeCircle.Shown && Scene.Camera.Size > size);
+        Assert.Equal((false, true, 2), (EnemyEffects.BurstsOn, EnemyEffects.BonesOn, Prefs.GetInt(PrefKeys.Frame)));
+    }
+
+    [Fact]
+    public void Each_wave_sends_its_bosses_last_and_event_drops_join_the_reward()
+    {
+        const int Stage = 3;
+        game.Fight(GameMode.Defense, Stage, Unarmed);
+        Event_Main.instance.Set_Drop_Event_Material_Setting(1);
+        Event_Main.instance.Drop_Event_Material_Persent = 100f;
+        var sent = new List<E_Battle>();
+        game.WaitUntil(() => Battle.End_Game, seconds: 90f, () => GameDriver.Active<E_Battle>().ForEach(enemy =>
+        {
+            sent.Add(enemy);
+            enemy.GetDamage(float.MaxValue);
+        }));
+
+        var row = DataTableManager.Instance.refStage_DEF[Stage];
+        var secondWaveEnd = row.STAGE_M1_NUM + row.STAGE_M2_NUM;
+        Assert.Equal([secondWaveEnd, secondWaveEnd + 1 + row.STAGE_M3_NUM], Enumerable.Range(0, sent.Count).Where(i => sent[i].Boss));
+        Assert.All(sent, enemy => Assert.Equal(enemy.Boss ? row.STAGE_LV_BOSS : row.STAGE_LV, enemy.LV));
+
+        game.WaitFor(DungeonState.Cleared);
+        Assert.Equal((20, sent.Count), (DataManager.Record.material_etc[MaterialId.FirstEvent], DataManager.Record.KILL_MON.Sum()));
+    }
+
+    [Theory]
+    [InlineData(new int[0], 1f, 1f)]
+    [InlineData(new[] { ConditionId.Stun, ConditionId.Chill }, 0f, 0.75f)]
+    [InlineData(new[] { ConditionId.Stun, ConditionId.Gravity }, 0f, 1f)]
+    [InlineData(new[] { ConditionId.Stun, ConditionId.Knockback }, -0.2f, 0f)]
+    public void Conditions_set_a_walkers_pace_and_attack_rate(int[] conditions, float pace, float rate)
+    {
+        game.Fight(GameMode.Defense, prepare: Unarmed).WaitUntil(() => GameDriver.Active<E_Battle>() is [{ Bool_Move: true }]);
+        var walker = GameDriver.Active<E_Battle>()[0];
+        walker.Resist = 0;
+        Array.ForEach(conditions, condition => walker.Condition_Hit([condition, 5f]));
+        var way = Vector2.Distance(walker.Node.Position, walker.POS_MOVE);
+
+        game.Wait(1f);
+        Assert.Equal(pace * walker.Speed, way - Vector2.Distance(walker.Node.Position, walker.POS_MOVE), 0.01f);
+        Assert.Equal(rate, walker.Attack_Condition);
+    }
+
+    [Fact]
+    public void A_shield_swallows_a_shot_and_a_stray_one_expires()
+    {
+        game.Fight(GameMode.Adventure, prepare: Unarmed).WaitFor(DungeonState.Playing).Wait(1f);
+        Boss.Node.Hide();
+        var shield = Scene.Add(new Node().Tagged(Tags.Shield).At(0f, 2.3f).With(Collider.Box(3f, 0.1f)));
+        Fire(180f);
+        Assert.Equal(10, Battle.Player_Hp);
+
+        shield.Destroy();
+        Fire(0f);
+        Fire(180f);
+        Assert.Equal(7, Battle.Player_Hp);
+
+        void Fire(float angle)
+        {
+            var spread = Scene.Spawn(EnemyShots.Spread(EnemyShots.Beam, 3), new Vector2(0f, 2.8f), angle);
+            spread.Send(nameof(Attack_Zombie.setdam), 3);
+            game.WaitUntil(() => !spread.IsAlive(), seconds: 5f);
+        }
+    }
+
+    [Fact]
+    public void A_boss_launches_drones_then_fires_and_only_its_own_death_clears()
+    {
+        game.Fight(GameMode.BossRaid, prepare: Unarmed);
+        Boss.GetDamage(1000f);
+        Assert.Equal(Boss.MAX_HP, Boss.HP);
+
+        var drones = 0;
+        game.WaitUntil(() => Boss.Boss_State == BossPhase.Beams, meanwhile: () => GameDriver.Active<E_Battle_Drone>().ForEach(drone =>
+        {
+            Assert.Equal(Boss.MAX_HP / Boss.PERSENT_DRONE_HP / 2, drone.MAX_HP);
+            drone.GetDamage(float.MaxValue);
+            drones++;
+        }));
+        Assert.Equal((12, 10, true), (drones, Battle.Player_Hp, Battle.Playing));
+
+        game.Wait(Boss.Attack_Speed + 1.5f);
+        Assert.Equal(10 - Boss.Damage, Battle.Player_Hp);
+        Boss.GetDamage((float)Boss.MAX_HP);
+        Assert.True(Battle.End_Game && Boss.OB_DIE.Active);
+    }
+
+    [Fact]
+    public void The_golden_ship_counts_damage_without_sinking_and_keeps_a_better_best()
+    {
+        game.Fight(GameMode.GoldenShip, prepare: record =>
+        {
+            Unarmed(record);
+            record.Maxstageclear_New[GameMode.GoldenShip] = 1e10;
+        });
+        game.WaitFor(DungeonState.Playing);
+        Boss.Resist = 0;
+        Boss.Condition_Hit([ConditionId.ArmorBreak, 5f]);
+        Boss.GetDamage(1e8f);
+        Assert.Equal((Boss.MAX_HP, 1.2e8), (Boss.HP, Math.Round(Battle.Map.Total_Damage_Attack)));
+
+        // With its guards kept off, the broadsides alone must not sink the first car.
+        game.WaitUntil(() => Battle.End_Game, meanwhile: () => GameDriver.Active<E_Battle_Drone>().ForEach(guard => guard.GetDamage(1e6f)));
+        game.WaitFor(DungeonState.Cleared);
+        Assert.InRange(Battle.Rewards.Get_Gold, 750_000, 790_000);
+        Assert.Equal(1e10, DataManager.Record.Maxstageclear_New[GameMode.GoldenShip]);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Defense, 1, 2, 5, 5, true)]
+    [InlineData(GameMode.BossRaid, 1, 3, 8, 5, true)]
+    [InlineData(GameMode.AlienHunt, 1, 4, 8, 5, true)]
+    [InlineData(GameMode.Adventure, 1, 4, 6, 2, true)]
+    [InlineData(GameMode.Defense, 20, 5, 14, 30, false)]
+    [InlineData(GameMode.Defense, 20, 7, 25, 200, true)]
+    [InlineData(GameMode.BossRaid, 20, 5, 14, 30, false)]
+    [InlineData(GameMode.BossRaid, 20, 7, 25, 200, true)]
+    [InlineData(GameMode.AlienHunt, 20, 7, 25, 200, true)]
+    [InlineData(GameMode.Adventure, 33, 7, 25, 200, true)]
+    public void First_stages_fall_to_an_early_car_and_last_ones_only_to_a_late_one(int mode, int stage, int star, int count, int level, bool wins)
+    {
+        game.Fight(mode, stage, record => Arm(record, star, count, level));
+        game.WaitUntil(() => Battle.End_Game, seconds: 180f, () => game.TapWorld(new Vector2(0f, 3f)).Wait(0.16f));
+        Assert.Equal(wins, Battle.Player_Hp > 0);
+    }
+
+    private static void Unarmed(DataManager.GameData record) => Array.Clear(record.Inven_Equiped_Turret_Index);
+}
