@@ -206,5 +206,18 @@ public sealed class DungeonFightTests : IDisposable
         Assert.Equal(wins, Battle.Player_Hp > 0);
     }
 
+    [Theory]
+    [InlineData(0, 0.0, false)]
+    [InlineData(200, 0.0199, true)]
+    [InlineData(200, 0.0201, false)]
+    [InlineData(DungeonStage.Certain, 0.99999, true)]
+    public void A_turret_drops_by_its_chance_in_ten_thousand(int chance, double roll, bool drops)
+    {
+        game.Boot(scene: GameDriver.EmptyScene);
+        Rand.Use(new FixedRandom(roll));
+        var rewards = new DungeonRewards(new DungeonStage(1, 22) { TR_Index = 18, TR_Persent = chance });
+        Assert.Equal(drops, rewards.Goods().Exists(good => good.Type == ItemType.Turret));
+    }
+
     private static void Unarmed(DataManager.GameData record) => Array.Clear(record.Inven_Equiped_Turret_Index);
 }

@@ -5,8 +5,10 @@ namespace Gunwagon.Workbench;
 /// <summary>The last defense stage against a full late-game car with every attachment, and what the fight leaves behind.</summary>
 internal sealed class DungeonBench : IBench
 {
-    private const int LastStage = 20;
+    public const int LastStage = 20;
+
     private const int TurretLevel = 120;
+    private const int SideTurretSlot = 21;
 
     public void Run(Bench bench)
     {
@@ -23,14 +25,14 @@ internal sealed class DungeonBench : IBench
         bench.Budget("objects left ten minutes after the clear", Scene.Roots.Count - before, atMost: 40);
     }
 
-    private static void Equip(DataManager.GameData record)
+    public static void Equip(DataManager.GameData record)
     {
         LateGame.Arm(record);
         Array.Fill(record.Inven_Equiped_Turret_Lv, TurretLevel);
         Array.Fill(record.Bool_Slot, true);
         Array.Fill(record.Bool_OnOff_Slot, true);
         Array.Fill(record.Lv_Slot, 3);
-        record.Lv_Slot[21] = 4;
+        record.Lv_Slot[SideTurretSlot] = 4;
         record.Selected_Drone = 20;
     }
 }

@@ -13,6 +13,9 @@ internal sealed class DungeonsLeg : ILeg
         Boss(tour, "adventure", GameMode.Adventure, stage: 7);
         Boss(tour, "ship", GameMode.GoldenShip, stage: 1);
         Defeat(tour);
+
+        tour.Open().Fight(GameMode.Defense, DungeonBench.LastStage, DungeonBench.Equip);
+        tour.Shot("full-car", afterSeconds: 22f);
     }
 
     private static void Equip(DataManager.GameData record)
