@@ -6,7 +6,8 @@ public static class Dungeons
     public static GameScript_Battle Battle => GameScript_Battle.instance;
 
     /// <summary>A game that opens in a battle, with a ticket for it.</summary>
-    public static GameDriver Fight(this GameDriver game, int mode, int stage = 1, Action<DataManager.GameData>? prepare = null) => game.Boot(
+    public static GameDriver Fight(
+        this GameDriver game, int mode, int stage = 1, Action<DataManager.GameData>? prepare = null) => game.Boot(
         record =>
         {
             Prefs.SetInt(PrefKeys.GameMode, mode);

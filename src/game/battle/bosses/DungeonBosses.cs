@@ -86,12 +86,14 @@ public static class DungeonBosses
         Resist = 30,
     };
 
-    private static readonly Clip Hover = new("Hover", 1.6f, static (node, t) => node.Scaled(Scale * (1f + (0.02f * Ease.Wave(t))))) { Loops = true };
+    private static readonly Clip Hover =
+        new("Hover", 1.6f, static (node, t) => node.Scaled(Scale * (1f + (0.02f * Ease.Wave(t))))) { Loops = true };
 
     private static readonly Clip Crash = new(E_Battle_Bossraid.DeathSwitch, 1.2f, static (node, t) =>
         node.Scaled(Scale * (1f - (0.12f * Ease.Out(t)))).Turned(5f * Ease.Wave(6f * t) * (1f - t)));
 
-    private static readonly Clip Charge = new("Charge", 0.5f, static (node, t) => node.Scaled(1f + (0.25f * Ease.Wave(t)))) { Loops = true };
+    private static readonly Clip Charge =
+        new("Charge", 0.5f, static (node, t) => node.Scaled(1f + (0.25f * Ease.Wave(t)))) { Loops = true };
 
     public static Template SpilledCoins { get; } = () =>
         new Node().Ordered(SortOrder.Effect).With(new Sparks("pickup_coin", 4, Color.White) { Reach = 190f, Fall = 70f, Size = 1.2f });

@@ -50,7 +50,8 @@ public sealed class DefenseWaves
 
     private static void Send(Func<int, Node> build, int index, int level, float x)
     {
-        var enemy = Scene.Add(build(index).At(DungeonField.Pos_Enemy_BossRaid + new Vector2(x, 0f))).Require<E_Battle>();
+        var door = DungeonField.Pos_Enemy_BossRaid + new Vector2(x, 0f);
+        var enemy = Scene.Add(build(index).At(door).Playing(Motion.FadeIn)).Require<E_Battle>();
         enemy.Set_Lv(level);
         enemy.SET_INDEX(index);
     }

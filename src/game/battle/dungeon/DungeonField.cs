@@ -5,16 +5,17 @@ public sealed class DungeonField
 {
     private const float mapHeight = 4.76f;
     private const int GroundPieces = 3;
-    private const float HaulerRear = 3.72f;
+    private const float HaulerRear = 3.93f;
     private const float GateWidth = 1.03f;
 
-    public static readonly Vector2 Pos_Enemy_BossRaid = new(0f, 4.15f);
+    public static readonly Vector2 Pos_Enemy_BossRaid = new(0f, 4f);
 
     private static readonly Clip Opening = Slide(Door_Ob.OpenSwitch, 1f, 0.1f);
     private static readonly Clip Closing = Slide("Close", 0.1f, 1f);
 
-    private static readonly Clip Rumble =
-        new("Rumble", 0.9f, static (node, t) => node.At(0.008f * Ease.Wave(t), HaulerRear + (0.006f * Ease.Wave(3f * t)))) { Loops = true };
+    private static readonly Clip Rumble = new("Rumble", 0.9f, static (node, t) =>
+        node.At(0.008f * Ease.Wave(t), HaulerRear + (0.006f * Ease.Wave(3f * t))))
+    { Loops = true };
 
     private readonly Sprite[] Sprite_Map_Ground = [.. Enumerable.Range(0, GroundPieces).Select(_ => new Sprite { Order = SortOrder.Ground })];
 

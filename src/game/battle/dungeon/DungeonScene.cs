@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Battle;
 
-/// <summary>Builds the scene of defense, boss raid, alien hunt, adventure and the golden ship, for the mode and stage last chosen.</summary>
+/// <summary>Builds the scene of the five dungeon modes, for the mode and stage last chosen.</summary>
 public static class DungeonScene
 {
     private static readonly Vector2 StartLine = CarView.Home - new Vector2(0f, 0.55f);
@@ -12,7 +12,7 @@ public static class DungeonScene
     public static IEnumerable<Node> Build()
     {
         var (mode, stage) = (Prefs.GetInt(PrefKeys.GameMode), Prefs.GetInt(PrefKeys.GameStage));
-        var map = new Battle_Map_Manager { MODE = mode, STAGE_NUMBER = stage, Field = new DungeonField(mode), Bar = new ModeBar(mode, stage) };
+        var map = new Battle_Map_Manager { MODE = mode, STAGE_NUMBER = stage, Field = new(mode), Bar = new(mode, stage) };
         var car = BattleCar.Build();
         car.Node.At(StartLine).With(new Animator { Clips = [PullUp] }, out var carMotion);
         var battle = new GameScript_Battle { BattleCar_Script = car, Ani_Car = carMotion, Map = map };

@@ -37,7 +37,8 @@ public sealed partial class GameScript_Battle
         {
             if (events.Check_Drop_Mat_Item(lv))
             {
-                ItemManager.instance.Make_Item_Drop_Material(events.Drop_Event_Material_Index, pos + Rand.Offset(EventScatter, EventScatter));
+                var spot = pos + Rand.Offset(EventScatter, EventScatter);
+                ItemManager.instance.Make_Item_Drop_Material(events.Drop_Event_Material_Index, spot);
                 Rewards.toGet_Material(events.Drop_Event_Material_Index, 1);
             }
         }

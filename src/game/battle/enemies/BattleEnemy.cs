@@ -36,23 +36,6 @@ public abstract class BattleEnemy : Enemy
     /// <summary>Whether gravity lets it attack at full rate whatever else holds it.</summary>
     protected virtual bool GravityRestoresAttack => true;
 
-    /// <summary>Leaves without any reward or report.</summary>
-    public void Death_This_Fault()
-    {
-        if (Death_Bool)
-        {
-            return;
-        }
-
-        Death_Bool = true;
-        if (EnemyEffects.BurstsOn)
-        {
-            EnemyEffects.Play(EnemyEffects.Vanish(), Node);
-        }
-
-        Node.Destroy();
-    }
-
     public virtual void Ground_Wave()
     {
         if (Alive)
@@ -131,7 +114,8 @@ public abstract class BattleEnemy : Enemy
         Shoot(shot, Node.Position + (Geometry.Direction(angle) * View.Radius * Node.Scale.X), angle);
     }
 
-    protected void Shoot(Template shot, Vector2 from, float angle) => Scene.Spawn(shot, from, angle).Send(nameof(Attack_Zombie.setdam), Damage);
+    protected void Shoot(Template shot, Vector2 from, float angle) =>
+        Scene.Spawn(shot, from, angle).Send(nameof(Attack_Zombie.setdam), Damage);
 
     /// <summary>The burst and the bones of a death, as far as the options allow them.</summary>
     protected void ShowDeath(bool boss)

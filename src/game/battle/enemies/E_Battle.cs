@@ -23,8 +23,14 @@ public sealed class E_Battle : FenceAttacker
     }
 
     public static Node WaveBoss(int index) => EB_GroundWave.AddTo(
-        EnemyView.Build(Monsters.Sprite(index), EnemyView.BossRadius, healthBar: true)
-            .With(new E_Battle { Index_Enemy = index, Boss = true, Range = BossRange, Bim = EnemyShots.Claw, Immune = StatusConditions.OverTime }));
+        EnemyView.Build(Monsters.Sprite(index), EnemyView.BossRadius, healthBar: true).With(new E_Battle
+        {
+            Index_Enemy = index,
+            Boss = true,
+            Range = BossRange,
+            Bim = EnemyShots.Claw,
+            Immune = StatusConditions.OverTime,
+        }));
 
     /// <summary>Sets the enemy off; its level must be set before.</summary>
     public void SET_INDEX(int index)

@@ -10,5 +10,8 @@ public static class CameraShake
 
     /// <summary>The strength is a share of the view's size, so that a shake feels the same at every zoom.</summary>
     private static Clip Shake(string name, float seconds, float strength) => new(name, seconds, (_, t) =>
-        Scene.Camera.Shake = new Vector2(Ease.Wave(t * seconds * 13f), Ease.Wave(t * seconds * 17f)) * Scene.Camera.Size * strength * (1f - t));
+    {
+        var swing = new Vector2(Ease.Wave(t * seconds * 13f), Ease.Wave(t * seconds * 17f));
+        Scene.Camera.Shake = swing * Scene.Camera.Size * strength * (1f - t);
+    });
 }

@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Battle;
 
-/// <summary>The panel of a cleared dungeon battle: its score and rewards, the offer to double them, and the tickets that are left.</summary>
+/// <summary>The panel of a cleared dungeon battle: its score and rewards, the offer to double them, and the tickets left.</summary>
 public sealed class ClearPanel
 {
     private const float OfferHeight = 76f;

@@ -83,6 +83,23 @@ public abstract class Enemy : Component, IEnemy
         }
     }
 
+    /// <summary>Leaves without any reward or report.</summary>
+    public void Death_This_Fault()
+    {
+        if (Death_Bool)
+        {
+            return;
+        }
+
+        Death_Bool = true;
+        if (EnemyEffects.BurstsOn)
+        {
+            EnemyEffects.Play(EnemyEffects.Vanish(), Node);
+        }
+
+        Node.Destroy();
+    }
+
     protected abstract void OnDeath();
 
     protected void SetFullHealth(double hp) => HP = MAX_HP = hp;

@@ -28,23 +28,6 @@ public sealed class Enemy_Normal : LobbyEnemy
 
     public void Set_Start_X_pos(float x) => POS_MOVE[0] = new Vector2(x, 2f);
 
-    /// <summary>Leaves without drops, kill count or experience, and without telling the wave.</summary>
-    public void Death_This_Fault()
-    {
-        if (Death_Bool)
-        {
-            return;
-        }
-
-        Death_Bool = true;
-        if (EnemyEffects.BurstsOn)
-        {
-            EnemyEffects.Play(EnemyEffects.Vanish(), Node);
-        }
-
-        Node.Destroy();
-    }
-
     protected override void OnDeath()
     {
         DropCoins(Gold_Numb);

@@ -50,7 +50,8 @@ public sealed class DungeonFightTests : IDisposable
     [Fact]
     public void Taps_and_automatic_fire_share_a_limit_and_the_gauges_outlast_a_defeat()
     {
-        game.Fight(GameMode.Defense, prepare: record => (record.Skill_Unlock[0], record.Skill_Coldtime[0], record.ITEM_BUY[0]) = (true, 5000, true));
+        game.Fight(GameMode.Defense, prepare: record =>
+            (record.Skill_Unlock[0], record.Skill_Coldtime[0], record.ITEM_BUY[0]) = (true, 5000, true));
         game.WaitFor(DungeonState.Playing).Click("skill_0").Click("toauto");
         var gauges = Battle.View.Skills.Skill_Gauge_Stream;
         Assert.True(BattleCar.instance.OB_TURRET[TurretGrid.ControlTile]!.Skill_Doubleshot);
@@ -199,7 +200,7 @@ public sealed class DungeonFightTests : IDisposable
     [InlineData(GameMode.BossRaid, 20, 7, 25, 200, true)]
     [InlineData(GameMode.AlienHunt, 20, 7, 25, 200, true)]
     [InlineData(GameMode.Adventure, 33, 7, 25, 200, true)]
-    public void First_stages_fall_to_an_early_car_and_last_ones_only_to_a_late_one(int mode, int stage, int star, int count, int level, bool wins)
+    public void An_early_car_wins_a_first_stage_and_a_late_one_the_last(int mode, int stage, int star, int count, int level, bool wins)
     {
         game.Fight(mode, stage, record => Arm(record, star, count, level));
         game.WaitUntil(() => Battle.End_Game, seconds: 180f, () => game.TapWorld(new Vector2(0f, 3f)).Wait(0.16f));

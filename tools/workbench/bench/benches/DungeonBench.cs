@@ -7,7 +7,8 @@ internal sealed class DungeonBench : IBench
 {
     public const int LastStage = 20;
 
-    private const int TurretLevel = 120;
+    // Low enough for the field to get crowded, high enough to win.
+    private const int TurretLevel = 25;
     private const int SideTurretSlot = 21;
 
     public void Run(Bench bench)
