@@ -14,7 +14,7 @@ public static class DungeonBosses
     /// <summary>A steady war machine: pairs of gun drones that keep their distance, then missiles.</summary>
     private static readonly BossKind WarMachine = new()
     {
-        MonsterOffset = 200,
+        MonsterOffset = Monsters.RaidBosses,
         Speed = 0.8f,
         SecondsAtStation = 4f,
         DroneSeconds = 20f,
@@ -33,7 +33,7 @@ public static class DungeonBosses
     /// <summary>A restless invader: a stream of frail spawn that rush the car, then a quick, light beam.</summary>
     private static readonly BossKind Invader = new()
     {
-        MonsterOffset = 300,
+        MonsterOffset = Monsters.AlienBosses,
         Speed = 2.2f,
         SecondsAtStation = 1.3f,
         DroneSeconds = 18f,
@@ -52,7 +52,7 @@ public static class DungeonBosses
     /// <summary>A slow, stomping beast that most conditions can hold: rare flocks of bats, then a heavy fan of fire.</summary>
     private static readonly BossKind Beast = new()
     {
-        MonsterOffset = 400,
+        MonsterOffset = Monsters.AdventureBosses,
         Speed = 0.55f,
         SecondsAtStation = 5f,
         DroneSeconds = 20f,
@@ -71,7 +71,7 @@ public static class DungeonBosses
     /// <summary>Its eight broadsides leave even the weakest car alive, as long as that keeps the guards off.</summary>
     private static readonly BossKind GoldenShip = new()
     {
-        MonsterOffset = 289,
+        MonsterOffset = Monsters.GoldenShip - 1,
         Speed = 1f,
         SecondsAtStation = 2.5f,
         DroneSeconds = 24f,

@@ -3,8 +3,6 @@ namespace Gunwagon.Game.MainScreen;
 /// <summary>Shows what a stage return pays, and offers it plain or doubled for gems or a video.</summary>
 public sealed class ReturnDialog : Component
 {
-    private const float ShortOfGemsAlpha = 0.4f;
-
     public required GameScript_Lobby Lobby { get; init; }
 
     public required Label Explanation { get; init; }
@@ -42,11 +40,10 @@ public sealed class ReturnDialog : Component
         Explanation.Text = ModeCaptions.ReturnExplanation.Format(offer.Stage);
         Label_Return_Reward.Text = $"+{rules.Get_String_Number_Gold(offer.Pupple)}";
         Label_Return_Reward_Gold.Text = $"+{rules.Get_String_Number_Gold(offer.Gold)}";
-        ForGems.Price.Text = rules.Get_String_Number_Gold(offer.Price);
-        ForGems.Node.Alpha = Lobby.GEM < offer.Price ? ShortOfGemsAlpha : 1f;
+        ForGems.Offer(offer.Price, Lobby.GEM);
     }
 
     protected override void OnShow() => SetUI_Return();
 
-    private static void WatchVideo() => FullAD_Ingame.instance.Show_Video_Ads_Admob(VideoReward.StageReturn, 0);
+    private static void WatchVideo() => Shop_Script.instance.toview_video(VideoReward.StageReturn);
 }

@@ -3,6 +3,8 @@ namespace Gunwagon.Game.Panels;
 /// <summary>The head of a mode's page: its emblem and name, what it is and pays, and its tickets.</summary>
 public static class ModeBanner
 {
+    private const int TicketShop = 9;
+
     // By mode, from 1.
     private static readonly Color[] Tints =
         [.. new[] { 0x27518f, 0x8a2f35, 0x5a3496, 0x35692f, 0x7d4520, 0x1d6b68, 0x7d6014 }.Select(rgb => Color.Hex(rgb))];
@@ -34,9 +36,9 @@ public static class ModeBanner
 
         Node Refilling(Readout count, Readout most) => Ui.Row(
             count.Counter(icon),
-            Btn_Check_Ticket_Btn.Build(mode, BuyButton(lobby, mode), most.Label(Style.Body.Centred)).Size(150f, 60f));
+            Btn_Check_Ticket_Btn.Build(mode, BuyButton(lobby), most.Label(Style.Body.Centred)).Size(150f, 60f));
     }
 
-    private static Node BuyButton(GameScript_Lobby lobby, int mode) =>
-        Ui.Button(Palette.Buy, () => lobby.selectbot(PanelId.Shop), Ui.Icon("icon_plus", 36f)).Named($"Buy ticket {mode}");
+    private static Node BuyButton(GameScript_Lobby lobby) =>
+        Ui.Button(Palette.Buy, () => lobby.toplus_open_inven(TicketShop), Ui.Icon("icon_plus", 36f)).Named("More tickets");
 }

@@ -89,6 +89,17 @@ public sealed class ModeTests
     }
 
     [Fact]
+    public void ThePlusLeadsToTheTicketShopAndABoughtTicketWakesTheButtons()
+    {
+        using var game = Open(GameMode.BossRaid, record => (record.Now_Ticket[GameMode.BossRaid], record.gem) = (0, 120));
+        Assert.Null(GameDriver.FindButton("Enter"));
+        game.Click("More tickets").Click("Buy_Ticket 2").Click("Battle");
+        Assert.Null(GameDriver.FindButton("More tickets"));
+        Assert.Equal((70, 1), (Lobby.GEM, Record.Now_Ticket[GameMode.BossRaid]));
+        game.Wait(0.3f).Click("Enter");
+    }
+
+    [Fact]
     public void TheEggPickerShowsLockedStagesButEntersOnlyOpenOnes()
     {
         using var game = Open(GameMode.EggHatch, _ => Rules.Save_Clearstage(GameMode.EggHatch, 1));

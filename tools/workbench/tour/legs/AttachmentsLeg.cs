@@ -1,17 +1,18 @@
 namespace Gunwagon.Workbench;
 
-/// <summary>The lobby's car with every attachment, as it starts and in the fight.</summary>
+/// <summary>The car with every attachment: starting and fighting in the lobby, and parked in a raid.</summary>
 internal sealed class AttachmentsLeg : ILeg
 {
     public void Walk(Tour tour)
     {
-        tour.Start(record =>
+        var game = tour.Start(record =>
         {
-            (record.playerLevel, record.Now_Wave) = (40, 61);
+            (record.playerLevel, record.Now_Wave, record.Now_Ticket[GameMode.BossRaid]) = (40, 61, 1);
             LateGame.Attach(record);
         });
         tour.Shot("start", 1.3f);
         tour.Shot("fight", 7f);
-        tour.Shot("later", 6f);
+        game.Click("Battle").Click("mode_2").Click("Enter").WaitForScene(SceneNames.Battle);
+        tour.Shot("raid", 8f);
     }
 }
