@@ -113,6 +113,10 @@ public sealed partial class GameScript_Lobby
         }
 
         Upgrade_Manager_1.instance.SetUI_Invens_Upgrade_Gem();
+        if (index is GemLab.Bag or GemLab.PurpleGemBag)
+        {
+            SetUI_OnOff_Invens_Turrets();
+        }
     }
 
     /// <summary>Turrets work out their damage when they are built, so a new bonus needs a new grid.</summary>

@@ -15,7 +15,7 @@ public sealed class Btn_BattleCar : RedrawnOnTimer
         (Numb, this.car) = (index, car);
         var buyCaption = Purse == Purse.SurvivalRecord ? UpgradeCaptions.BestWave.Text : null;
         Ui.ListRow(
-                Ui.Slot($"bc_{index}"),
+                Ui.Stack(Ui.Icon($"bc_{index}", 88f)).Size(104f, Ui.SlotSize).Backed(Palette.Well),
                 Ui.Lines(
                     RowParts.Title(Rules.Get_String_Name_BattleCar(index), out Label_Lv),
                     Ui.Row(RowParts.Figure("icon_tp", out var tp).Width(92f), RowParts.Figure("icon_heart", out var hp)),

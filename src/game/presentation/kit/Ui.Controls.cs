@@ -29,7 +29,7 @@ public static partial class Ui
     /// <summary>A green buy button with a currency and a price, and a word above them if one is given.</summary>
     public static Node Price(out PriceButton button, string currency, Action? click, string? caption = null)
     {
-        var line = Row(Icon(out var icon, 32f, currency), Label(out var price, Style.Button.Right)).Gap(2f);
+        var line = Row(Icon(out var icon, 32f, currency), Label(out var price, Style.Button.Right)).Gap(2f).Pad(2f, 0f, 6f, 0f);
         var node = Face(Palette.Buy, out var face, caption is null ? line : Lines(Text(caption, Style.Badge), line).Gap(-3f))
             .Size(PriceWidth, 76f).OnClick(click);
         button = new PriceButton(node, face, icon, price);
