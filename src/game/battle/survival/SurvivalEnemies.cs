@@ -2,7 +2,7 @@ namespace Gunwagon.Game.Battle;
 
 /// <summary>
 /// The templates of survival's enemies, bosses and eggs. They borrow the lobby's looks but have numbers of their own:
-/// the wave's level supplies the growth, and a later member of a family is only a little tougher than the one before.
+/// the wave's level supplies the growth, and a later member of a family is tougher than the one before.
 /// </summary>
 public static class SurvivalEnemies
 {
@@ -13,13 +13,16 @@ public static class SurvivalEnemies
     private const int BossMembers = 4;
     private const int EggGrades = 6;
     private const float EggHp = 20f;
-    private const float ToughnessPerMember = 0.3f;
+    private const float ToughnessPerMember = 1.6f;
 
     // The camera stands far off, so everything hostile is drawn large.
     private const float WalkerScale = 2f;
     private const float EliteScale = 3f;
     private const float BossScale = 2.4f;
     private const float ShotScale = 2.2f;
+
+    // By member. Waves grow longer and longer; at a steady chance their skill boxes would outrun the enemies for ever.
+    private static readonly float[] ItemPercents = [3f, 0.8f, 0.3f, 0.1f, 0.1f];
 
     private static readonly Family[] Walkers =
     [
@@ -59,13 +62,13 @@ public static class SurvivalEnemies
         [.. new[] { 0xf4e9d0, 0x7fd24f, 0x6fb8ff, 0xb57be8, 0xffa63d, 0xf2505f }.Select(Color.Hex)];
 
     /// <summary>Entries 1 to 10 are the first of each family, 11 to 20 the second, and so on; entry 0 repeats entry 1.</summary>
-    public static Template[] ENEMY_SURVIVAL { get; } = Roster(Walkers, (family, member) => Walker(family, member, WalkerScale, itemPercent: 2f));
+    public static Template[] ENEMY_SURVIVAL { get; } = Roster(Walkers, (family, member) => Walker(family, member, WalkerScale, ItemPercents[member]));
 
     /// <summary>They come in every wave, so all members are equally tough.</summary>
     public static Template[] ENEMY_SURVIVAL_SPEACIAL { get; } =
     [
         .. Elites.SelectMany(family => Enumerable.Range(0, WalkerMembers).Select<int, Template>(
-            member => () => Walker(family with { First = family.First + member }, 0, EliteScale, itemPercent: 15f))),
+            member => () => Walker(family with { First = family.First + member }, 0, EliteScale, itemPercent: 4f))),
     ];
 
     /// <summary>By wave, in the same order as the walkers.</summary>
@@ -113,7 +116,7 @@ public static class SurvivalEnemies
             Default_Hp = family.HpOf(member),
             Speed = family.Speed,
             Damage = Math.Min(3, 1 + member),
-            Range = 3.8f,
+            Range = 3.2f,
             OB_Attack = family.Shots,
             Attack_Speed = 1.6f,
             Attack_Speed_Start_Delay = 0.5f,
@@ -152,6 +155,6 @@ public static class SurvivalEnemies
 
         public Template[] Shots { get; init; } = [];
 
-        public float HpOf(int member) => Hp * (1f + (ToughnessPerMember * member));
+        public float HpOf(int member) => Hp * MathF.Pow(ToughnessPerMember, member);
     }
 }

@@ -5,14 +5,11 @@ public sealed class SurvivalHud
 {
     private const int StoneGrades = 6;
 
-    private readonly Label Label_Player_Lv;
-    private readonly Label Label_Player_Exp;
-    private readonly Bar Bar_Player_Exp;
-    private readonly Label Label_Player_Hp;
-    private readonly Bar Bar_Player_Hp;
+    private readonly Gauge playerHp = new(Palette.Buy, 34f);
+    private readonly Gauge playerExp = new(Palette.Sky, 30f);
+    private readonly Gauge bossHp = new(Palette.Danger, 38f);
     private readonly Node OB_ACTIVE_ENEMY_HP_BAR;
-    private readonly Label Label_Enemy_Hp;
-    private readonly Bar Bar_Enemy_Hp;
+    private readonly Label Label_Player_Lv;
     private readonly Label Label_Player_Time;
     private readonly Bar Bar_Player_Time;
     private readonly Label Label_Wave;
@@ -22,18 +19,12 @@ public sealed class SurvivalHud
     private readonly Label Label_GetGold;
     private readonly CycleButton mapButton = new("icon_dice", () => Survival_Map_Manager.instance.tomap());
     private readonly Label[] Label_Get_Up_Stone = new Label[StoneGrades + 1];
-
-    // These two are asked for in every frame, but their texts change far less often.
-    private double bossHpShown;
     private int secondsShown;
 
     public SurvivalHud(bool eggHatch, string title)
     {
-        var gauges = Ui.Stack(
-            Ui.Column(
-                Ui.Row(Ui.Icon("icon_heart", 40f), Ui.Bar(out Bar_Player_Hp, out Label_Player_Hp, Palette.Buy, 34f)),
-                Ui.Row(LevelBadge(out Label_Player_Lv), Ui.Bar(out Bar_Player_Exp, out Label_Player_Exp, Palette.Sky))).Gap(0f).ShownIf(!eggHatch),
-            Ui.Row(Ui.Icon("icon_clock", 48f), Ui.Bar(out Bar_Player_Time, out Label_Player_Time, Palette.Accent, 38f)).ShownIf(eggHatch));
+        var vitals = Ui.Lines(Ui.Row(Ui.Icon("icon_heart", 40f), playerHp.Bar), Ui.Row(LevelBadge(out Label_Player_Lv), playerExp.Bar));
+        var clock = Ui.Row(Ui.Icon("icon_clock", 48f), Ui.Bar(out Bar_Player_Time, out Label_Player_Time, Palette.Accent, 38f));
         var counters = Ui.Row(
             Ui.Label(out Label_Wave, Style.Heading.In(Palette.Accent), title).Grow(eggHatch ? 1f : 0.85f),
             Ui.Counter(eggHatch ? "egg_1" : "icon_flag", out Label_Wave_Number).Grow(1.15f),
@@ -43,8 +34,9 @@ public sealed class SurvivalHud
         var stones = Ui.Row(Enumerable.Range(1, StoneGrades).Select(
             grade => Ui.Counter(SurvivalPickups.StoneSprite(grade), out Label_Get_Up_Stone[grade], 40f)));
         var pause = Ui.IconButton("icon_pause", Palette.Edge, () => Script_Survival_Mode.instance.topause(), 72f).Named("topause");
-        var top = Ui.Column(Ui.Row(gauges, pause).Gap(14f), counters, stones.ShownIf(eggHatch)).Pad(14f, 10f).Filled(Palette.Panel).Blocking();
-        OB_ACTIVE_ENEMY_HP_BAR = Ui.Row(Ui.Icon("icon_boss", 60f), Ui.Bar(out Bar_Enemy_Hp, out Label_Enemy_Hp, Palette.Danger, 38f)).Hidden();
+        var top = Ui.Column(Ui.Row(eggHatch ? clock : vitals, pause).Gap(14f), counters, stones.ShownIf(eggHatch))
+            .Pad(14f, 10f).Filled(Palette.Panel).Blocking();
+        OB_ACTIVE_ENEMY_HP_BAR = Ui.Row(Ui.Icon("icon_boss", 60f), bossHp.Bar).Hidden();
 
         var buttons = Ui.Column(
             Options.SpeedButton.Node.ShownIf(!eggHatch), Options.ZoomButton.Node, Options.RangeButton.Node, mapButton.Node.Named("tomap"));
@@ -68,20 +60,20 @@ public sealed class SurvivalHud
 
     public Node[] ON_UP { get; }
 
-    public void ShowHp(int hp, int max) => Fill(Bar_Player_Hp, Label_Player_Hp, hp, max);
+    public void ShowHp(int hp, int max) => playerHp.Show(hp, max);
 
     public void ShowLevel(int level, int exp, int need)
     {
         Label_Player_Lv.Text = NumberText.Whole(level);
-        Fill(Bar_Player_Exp, Label_Player_Exp, exp, need);
+        playerExp.Show(exp, need);
     }
 
     public void ShowBoss(E_Sur? boss)
     {
         OB_ACTIVE_ENEMY_HP_BAR.Shown = boss.IsAlive();
-        if (boss.IsAlive() && boss.HP != bossHpShown)
+        if (boss.IsAlive())
         {
-            Fill(Bar_Enemy_Hp, Label_Enemy_Hp, bossHpShown = boss.HP, boss.MAX_HP);
+            bossHp.Show(boss.HP, boss.MAX_HP);
         }
     }
 
@@ -91,7 +83,8 @@ public sealed class SurvivalHud
         var seconds = (int)MathF.Ceiling(left);
         if (seconds != secondsShown)
         {
-            Label_Player_Time.Text = $"{secondsShown = seconds} {SurvivalCaptions.Seconds}";
+            secondsShown = seconds;
+            Label_Player_Time.Text = $"{seconds} {SurvivalCaptions.Seconds}";
         }
     }
 
@@ -118,9 +111,6 @@ public sealed class SurvivalHud
     private static string OutOf(double now, double max) => $"{NumberText.Whole(now)} / {NumberText.Whole(max)}";
 
     private static void Write(Label label, string text, bool good) => (label.Text, label.Color) = (text, good ? Palette.Good : Palette.Text);
-
-    private static void Fill(Bar bar, Label label, double now, double max) =>
-        (bar.Value, label.Text) = (DataBaseScript_Etc.instance.Get_Float_Hp(now, max), OutOf(now, max));
 
     private static Node LevelBadge(out Label level) => Ui.Stack(Ui.Label(out level, Style.Badge)).Size(40f, 34f).Backed(Palette.Sky);
 

@@ -10,19 +10,19 @@ public sealed class SurvivalWeapons
     private const float ChainReach = 2f;
     private const float ShurikenReach = 2.9f;
     private const float ShieldReach = 1.3f;
-    private const float TrapRadius = 0.45f;
-    private const float TrapSeconds = 8f;
-    private const float BombRadius = 1.4f;
+    private const float TrapRadius = 0.35f;
+    private const float TrapSeconds = 2.5f;
+    private const float BombRadius = 1.6f;
     private const float FieldRadius = 1.15f;
-    private const float FieldSeconds = 5f;
+    private const float FieldSeconds = 3f;
     private const float FlightSeconds = 0.6f;
 
-    private static readonly Blow Chain = new(0.5f, ConditionId.Knockback, 0.5f);
-    private static readonly Blow BlazingChain = new(0.75f, ConditionId.Burn, 4f);
-    private static readonly Blow Shuriken = new(0.7f, ConditionId.Bleed, 4f);
-    private static readonly Blow Shield = new(0.3f, ConditionId.Stun, 0.8f);
-    private static readonly Blow Bomb = new(2.5f, ConditionId.Burn, 5f);
-    private static readonly Blow Field = new(0.25f, ConditionId.Shock, 0.7f);
+    private static readonly Blow Chain = new(0.19f, ConditionId.ArmorBreak, 3f);
+    private static readonly Blow BlazingChain = new(0.22f, ConditionId.Burn, 3f);
+    private static readonly Blow Shuriken = new(0.14f, ConditionId.Bleed, 2.5f);
+    private static readonly Blow Shield = new(0.1f, ConditionId.Chill, 1f);
+    private static readonly Blow Bomb = new(2.2f, ConditionId.Burn, 3f);
+    private static readonly Blow Field = new(0.25f, ConditionId.Shock, 0.25f);
 
     private static readonly Clip Whirl = new("Whirl", 0.4f, static (node, t) => node.Turned(-360f * t)) { Loops = true };
     private static readonly Clip Lob = new("Lob", FlightSeconds, static (node, t) => node.At(0f, 0.7f * Ease.Arch(t)).Turned(360f * t));

@@ -11,7 +11,7 @@ public static class Markers
     private static readonly Clip Sign = Rising(1f, new Vector2(0f, 0.16f), 1f);
 
     /// <summary>Keeps a marker legible under a camera that stands far off.</summary>
-    private static float Zoom => MathF.Max(1f, Scene.Camera.Size / 3.5f);
+    private static float Zoom => MathF.Max(1f, Scene.Camera.Size / 4.5f);
 
     public static Node HitNumber() => Number(Color.White, Rand.Pick(Hit));
 

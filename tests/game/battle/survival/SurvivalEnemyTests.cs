@@ -1,0 +1,104 @@
+using Gunwagon.Harness;
+
+namespace Gunwagon.Tests;
+
+public sealed class SurvivalEnemyTests : SurvivalFixture
+{
+    [Theory]
+    [InlineData(1, 6)]
+    [InlineData(9, 406)]
+    [InlineData(10, 1000)]
+    [InlineData(25, 12_500)]
+    [InlineData(40, 80_000)]
+    [InlineData(60, 216_000)]
+    [InlineData(100, 100_000_000)]
+    [InlineData(216, int.MaxValue)]
+    [InlineData(100_000, int.MaxValue)]
+    public void The_level_rises_with_the_wave_and_never_overflows(int wave, int level) =>
+        Assert.Equal(level, Survival_Map_Manager.Get_Level_Monster_by_Wave(wave));
+
+    [Fact]
+    public void Every_template_has_a_picture_and_health_and_deals_at_most_three()
+    {
+        StartQuiet();
+        Template[] all =
+        [
+            .. SurvivalEnemies.ENEMY_SURVIVAL, .. SurvivalEnemies.ENEMY_SURVIVAL_SPEACIAL,
+            .. SurvivalEnemies.ENEMY_SURVIVAL_BOSS, .. SurvivalEnemies.ENEMY_EGG_NORMAL,
+        ];
+        Assert.All(all.Select(template => Put(template, 4f, 0f, int.MaxValue)), enemy =>
+        {
+            Assert.NotNull(Art.Find(enemy.View.Sprite_This.Name));
+            Assert.True(enemy.HP > 0);
+            Assert.InRange(enemy.Damage, enemy.Bool_Stone ? 0 : 1, enemy.Bool_Stone ? 0 : 3);
+        });
+    }
+
+    [Fact]
+    public void A_rammer_hurts_once_and_counts_as_a_kill_with_its_soul()
+    {
+        StartQuiet();
+        var walker = Put(SurvivalEnemies.ENEMY_SURVIVAL[1], 0f, 2f);
+        Game.Wait(4f);
+        Assert.Equal((false, Mode.Player_Max_Hp - 1, 1), (walker.Alive, Mode.Player_Hp, Spawner.Killed_Monster));
+        Assert.True(Mode.GET_BLUE_SOUL > 0 || GameDriver.Active<Item_Exp>().Count == 1);
+    }
+
+    [Fact]
+    public void A_stray_comes_back_to_the_ring_and_a_gunner_stops_to_shoot()
+    {
+        StartQuiet();
+        var scorpion = Put(SurvivalEnemies.ENEMY_SURVIVAL[4], 30f, 0f);
+        Game.Wait(0.3f);
+        Assert.InRange(scorpion.Node.Position.Length(), 3.7f, 8f);
+        Game.WaitUntil(() => Mode.Player_Hp < Mode.Player_Max_Hp, seconds: 10f);
+        Assert.Equal(scorpion.Range, scorpion.Node.Position.Length(), 0.05f);
+    }
+
+    [Fact]
+    public void A_boss_survives_touch_and_traps_and_always_leaves_an_item()
+    {
+        StartQuiet();
+        var boss = Put(SurvivalEnemies.ENEMY_SURVIVAL_BOSS[1], 1f, 0f);
+        Game.Wait(0.3f);
+        boss.GetDamage_Death();
+        boss.GetDamage_Foot();
+        Assert.Equal((boss.MAX_HP, Mode.Player_Max_Hp), (boss.HP, Mode.Player_Hp));
+        boss.GetDamage((float)boss.MAX_HP);
+        Assert.InRange(Assert.Single(GameDriver.Active<Item_Survival>()).ITEM_TYPE, Consumable.Heal, Consumable.Magnet);
+    }
+
+    [Fact]
+    public void One_straggler_holds_up_the_next_wave()
+    {
+        Prefs.SetInt(PrefKeys.SpdSurvival, 5);
+        SurvivalPilot.Enter(Game, GameMode.Survival, prepare: Disarm).Wait(0.2f);
+        var straggler = GameDriver.Active<E_Sur>()[0];
+        (straggler.Speed, straggler.Range) = (0f, 0f);
+        Game.WaitUntil(() => Spawner.Killed_Monster == 100, meanwhile: () =>
+            GameDriver.Active<E_Sur>().FindAll(enemy => enemy != straggler).ForEach(enemy => enemy.GetDamage(1e9f)));
+        Game.Wait(10f);
+        Assert.Equal(1, Spawner.Now_Wave);
+
+        straggler.GetDamage_Death();
+        Game.Wait(2.5f);
+        Assert.True(GameDriver.Shows(SurvivalCaptions.WaveCleared));
+        Game.Wait(4.6f);
+        Assert.Equal((2, 150, 21), (Spawner.Now_Wave, Spawner.Wave_Max_Monster, Spawner.Now_Lv));
+    }
+
+    [Theory]
+    [InlineData(0.005, 3)]
+    [InlineData(0.05, 1)]
+    [InlineData(0.5, null)]
+    public void A_broken_egg_pays_gold_and_perhaps_a_stone_but_no_soul(double roll, int? grade)
+    {
+        StartQuiet();
+        var egg = Put(SurvivalEnemies.ENEMY_EGG_NORMAL[3], 0f, 3f);
+        Rand.Use(new FixedRandom(roll));
+        egg.GetDamage_Foot();
+        Assert.Equal(egg.Gold, Mode.GET_GOLD);
+        Assert.Equal(grade, (GameDriver.Active<SurvivalPickup>().SingleOrDefault() as Item_Survival)?.ITEM_TYPE);
+        Assert.Empty(GameDriver.Active<Item_Exp>());
+    }
+}

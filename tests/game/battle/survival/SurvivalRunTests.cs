@@ -1,0 +1,155 @@
+using Gunwagon.Harness;
+
+namespace Gunwagon.Tests;
+
+public sealed class SurvivalRunTests : SurvivalFixture
+{
+    [Fact]
+    public void Survival_is_played_from_the_lobby_until_the_car_dies_and_pays_once()
+    {
+        EnterFromLobby(GameMode.Survival, SurvivalPilot.ArmAsAtUnlock);
+        var pilot = new SurvivalPilot(Game);
+
+        pilot.Play(() => Spawner.Enemy_Boss is not null);
+        Assert.Equal((101, 1), (Spawner.Total_Make_Monster, Spawner.Now_Wave));
+        pilot.Play(() => Spawner.Now_Wave == 2);
+        Assert.Equal(101, Spawner.Killed_Monster);
+        Assert.InRange(Skills.Buff_Lv.Sum(), 3, 12);
+
+        Spawner.SetStart_Wave(12);
+        pilot.Play();
+        var souls = Mode.GET_BLUE_SOUL;
+        Assert.Equal(0, Mode.Player_Hp);
+        Assert.True(GameDriver.Shows(SurvivalCaptions.GameOver) && GameDriver.Shows($"+{NumberText.Whole(souls)}"));
+        Assert.Equal(11, GameServices.BestScore(SocialManager.instance.A_Rank[Leaderboard.Survival]));
+
+        Game.Wait(10f).Click(SurvivalCaptions.ToLobby).WaitForScene(SceneNames.Lobby).Restart();
+        Assert.Equal((souls, 11, 1f), (Record.BlueSoul, Record.Maxstageclear_New[GameMode.Survival], Record.Pro_Exp_Skin[Record.Equiped_Skin]));
+        Assert.True(Record.Pro_Exp_Turret[Record.Inven_Equiped_Turret_Index[0]] > 50);
+    }
+
+    [Fact]
+    public void An_egg_field_is_cleared_from_the_lobby_and_its_gains_survive_a_crash_on_the_result()
+    {
+        EnterFromLobby(GameMode.EggHatch, SurvivalPilot.ArmAsAtUnlock);
+        var (gold, stones) = (Record.gold, Record.material_etc.ToArray());
+        var eggs = GameDriver.Active<E_Sur>();
+        Assert.Equal(2 * Spawner.Wave_Max_Monster, eggs.Count + Spawner.Killed_Monster);
+        Assert.All(eggs, egg => Assert.InRange(MathF.Max(MathF.Abs(egg.Node.Position.X), MathF.Abs(egg.Node.Position.Y)), 5f, 20f));
+
+        new SurvivalPilot(Game).Play();
+        var run = Mode;
+        Assert.DoesNotContain(eggs, egg => egg.Alive);
+        Assert.True(run.Stream_TIme_Limit > 0f && run.GET_UP_STONE[1] > 0 && run.GET_UP_STONE[2] > 0);
+        Assert.True(GameDriver.Shows(SurvivalCaptions.Cleared));
+
+        Game.Wait(10f).Restart(crash: true, scene: GameDriver.EmptyScene);
+        Assert.Equal(gold + run.GET_GOLD, Record.gold);
+        Assert.Equal(stones[MaterialId.Stone1] + run.GET_UP_STONE[1], Record.material_etc[MaterialId.Stone1]);
+        Assert.Equal(stones[MaterialId.Stone2] + run.GET_UP_STONE[2], Record.material_etc[MaterialId.Stone2]);
+        Assert.Equal((1, 1), (Record.Maxstageclear_New[GameMode.EggHatch], Record.TICKET_DAILY_USED[GameMode.EggHatch]));
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 0)]
+    public void At_the_time_out_half_of_the_eggs_make_a_clear_and_either_way_a_ticket_is_used(int eggsShort, int best)
+    {
+        SurvivalPilot.Enter(Game, GameMode.EggHatch, stage: 3, Disarm);
+        var gold = Record.gold;
+        GameDriver.Active<E_Sur>().Take(Spawner.Wave_Max_Monster - eggsShort).ToList().ForEach(egg => egg.GetDamage_Death());
+        Game.FrameSeconds = 0.1f;
+        Game.WaitUntil(() => !Mode.Playing, seconds: 181f);
+
+        // Shots still in the air cannot turn the verdict.
+        GameDriver.Active<E_Sur>().ForEach(egg => egg.GetDamage_Death());
+        Game.Wait(8f);
+        Assert.Equal(SurvivalState.Result, Mode.Game_State);
+        Assert.Equal((best, 1), (Record.Maxstageclear_New[GameMode.EggHatch], Record.TICKET_DAILY_USED[GameMode.EggHatch]));
+        Assert.Equal(gold + Mode.GET_GOLD, Record.gold);
+    }
+
+    [Fact]
+    public void Giving_up_survival_pays_the_souls_and_leaves_a_better_best_alone()
+    {
+        StartQuiet();
+        Record.Maxstageclear_New[GameMode.Survival] = 4;
+        Mode.Get_Exp(7);
+        Game.Click("topause").Wait(0.3f).Click(PauseCaptions.GiveUp).Wait(3.1f);
+        Mode.Get_Exp(1);
+        Assert.Equal((SurvivalState.Result, 7, 4), (Mode.Game_State, Record.BlueSoul, Record.Maxstageclear_New[GameMode.Survival]));
+    }
+
+    [Fact]
+    public void Giving_up_an_egg_field_pays_nothing_and_uses_no_ticket()
+    {
+        SurvivalPilot.Enter(Game, GameMode.EggHatch);
+        var gold = Record.gold;
+        Game.Press(Key.Up, 4f);
+        Assert.True(Mode.GET_GOLD > 0);
+        Game.Press(Key.Back, 0.3f).Click(PauseCaptions.GiveUp).WaitForScene(SceneNames.Lobby);
+        Assert.Equal((gold, 0, 1f), (Record.gold, Record.TICKET_DAILY_USED[GameMode.EggHatch], Time.Scale));
+    }
+
+    [Fact]
+    public void No_card_revives_a_destroyed_car()
+    {
+        StartQuiet();
+        Mode.Get_Damage(99);
+        Mode.Get_Exp(10);
+        PickUp(Consumable.SkillBox);
+        Game.Press(Key.Back);
+        Assert.Equal(SurvivalState.OverWait, Mode.Game_State);
+        Game.Wait(3f);
+        Assert.Equal((SurvivalState.Result, 10), (Mode.Game_State, Record.BlueSoul));
+    }
+
+    [Fact]
+    public void The_back_key_and_minimising_pause_only_a_running_game()
+    {
+        SurvivalPilot.Enter(Game, GameMode.EggHatch);
+        Runtime.NotifyMinimised();
+        var left = Mode.Stream_TIme_Limit;
+        Game.Press(Key.Right, 2f);
+        Assert.Equal((SurvivalState.Pause, left, Vector2.Zero), (Mode.Game_State, Mode.Stream_TIme_Limit, Car));
+        Game.Press(Key.Back);
+        Assert.True(Mode.Playing);
+
+        Mode.Popup_Lvup_Skill();
+        Game.Press(Key.Back);
+        Runtime.NotifyMinimised();
+        Assert.Equal(SurvivalState.SkillChoice, Mode.Game_State);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Survival, 1.8f)]
+    [InlineData(GameMode.EggHatch, 3f)]
+    public void The_car_is_steered_by_keys_and_by_dragging(int mode, float unitsASecond)
+    {
+        SurvivalPilot.Enter(Game, mode, prepare: Disarm).Step().Press(Key.Left, 1f);
+        Assert.Equal(-unitsASecond, Car.X, 0.1f);
+        Assert.Equal(90f, Mode.BattleCar_Script.Node.Angle, 1f);
+
+        Game.Drag(new Vector2(-100f, 0f), new Vector2(-100f, -40f), holdSeconds: 1f).Wait(0.5f);
+        Assert.Equal(-unitsASecond / 2f, Car.Y, 0.1f);
+        Assert.True(Vector2.Distance(Scene.Camera.Position, Car) < 0.05f);
+    }
+
+    [Fact]
+    public void The_option_buttons_cycle_and_take_effect_at_once()
+    {
+        SurvivalPilot.Enter(Game, GameMode.Survival);
+        Assert.Equal([9f, 5f, 7f], Pressing("tocam", 3, () => Scene.Camera.Size));
+        Assert.Equal([2f, 3f, 4f, 5f, 10f, 1f], Pressing("tospd", 6, () => Spawner.Spd_Make));
+        Assert.Equal([true, false], Pressing("torange", 2, () => Mode.BattleCar_Script.RangeCircle.Shown));
+
+        T[] Pressing<T>(string button, int times, Func<T> read) => [.. Enumerable.Range(0, times).Select(_ => Game.Click(button)).Select(_ => read())];
+    }
+
+    private void EnterFromLobby(int mode, Action<DataManager.GameData> prepare)
+    {
+        Game.Boot(prepare).Click("Battle").Click($"mode_{mode}").Click(ModeCaptions.Enter);
+        Game.FrameSeconds = 1f / 30f;
+        Game.WaitForScene(SceneNames.Survival).WaitUntil(() => Mode.Playing);
+    }
+}

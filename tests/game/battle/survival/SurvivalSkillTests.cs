@@ -1,0 +1,153 @@
+using Gunwagon.Harness;
+
+namespace Gunwagon.Tests;
+
+public sealed class SurvivalSkillTests : SurvivalFixture
+{
+    private static int[] Offer => SurvivalMode_SelectSkill.instance.Selected_Skill;
+
+    [Fact]
+    public void A_level_drops_the_excess_lets_go_of_the_stick_and_its_card_gives_a_second_of_safety()
+    {
+        StartQuiet();
+        Input.QueueDown(Vector2.Zero);
+        Input.QueueMove(new Vector2(90f, 0f));
+        Game.Wait(0.2f);
+        Mode.Get_Exp(100);
+        Assert.Equal((2, 0, 25, 100, 0f), (Mode.This_Lv, Mode.Now_Exp, Mode.Need_Exp, Mode.GET_BLUE_SOUL, Time.Scale));
+
+        var (offered, stoppedAt) = (Offer[1], Car);
+        TakeCard(1);
+        Mode.Get_Damage(1);
+        Assert.Equal((1, Mode.Player_Max_Hp), (Skills.Buff_Lv[offered], Mode.Player_Hp));
+        Game.Wait(1.1f);
+        Mode.Get_Damage(2);
+        Mode.Get_Damage(2);
+        Assert.Equal((Mode.Player_Max_Hp - 2, stoppedAt), (Mode.Player_Hp, Car));
+    }
+
+    [Fact]
+    public void A_level_and_a_skill_box_in_one_frame_give_two_cards()
+    {
+        StartQuiet();
+        Mode.Get_Exp(10);
+        Mode.Get_Item_Consume(Consumable.SkillBox);
+        TakeCard();
+        TakeCard();
+        Assert.Equal((2, true), (Skills.Buff_Lv.Sum(), Mode.Playing));
+    }
+
+    [Fact]
+    public void Cards_never_repeat_or_pass_a_maximum_and_the_large_heal_comes_only_when_nothing_else_is_left()
+    {
+        StartQuiet();
+        int[] finite = [.. Enumerable.Range(BuffSkill.AttackSpeed, 10)];
+        while (!finite.All(Skills.Check_Max_Lv_BuffSkill))
+        {
+            SurvivalMode_SelectSkill.instance.SetUI_Skills_Change();
+            Assert.Equal(3, Offer.Distinct().Count());
+            Assert.DoesNotContain(Offer, skill => skill == BuffSkill.LargeHeal || Skills.Check_Max_Lv_BuffSkill(skill));
+            Learn(Offer.First(finite.Contains));
+        }
+
+        SurvivalMode_SelectSkill.instance.SetUI_Skills_Change();
+        Assert.Equal([BuffSkill.Damage, BuffSkill.SmallHeal, BuffSkill.LargeHeal], Offer.Order());
+        Assert.Equal(DataBaseScript.instance.Player_Car_Hp() + 20, Mode.Player_Hp);
+    }
+
+    [Theory]
+    [InlineData(BuffSkill.Damage, 6, "Lv.7", false, false)]
+    [InlineData(BuffSkill.Chain, 3, "Lv.4", true, false)]
+    [InlineData(BuffSkill.Chain, 4, "Lv.5", true, true)]
+    [InlineData(BuffSkill.SmallHeal, 2, "", false, false)]
+    public void A_card_shows_the_level_that_it_would_give(int skill, int level, string text, bool stars, bool last)
+    {
+        StartQuiet();
+        var card = SurvivalMode_SelectSkill.instance.Invens_Skills[0];
+        card.SETUI_BUFF_SKILL(skill, level);
+        Assert.Equal((text, stars, last), (card.Label_Lv.Text, card.Star_Ob.Node.Shown, card.Sprite_Frame.Color != Color.White));
+    }
+
+    [Fact]
+    public void The_turrets_keep_their_cards_when_the_attack_speed_option_rebuilds_them()
+    {
+        StartQuiet(armed: true);
+        Learn(BuffSkill.Damage, 3);
+        Learn(BuffSkill.AttackSpeed);
+        var before = BattleCar.instance.OB_TURRET[0];
+        Game.Press(Key.Back, 0.3f).Click("x5");
+        var turret = BattleCar.instance.OB_TURRET[0]!;
+        Assert.NotSame(before, turret);
+        Assert.Equal((1.6f, 1.2f), (turret.SKILL_BUFF_DAM_UP, turret.SKILL_BUFF_ATTACK_SPEED_UP));
+    }
+
+    [Fact]
+    public void The_undead_item_protects_and_hastens_and_then_gives_the_earned_speed_back()
+    {
+        StartQuiet();
+        Learn(BuffSkill.MoveSpeed, 2);
+        PickUp(Consumable.Undead);
+        Game.Wait(14.5f);
+        Mode.Get_Damage(99);
+        Assert.Equal((true, 2f), (Mode.Playing, TopView_Player.instance.Spd_Up_Buff));
+        Game.Wait(1f);
+        Assert.False(Mode.Bool_Undead);
+        Assert.Equal(1.4f, TopView_Player.instance.Spd_Up_Buff, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(BuffSkill.Chain)]
+    [InlineData(BuffSkill.Shuriken)]
+    [InlineData(BuffSkill.Shield)]
+    [InlineData(BuffSkill.Trap)]
+    [InlineData(BuffSkill.Bomb)]
+    [InlineData(BuffSkill.Electric)]
+    public void Every_weapon_hurts_a_crowd_and_more_so_at_its_top_level(int skill)
+    {
+        StartQuiet(armed: true);
+        BattleCar.instance.SetTurret_Deactive();
+        Assert.Equal(0, Harm());
+        Learn(skill);
+        var first = Harm();
+        Learn(skill, 4);
+        Assert.InRange(first, 1, Harm() / 1.5);
+
+        double Harm()
+        {
+            var crowd = Enumerable.Range(0, 150).Select(i => Geometry.Direction(137f * i) * (1.45f + (i * 0.012f)))
+                .Select(place => Put(SurvivalEnemies.ENEMY_EGG_NORMAL[1], place.X, place.Y, level: 1_000_000)).ToList();
+            Game.Wait(16f);
+            crowd.ForEach(egg => egg.Node.Destroy());
+            return crowd.Sum(egg => egg.MAX_HP - egg.HP);
+        }
+    }
+
+    [Fact]
+    public void A_full_ring_of_shields_stops_every_shot()
+    {
+        StartQuiet();
+        Learn(BuffSkill.Shield, 5);
+        var scorpion = Put(SurvivalEnemies.ENEMY_SURVIVAL[4], 0f, 3f, level: 10_000);
+        Game.Wait(10f);
+        Assert.Equal((true, Mode.Player_Max_Hp), (scorpion.Alive, Mode.Player_Hp));
+    }
+
+    [Theory]
+    [InlineData(1.8f, 0, null, false)]
+    [InlineData(1.8f, 3, null, true)]
+    [InlineData(9f, 0, Consumable.Magnet, true)]
+    [InlineData(30f, 0, Consumable.AllSouls, true)]
+    public void A_soul_is_drawn_in_by_the_magnets_or_else_lost(float distance, int magnetLevel, int? item, bool collected)
+    {
+        StartQuiet();
+        Learn(BuffSkill.Magnet, magnetLevel);
+        var soul = Scene.Spawn(ItemManager.instance.Item_Survival_Exp[0], new Vector2(distance, 0f));
+        if (item is { } type)
+        {
+            PickUp(type);
+        }
+
+        Game.Wait(20.2f);
+        Assert.Equal((false, collected), (soul.IsAlive(), Mode.GET_BLUE_SOUL > 0));
+    }
+}
