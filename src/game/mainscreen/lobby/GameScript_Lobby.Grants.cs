@@ -89,7 +89,7 @@ public sealed partial class GameScript_Lobby
     }
 
     /// <summary>Tells the player when the bag cannot take that many turrets.</summary>
-    private static bool RequireBagRoom(int turrets)
+    public static bool RequireBagRoom(int turrets)
     {
         var fits = Rules.Bool_Can_Get_Turret_Numb(turrets);
         if (!fits)

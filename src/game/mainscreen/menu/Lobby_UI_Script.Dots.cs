@@ -27,11 +27,7 @@ public sealed partial class Lobby_UI_Script
     }
 
     // Each of these hands its verdict on to the tab above it. They are joined with | so that none is skipped.
-    private static bool Mark(TabRow row, int tab, bool on)
-    {
-        row.SetDot(tab, on);
-        return on;
-    }
+    private static bool Mark(TabRow row, int tab, bool on) => row.SetDot(tab, on);
 
     /// <summary>Marks tabs from 0 by a test of their number from 1.</summary>
     private static bool MarkEach(TabRow row, int count, Func<int, bool> test)

@@ -39,7 +39,12 @@ public sealed class TabRow(Action<int> select, bool inner)
     /// <summary>Also for a list that draws its own tabs, but wants them marked like this row's.</summary>
     public void AddDot(int index, Node dot) => dots[index] = dot;
 
-    public void SetDot(int index, bool on) => dots.GetValueOrDefault(index)?.Shown = on;
+    /// <summary>Returns <paramref name="on"/>, for the dot of the tab above.</summary>
+    public bool SetDot(int index, bool on)
+    {
+        dots.GetValueOrDefault(index)?.Shown = on;
+        return on;
+    }
 
     public void SetLock(int index, int fromLevel) => buttons.GetValueOrDefault(index)?.LockBelow(fromLevel);
 

@@ -120,7 +120,7 @@ public sealed class PrizeCard
         return stars;
     }
 
-    private static string NameOf(int type, int index) => type switch
+    public static string NameOf(int type, int index) => type switch
     {
         ItemType.Material => DataTableManager.Instance.GetCsv_Name(DataTableManager.Instance.refMaterial[index].ITEM_NAME_INT),
         ItemType.Drone => DataBaseScript.instance.DroneName(index),

@@ -1,0 +1,53 @@
+namespace Gunwagon.Game.Commerce;
+
+/// <summary>The row of a normal quest, which either grows with each claim or repeats.</summary>
+public sealed class Btn_Quest : QuestRow
+{
+    private const float UnmetAlpha = 0.4f;
+
+    private static readonly string[] Icons =
+        ["icon_flag", "mode_1", "mode_2", "icon_book", "icon_skull", "icon_clock", "icon_level", "icon_return", "icon_video"];
+
+    private readonly Label Label_GetGem;
+
+    public Btn_Quest(int number, bool repeats)
+    {
+        (Numb, Bool_Repeat) = (number, repeats);
+        Lay(Ui.Slot(Icons[number]), Label_Name, 206f, PayButtons("Icon_Gem", out Label_GetGem, QuestEnd, QuestEnd_Video));
+    }
+
+    public int Numb { get; }
+
+    public bool Bool_Repeat { get; }
+
+    public override void SetUI()
+    {
+        var level = Record.QuestLv[Numb];
+        var quest = Quests.Quest_Data(Numb, level);
+        var name = Quests.Quest_Text(Numb);
+        var finished = !Bool_Repeat && level >= quest.MaxLevel;
+        var times = Bool_Repeat ? quest.Progress / quest.Target : 1;
+
+        Label_Name.Text = Bool_Repeat || finished ? name : $"{name} {level + 1}";
+        Label_GetGem.Text = times > 1 ? $"{quest.Gems}(x{times})" : $"{quest.Gems}";
+        Btn_Reward.Alpha = quest.Reached ? 1f : UnmetAlpha;
+        ShowProgress(quest.Progress, quest.Target, Numb == QuestId.PlayTime ? QuestCaptions.Seconds : "");
+        ShowTaken(finished);
+        if (finished)
+        {
+            ShowComplete();
+        }
+    }
+
+    private void QuestEnd()
+    {
+        Action<int> claim = Bool_Repeat ? Quest_Script.instance.QuestEnd_Repeat : Quest_Script.instance.QuestEnd;
+        claim(Numb);
+    }
+
+    private void QuestEnd_Video()
+    {
+        Action<int> watch = Bool_Repeat ? Quest_Script.instance.QuestEnd_Video_Repeat : Quest_Script.instance.QuestEnd_Video;
+        watch(Numb);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Gunwagon.Game.Commerce;
+
+/// <summary>The row of one player level's reward.</summary>
+public sealed class Btn_Quest_Lv : QuestRow
+{
+    private const int Stars = 7;
+
+    private static readonly Color Unreached = Color.Bytes(68, 68, 68).WithAlpha(0.85f);
+    private static readonly Color Reached = Color.Bytes(199, 119, 0);
+
+    private readonly PrizeCard card = PrizeCard.Small();
+    private readonly Sprite Sprite_Get_Btn;
+    private readonly Label Label_Lv;
+
+    public Btn_Quest_Lv(int level)
+    {
+        Final_Lv = level;
+        Label_Name.Text = $"{LobbyCaptions.LevelUp} (Lv.{level})";
+        card.Name.Align = Align.Start;
+        var heading = Ui.Lines(Label_Name, Ui.Row(card.Name, card.StarRow.Width(72f))).Gap(-2f);
+        var words = Ui.Lines(Ui.Label(out Label_Lv, Style.Badge, $"Lv.{level}"), Ui.Text(QuestCaptions.Claim, Style.Button)).Gap(-3f);
+        Lay(card.Node, heading, 160f, Ui.Face(Reached, out Sprite_Get_Btn, words).OnClick(QuestEnd_getitem));
+    }
+
+    public int Final_Lv { get; }
+
+    public override void SetUI()
+    {
+        var playerLevel = GameScript_Lobby.instance.LV;
+        var (reached, taken) = (playerLevel >= Final_Lv, Record.Quest_LV_Quest_End[Final_Lv]);
+        ShowReward(Quests.REWARD_QUEST_BY_LV(Final_Lv));
+        card.Node.Alpha = reached && taken ? TakenAlpha : 1f;
+        Sprite_Get_Btn.Color = reached ? Reached : Unreached;
+        Sprite_Get_Btn.Node.Require<Button>().Enabled = reached;
+        Label_Lv.Node.Parent!.Alpha = reached ? 1f : TakenAlpha;
+        ShowProgress(playerLevel, Final_Lv);
+        ShowTaken(reached && taken);
+        if (reached)
+        {
+            ShowComplete();
+        }
+    }
+
+    /// <summary>A stone has the star of the turrets that it upgrades; any other material has one.</summary>
+    private static int StarOfMaterial(int material) =>
+        Enumerable.Range(1, Stars).FirstOrDefault(star => DataBaseScript.instance.Get_U_Stone_by_Star(star) == material, 1);
+
+    private void QuestEnd_getitem() => Quest_Script.instance.QuestEnd_getitem(Final_Lv);
+
+    private void ShowReward(LevelReward reward)
+    {
+        if (reward.Type == LevelReward.None)
+        {
+            return;
+        }
+
+        var isMaterial = reward.Type == LevelReward.Material;
+        var star = isMaterial ? StarOfMaterial(reward.Index) : DataTableManager.Instance.refTurret[reward.Index].TR_STAR;
+        card.ShowItem(isMaterial ? ItemType.Material : ItemType.Turret, reward.Index);
+        card.Show(card.Icon.Name, DataBaseScript.instance.Get_Color_Star(star), card.Name.Text);
+        card.Name.Color = Palette.Dim;
+        card.ShowStars().SetStar(star);
+        card.PieceMark.Shown = reward.Type == LevelReward.TurretPieces;
+        card.Count.Text = reward.Type == LevelReward.Turret ? "" : $"{reward.Count}";
+    }
+}

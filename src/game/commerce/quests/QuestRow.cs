@@ -1,0 +1,61 @@
+namespace Gunwagon.Game.Commerce;
+
+/// <summary>What all rows of the quest panel share: a picture, a name over a progress bar, and buttons that give way to a mark.</summary>
+public abstract class QuestRow : Component
+{
+    protected const float TakenAlpha = 0.45f;
+
+    private const float ButtonHeight = 76f;
+    private const float VideoWidth = 84f;
+
+    protected QuestRow()
+    {
+        Ui.Label(out var name, Style.Heading.Sized(23f));
+        Ui.Bar(out var bar, out var value, Palette.Sky);
+        (Label_Name, Bar_Value, Label_Value) = (name, bar, value);
+    }
+
+    protected static DataManager.GameData Record => DataManager.Record;
+
+    protected static DataBase_Quest Quests => DataBase_Quest.instance;
+
+    protected Label Label_Name { get; }
+
+    protected Bar Bar_Value { get; }
+
+    protected Label Label_Value { get; }
+
+    /// <summary>Everything that can pay. Hiding it is what keeps a quest from paying twice.</summary>
+    protected Node Btn_Reward { get; } = Ui.Row().Gap(6f);
+
+    protected Node Btn_AllClear { get; } = Ui.Stack(Ui.Icon("icon_check", 52f)).Backed(Palette.Well);
+
+    public abstract void SetUI();
+
+    /// <summary>A button that pays an amount of something, and one that doubles it for a video.</summary>
+    protected static Node[] PayButtons(string icon, out Label amount, Action claim, Action video) =>
+    [
+        Ui.Button(Palette.Buy, claim, Ui.Lines(Ui.Icon(icon, 34f), Ui.Label(out amount, Style.Button)).Gap(-4f)),
+        Ui.Button(Palette.Violet, video, Ui.Lines(Ui.Icon("icon_video", 34f), Ui.Text("x2", Style.Button)).Gap(-4f)).Width(VideoWidth),
+    ];
+
+    protected override void OnShow() => SetUI();
+
+    protected void Lay(Node picture, Node heading, float buttonsWidth, params IEnumerable<Node> buttons)
+    {
+        Btn_Reward.Add(buttons.Select(button => button.Height(ButtonHeight)));
+        Ui.ListRow(picture, Ui.Lines(heading, Bar_Value).Gap(4f), Ui.Stack(Btn_Reward, Btn_AllClear).Size(buttonsWidth, ButtonHeight))
+            .Height(108f).With(this);
+    }
+
+    protected void ShowProgress(int have, int need, string unit = "")
+    {
+        var rules = DataBaseScript_Etc.instance;
+        (Bar_Value.Value, Bar_Value.Color) = (rules.Get_Float_Hp(have, need), Palette.Sky);
+        Label_Value.Text = rules.Get_String_Txt_Now_Need_Full_Craft_back(have, need, unit, spaced: true);
+    }
+
+    protected void ShowComplete() => (Bar_Value.Value, Bar_Value.Color, Label_Value.Text) = (1f, Palette.Buy, QuestCaptions.Complete);
+
+    protected void ShowTaken(bool taken) => (Btn_Reward.Shown, Btn_AllClear.Shown) = (!taken, taken);
+}

@@ -1,0 +1,39 @@
+namespace Gunwagon.Workbench;
+
+/// <summary>The check-in board in each of its states, the event pages with and without events, and the reward log.</summary>
+internal sealed class CheckInLeg : ILeg
+{
+    public void Walk(Tour tour)
+    {
+        var game = tour.Start(record => record.playerLevel = 4).Click("Daily");
+        tour.Shot("first-day");
+        game.Click("Events");
+        tour.Shot("no-event");
+
+        game = tour.Start(record =>
+        {
+            (record.playerLevel, record.Now_Day, record.Saved_7_Day_Time_long) = (40, 4, Clock.Now.AddDays(-1).Ticks);
+            Array.Fill(record.Get_Reward_7_Day, true, 0, 4);
+            Prefs.SetInt(PrefKeys.Event1, 2);
+            Prefs.SetInt(PrefKeys.Event2, 3);
+            Prefs.SetString(PrefKeys.Notice1, "10 March - 17 March");
+        });
+        game.Click("Daily").Wait(0.3f).Click("GetReward");
+        tour.Shot("claimed");
+        game.Wait(3f).Click("Events");
+        tour.Shot("event-bonus");
+        game.Click("Event material");
+        tour.Shot("event-material", 1f);
+
+        game.WallClock.Now = new DateTime(1999, 1, 1);
+        Scene.Load(SceneNames.Lobby);
+        game.Step(2).Click("Daily");
+        tour.Shot("no-date");
+
+        game = tour.Start(scene: GameDriver.EmptyScene);
+        Scene.Add(new Node().With(new RewardManager()));
+        RewardManager.instance.GetData("100 gems");
+        Scene.Add(RewardScene.Build(SceneNames.Lobby));
+        tour.Shot("reward-log");
+    }
+}
