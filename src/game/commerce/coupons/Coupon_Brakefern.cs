@@ -16,7 +16,7 @@ public sealed class Coupon_Brakefern : Component
     {
         if (Input_UIINPUT.Text.Length > 0)
         {
-            CouponManager.instance.UseCoupon(DataManager.Record.playerName, Input_UIINPUT.Text);
+            CouponManager.instance.UseCoupon(DataManager.Record.playerName ?? "", Input_UIINPUT.Text);
             Reset_Text();
         }
     }

@@ -26,7 +26,7 @@ public sealed class Btn_Quest_Lv : QuestRow
 
     public override void SetUI()
     {
-        var playerLevel = GameScript_Lobby.instance.LV;
+        var playerLevel = Lobby.LV;
         var (reached, taken) = (playerLevel >= Final_Lv, Record.Quest_LV_Quest_End[Final_Lv]);
         ShowReward(Quests.REWARD_QUEST_BY_LV(Final_Lv));
         card.Node.Alpha = reached && taken ? TakenAlpha : 1f;
@@ -43,7 +43,7 @@ public sealed class Btn_Quest_Lv : QuestRow
 
     /// <summary>A stone has the star of the turrets that it upgrades; any other material has one.</summary>
     private static int StarOfMaterial(int material) =>
-        Enumerable.Range(1, Stars).FirstOrDefault(star => DataBaseScript.instance.Get_U_Stone_by_Star(star) == material, 1);
+        Enumerable.Range(1, Stars).FirstOrDefault(star => Rules.Get_U_Stone_by_Star(star) == material, 1);
 
     private void QuestEnd_getitem() => Quest_Script.instance.QuestEnd_getitem(Final_Lv);
 
@@ -57,7 +57,7 @@ public sealed class Btn_Quest_Lv : QuestRow
         var isMaterial = reward.Type == LevelReward.Material;
         var star = isMaterial ? StarOfMaterial(reward.Index) : DataTableManager.Instance.refTurret[reward.Index].TR_STAR;
         card.ShowItem(isMaterial ? ItemType.Material : ItemType.Turret, reward.Index);
-        card.Show(card.Icon.Name, DataBaseScript.instance.Get_Color_Star(star), card.Name.Text);
+        card.Show(card.Icon.Name, Rules.Get_Color_Star(star), card.Name.Text);
         card.Name.Color = Palette.Dim;
         card.ShowStars().SetStar(star);
         card.PieceMark.Shown = reward.Type == LevelReward.TurretPieces;

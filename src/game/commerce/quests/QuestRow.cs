@@ -1,7 +1,7 @@
 namespace Gunwagon.Game.Commerce;
 
 /// <summary>What all rows of the quest panel share: a picture, a name over a progress bar, and buttons that give way to a mark.</summary>
-public abstract class QuestRow : Component
+public abstract class QuestRow : Redrawn
 {
     protected const float TakenAlpha = 0.45f;
 
@@ -14,8 +14,6 @@ public abstract class QuestRow : Component
         Ui.Bar(out var bar, out var value, Palette.Sky);
         (Label_Name, Bar_Value, Label_Value) = (name, bar, value);
     }
-
-    protected static DataManager.GameData Record => DataManager.Record;
 
     protected static DataBase_Quest Quests => DataBase_Quest.instance;
 
@@ -30,16 +28,12 @@ public abstract class QuestRow : Component
 
     protected Node Btn_AllClear { get; } = Ui.Stack(Ui.Icon("icon_check", 52f)).Backed(Palette.Well);
 
-    public abstract void SetUI();
-
     /// <summary>A button that pays an amount of something, and one that doubles it for a video.</summary>
     protected static Node[] PayButtons(string icon, out Label amount, Action claim, Action video) =>
     [
         Ui.Button(Palette.Buy, claim, Ui.Lines(Ui.Icon(icon, 34f), Ui.Label(out amount, Style.Button)).Gap(-4f)),
         Ui.Button(Palette.Violet, video, Ui.Lines(Ui.Icon("icon_video", 34f), Ui.Text("x2", Style.Button)).Gap(-4f)).Width(VideoWidth),
     ];
-
-    protected override void OnShow() => SetUI();
 
     protected void Lay(Node picture, Node heading, float buttonsWidth, params IEnumerable<Node> buttons)
     {

@@ -1,3 +1,5 @@
+using Gunwagon.Harness;
+
 namespace Gunwagon.Workbench;
 
 /// <summary>The check-in board in each of its states, the event pages with and without events, and the reward log.</summary>

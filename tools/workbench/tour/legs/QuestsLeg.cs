@@ -1,3 +1,5 @@
+using Gunwagon.Harness;
+
 namespace Gunwagon.Workbench;
 
 /// <summary>The step strip and every page of the quest panel, for a new player and for one far into the game.</summary>
@@ -6,12 +8,12 @@ internal sealed class QuestsLeg : ILeg
     public void Walk(Tour tour)
     {
         var game = tour.Start().Step().Click("DesThis");
-        tour.Shot("step-new");
-        game.WaitUntil(() => FastQuest.instance.Bool_Clear_This_Quest, 120f, () => game.Tap(Vector2.Zero).Step(8));
+        tour.Shot("step-new", 3f);
+        game = tour.Start(record => (record.playerLevel, record.Fast_Quest_Now_Value[StepCounter.Kills]) = (3, 5)).Wait(3f);
         tour.Shot("step-met");
         game.Click("Fold");
         tour.Shot("step-folded");
-        Pages(tour, tour.Start(record => record.playerLevel = 3), "new");
+        Pages(tour, game, "new");
 
         game = tour.Start(record =>
         {
@@ -23,7 +25,7 @@ internal sealed class QuestsLeg : ILeg
             Array.Fill(record.Quest_LV_Quest_End, true, 0, 123);
             Array.Fill(record.Fast_Quest, true, 0, 27);
         });
-        tour.Shot("step-late");
+        tour.Shot("step-late", 3f);
         Pages(tour, game, "late");
     }
 
