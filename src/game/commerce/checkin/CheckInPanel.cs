@@ -16,7 +16,7 @@ public static class CheckInPanel
 
     private static Node Board(GameScript_Lobby lobby)
     {
-        var days = Enumerable.Range(0, CheckInRewards.Days.Count).Select(Day).ToArray();
+        var days = Enumerable.Range(0, Shop_Script.CheckInRewards.Count).Select(Day).ToArray();
         var claim = Ui.Button(Palette.Buy, () => Check_7.instance.GetReward(), Ui.Text(QuestCaptions.Claim, Style.Button.Sized(34f)))
             .Named(nameof(Check_7.GetReward)).Playing(Motion.Pulse);
         var wait = Ui.Row(
@@ -45,8 +45,8 @@ public static class CheckInPanel
 
     private static (Node Tile, Node Claimed, Node Due) Day(int day)
     {
-        var reward = CheckInRewards.Days[day];
-        var isLast = day == CheckInRewards.Days.Count - 1;
+        var reward = Shop_Script.CheckInRewards[day];
+        var isLast = day == Shop_Script.CheckInRewards.Count - 1;
         var items = DataBaseScript_Eq.instance;
         var picture = Ui.Stack(
             Ui.Glow(items.Get_Color_Equipment(reward.Type, reward.Index).WithAlpha(0.45f), 150f),

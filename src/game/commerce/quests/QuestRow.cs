@@ -8,10 +8,13 @@ public abstract class QuestRow : Redrawn
     private const float ButtonHeight = 76f;
     private const float VideoWidth = 84f;
 
+    // Darker than other bars, since coloured numbers stand on it.
+    private static readonly Color Underway = Color.Hex(0x2d5ba8);
+
     protected QuestRow()
     {
         Ui.Label(out var name, Style.Heading.Sized(23f));
-        Ui.Bar(out var bar, out var value, Palette.Sky);
+        Ui.Bar(out var bar, out var value, Underway);
         (Label_Name, Bar_Value, Label_Value) = (name, bar, value);
     }
 
@@ -29,10 +32,10 @@ public abstract class QuestRow : Redrawn
     protected Node Btn_AllClear { get; } = Ui.Stack(Ui.Icon("icon_check", 52f)).Backed(Palette.Well);
 
     /// <summary>A button that pays an amount of something, and one that doubles it for a video.</summary>
-    protected static Node[] PayButtons(string icon, out Label amount, Action claim, Action video) =>
+    protected static Node[] PayButtons(string icon, Color color, out Label amount, Action claim, Action video) =>
     [
-        Ui.Button(Palette.Buy, claim, Ui.Lines(Ui.Icon(icon, 34f), Ui.Label(out amount, Style.Button)).Gap(-4f)),
-        Ui.Button(Palette.Violet, video, Ui.Lines(Ui.Icon("icon_video", 34f), Ui.Text("x2", Style.Button)).Gap(-4f)).Width(VideoWidth),
+        Ui.Button(color, claim, Ui.Lines(Ui.Icon(icon, 34f), Ui.Label(out amount, Style.Button)).Gap(-4f)),
+        Ui.Button(Palette.Sky, video, Ui.Lines(Ui.Icon("icon_video", 34f), Ui.Text("x2", Style.Button)).Gap(-4f)).Width(VideoWidth),
     ];
 
     protected void Lay(Node picture, Node heading, float buttonsWidth, params IEnumerable<Node> buttons)
@@ -45,7 +48,7 @@ public abstract class QuestRow : Redrawn
     protected void ShowProgress(int have, int need, string unit = "")
     {
         var rules = DataBaseScript_Etc.instance;
-        (Bar_Value.Value, Bar_Value.Color) = (rules.Get_Float_Hp(have, need), Palette.Sky);
+        (Bar_Value.Value, Bar_Value.Color) = (rules.Get_Float_Hp(have, need), Underway);
         Label_Value.Text = rules.Get_String_Txt_Now_Need_Full_Craft_back(have, need, unit, spaced: true);
     }
 
