@@ -70,7 +70,7 @@ public sealed class StepQuestTests
         }
         else if (step.Q_QUEST_TYPE_1 == StepGoal.Upgrade)
         {
-            game.Click("Upgrade").Wait(0.2f);
+            game.Click("Upgrade").Click(Lobby.UI_STATE_T_UPGRADE.Button(0)!);
             var row = GameDriver.Active<Btn_Upgrade_Gold>().SingleOrDefault(upgrade => upgrade.Numb == step.Q_QUEST_TYPE_2);
             if (row is not null && GameDriver.FindButton("toupgrade", row) is { } buy)
             {
