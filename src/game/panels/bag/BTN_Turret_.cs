@@ -30,7 +30,7 @@ public sealed class BTN_Turret_ : NumberButton
     {
         var tile = new ItemTile(Height);
         tile.Number.Color = Palette.Text;
-        tile.Node.Named($"Slot {slot}").With(new Button()).Add(
+        tile.Node.Named($"Slot {slot}").Pad(12f, 7f, 12f, 5f).With(new Button()).Add(
             Set_Star_Grade.Build(out var stars, 17f).Pin(y: Align.End).At(0f, 3f),
             Ui.Label(out var plus, Style.Badge.Right.In(Palette.Gold)).Pin(y: Align.Start),
             Ui.Icon("icon_lock", 28f).Pin(Align.End, Align.End).At(3f, 22f).As(out var padlock),

@@ -21,11 +21,15 @@ internal sealed class ArmouryLeg : ILeg
         tour.Shot("late-plus");
         game.Click(TurretCaptions.Back).Click("to_t_sell");
         tour.Shot("late-break");
-        game.Click(LobbyCaptions.Cancel).Click("Slot 1").Click("Zoom 2");
+        game.Click("tobreak_turret");
+        tour.Shot("late-broken");
+        game.Click("Slot 9").Click("to_t_upgrade").Click("to_t_equip");
+        tour.Shot("late-refused", 0.2f);
+        game.Wait(3f).Click("Slot 1").Click("Zoom 2");
         tour.Shot("late-support", 1f);
         game.Click("to_t_book_infor");
         tour.Shot("late-support-page");
-        game.Click("toopen_infor_sp");
+        game.Click("craft_turret").Wait(1f).Click("DesThis").Click("toopen_infor_sp");
         tour.Shot("auras");
         game.Click(BookCaptions.Effects);
         tour.Shot("effects");
