@@ -109,11 +109,14 @@ public sealed class CraftAndBookTests
     public void ATurretsPageShowsItsFiguresStepsWithinTheBookAndLeadsBack()
     {
         using var game = Start();
-        RulesFixture.SetRow(DataTableManager.Instance.refTurret, 2, new { TR_NAME_INT = 2, TR_STAR = 3, TR_DAMAGE = 100, TR_FIRERATE = 0.5f });
+        var turrets = DataTableManager.Instance.refTurret;
+        RulesFixture.SetRow(turrets, 2, new { TR_NAME_INT = 2, TR_STAR = 3, TR_DAMAGE = 100, TR_FIRERATE = 0.5f });
         game.Click("Turret").Wait(0.3f).Click("to_t_book_infor");
         Assert.Null(GameDriver.FindButton("tobook_turret_left"));
         game.Click("tobook_turret_right");
-        Assert.Subset(GameDriver.Texts().ToHashSet(), new HashSet<string> { "MAX:15", "100 -> [99FF66]400", "200 -> [99FF66]800", "20 [99FF66](Normal)[-]" });
+        Assert.Subset(
+            GameDriver.Texts().ToHashSet(),
+            new HashSet<string> { "MAX:15", "100 -> [99FF66]400", "200 -> [99FF66]800", "20 [99FF66](Normal)[-]" });
 
         game.Click("toopen_infor_sp").Click("Back").Click("Back");
         Assert.True(Lobby.IsOpen(PanelId.Turret));

@@ -10,7 +10,8 @@ public sealed class LobbyCar
 
     public LobbyCar()
     {
-        OB_TILE_TURRET_SELECT = EachTile(_ => Marker("ui_cursor", Color.White, SortOrder.HealthBar).Size(MarkerSize * 1.3f).Playing(Motion.Pulse));
+        OB_TILE_TURRET_SELECT = EachTile(_ =>
+            Marker("ui_cursor", Color.White, SortOrder.HealthBar).Size(MarkerSize * 1.3f).Playing(Motion.Pulse));
         OB_TILE_TURRET_SELECT_Range = EachTile(_ => CarView.RangeCircle());
         OB_TILE_GREEN_GRID_OB = EachTile(_ => Marker("ui_round", Palette.Buy.WithAlpha(0.25f), SortOrder.TileMarker).Scaled(0.88f));
         EachTile(CarView.TileSelector);

@@ -21,8 +21,11 @@ public sealed class TurretActions
     {
         BTN_S_T_EQUIP = Button("icon_equip", TurretCaptions.Equip, Palette.Accent, lobby.to_t_equip);
         BTN_S_T_EQUIPED = Button("icon_bag", TurretCaptions.TakeOff, Palette.Edge, lobby.to_t_unequip);
-        var price = Ui.Row(Ui.Icon(out Sprite_S_Turret_Upgrade_Icon, 36f), Ui.Label(out Label_S_Turret_UpgradePrice, Style.Button).Width(64f));
-        BTN_S_T_UPGRADE = Ui.Face(Palette.Buy, out BTN_S_T_UPGRADE_Alpha, Captioned(price, TurretCaptions.LevelUp)).OnClick(lobby.to_t_upgrade);
+        var price = Ui.Row(
+            Ui.Icon(out Sprite_S_Turret_Upgrade_Icon, 36f),
+            Ui.Label(out Label_S_Turret_UpgradePrice, Style.Button).Width(64f));
+        BTN_S_T_UPGRADE = Ui.Face(Palette.Buy, out BTN_S_T_UPGRADE_Alpha, Captioned(price, TurretCaptions.LevelUp))
+            .OnClick(lobby.to_t_upgrade);
         BTN_S_T_MAX = Ui.Marker("MAX", Palette.Gold);
         BTN_S_T_LOCK = Button("icon_unlock", TurretCaptions.Lock, Palette.Edge, lobby.to_t_lock);
         BTN_S_T_LOCKED = Button("icon_lock", TurretCaptions.Unlock, Palette.Sky, lobby.to_t_unlock);

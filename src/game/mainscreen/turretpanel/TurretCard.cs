@@ -40,7 +40,9 @@ public sealed class TurretCard
         stoneIcon = stones.Children[0].Require<Sprite>();
         var figures = Ui.Lines(
             Ui.Label(out Label_S_Turret_Name, Style.Heading.Sized(28f)).Height(40f),
-            Pair(TurretFigures.Line("icon_level", TurretCaptions.Level, out Label_S_Turret_Lv), Ui.Label(out Label_S_Turret_MaxLv, Style.Dim.Sized(20f))),
+            Pair(
+                TurretFigures.Line("icon_level", TurretCaptions.Level, out Label_S_Turret_Lv),
+                Ui.Label(out Label_S_Turret_MaxLv, Style.Dim.Sized(20f))),
             Pair(
                 Ui.Stack(OB_UI_S_TR_TYPE_NORMAL, OB_UI_S_TR_TYPE_BUFF),
                 Ui.Lines(
@@ -49,7 +51,8 @@ public sealed class TurretCard
             Pair(TurretFigures.Line("icon_special", TurretCaptions.Effect, out Label_S_Turret_Sp, 0.45f), stones));
 
         S_T_ON_OB = Ui.Row(
-                Ui.Column(portrait.Node.With(new EffectAnchor(Anchor.UI_Turret_Frame)), Set_Star_Grade.Build(out Ob_S_Turret_Star)).Gap(4f).Width(132f),
+                Ui.Column(portrait.Node.With(new EffectAnchor(Anchor.UI_Turret_Frame)), Set_Star_Grade.Build(out Ob_S_Turret_Star))
+                    .Gap(4f).Width(132f),
                 figures,
                 Ui.IconButton("icon_book", Palette.Sky, lobby.to_t_book_infor, 56f).Floating().Pin(Align.End, Align.Start).At(-4f, -2f))
             .Gap(14f).Pad(10f, 0f, 14f, 0f);
@@ -80,7 +83,8 @@ public sealed class TurretCard
         Label_S_Turret_Fire_Rate.Text = $"{rules.Get_Attack_Speed_View(row.TR_FIRERATE)}";
         Label_S_Turret_Range.Text = NumberText.Float(row.TR_RANGE);
         Label_S_Turret_Tp.Text = $"{row.TR_TP}";
-        (Label_S_Turret_Sp.Text, Label_S_Turret_Sp.Color) = (TurretFigures.Effect(row), row.TR_SP_INDEX == 0 ? Color.White : RuleColors.Magenta);
+        Label_S_Turret_Sp.Text = TurretFigures.Effect(row);
+        Label_S_Turret_Sp.Color = row.TR_SP_INDEX == 0 ? Color.White : RuleColors.Magenta;
 
         stoneIcon.Name = rules.Get_Sprite_Name_Material(turret.LevelPrice.Index);
         stonesHeld.Text = NumberText.Whole(DataManager.Record.material_etc[turret.LevelPrice.Index]);

@@ -22,7 +22,8 @@ public static class TurretFigures
 
     /// <summary>An icon, what the figure is, and its value.</summary>
     public static Node Line(string icon, string caption, out Label value, float captionShare = 1f) =>
-        Ui.Row(Ui.Icon(icon, 28f), Ui.Text(caption, Style.Dim.Sized(20f)).Grow(captionShare), Ui.Label(out value, Style.Body.Right)).Gap(4f);
+        Ui.Row(Ui.Icon(icon, 28f), Ui.Text(caption, Style.Dim.Sized(20f)).Grow(captionShare), Ui.Label(out value, Style.Body.Right))
+            .Gap(4f);
 
     private static bool HasChance(RefTurret row) => row.TR_TYPE != TurretGrid.SupportType && row.TR_SP_PERSENT > 0;
 }

@@ -47,7 +47,8 @@ public sealed class TurretPanel
 
     /// <summary>The foot of a page that asks something: the way back, and the button that goes through with it.</summary>
     public static Node Answers(GameScript_Lobby lobby, string back, Node confirm) =>
-        Ui.Row(Ui.Button(back, Palette.Edge, () => lobby.SelectTurretInven_Tap(InfoTab)).Height(76f), confirm).Gap(16f).Pad(0f, 0f, 0f, 6f).Height(82f);
+        Ui.Row(Ui.Button(back, Palette.Edge, () => lobby.SelectTurretInven_Tap(InfoTab)).Height(76f), confirm)
+            .Gap(16f).Pad(0f, 0f, 0f, 6f).Height(82f);
 
     public void Show(TurretEntry turret, bool inBag)
     {
@@ -74,7 +75,8 @@ public sealed class TurretPanel
         var column = Ui.Column(Ui.Text(TurretCaptions.Zoom, Style.Badge)).Gap(4f).Width(64f);
         foreach (var (preset, icon) in ZoomIcons.Index())
         {
-            column.Add(Ui.Face(Palette.Edge, out var face, Ui.Icon(icon, 38f)).Size(60f).Named($"Zoom {preset}").OnClick(() => lobby.camsize(preset)));
+            var button = Ui.Face(Palette.Edge, out var face, Ui.Icon(icon, 38f)).Size(60f);
+            column.Add(button.Named($"Zoom {preset}").OnClick(() => lobby.camsize(preset)));
             lobby.Sprite_Tap_Camsize.Add(face);
         }
 
@@ -85,7 +87,10 @@ public sealed class TurretPanel
         Ui.Column(
             Ui.Well(Ui.Text(TurretCaptions.BreakQuestion, Style.Heading.Centred.Wrapped(3))).Pad(40f, 0f).Grow(),
             OptionsPanel.BreakChoice(),
-            Answers(lobby, LobbyCaptions.Cancel, Ui.Button("icon_break", TurretCaptions.Break, Palette.Danger, lobby.tobreak_turret).Height(76f)));
+            Answers(
+                lobby,
+                LobbyCaptions.Cancel,
+                Ui.Button("icon_break", TurretCaptions.Break, Palette.Danger, lobby.tobreak_turret).Height(76f)));
 
     private Node Bag() =>
         Ui.Row(

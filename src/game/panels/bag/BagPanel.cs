@@ -20,7 +20,8 @@ public static class BagPanel
 
     private static Node Materials()
     {
-        static Node Shelf(string title, IEnumerable<Node> tiles) => Ui.Column(Ui.Text(title, Style.Heading), Ui.Grid(ItemTile.Columns, tiles));
+        static Node Shelf(string title, IEnumerable<Node> tiles) =>
+            Ui.Column(Ui.Text(title, Style.Heading), Ui.Grid(ItemTile.Columns, tiles));
 
         var all = Enumerable.Range(1, DataBaseScript.instance.MAX_INDEX_MATERIAL).ToArray();
         var stones = all.Where(material => material is (>= MaterialId.Stone1 and <= MaterialId.Stone6) or >= MaterialId.Stone7).ToArray();

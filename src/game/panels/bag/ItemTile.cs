@@ -45,7 +45,7 @@ public sealed class ItemTile
         return tile.Node.With(painter(tile));
     }
 
-    /// <summary>An item that is not <paramref name="known"/> is a silhouette; one that is not <paramref name="held"/> has a faded frame.</summary>
+    /// <summary>An unknown item is a silhouette; one that is not held has a faded frame.</summary>
     public void Show(string sprite, Color color, bool known = true, bool held = true)
     {
         (Icon.Name, Icon.Color) = (sprite, known ? Color.White : Color.Black);

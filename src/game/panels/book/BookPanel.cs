@@ -29,10 +29,9 @@ public static class BookPanel
         var tiles = Enumerable.Range(1, DataBaseScript_Eq.instance.Get_Max_Index_Eq(type))
             .Select(BookTile (index) => type == ItemType.Turret ? new Lobby_Turret_Book(index) : new Lobby_eq_Book(type, index))
             .ToArray();
-        var claimAll = Ui.Face(Palette.Buy, out var face, Ui.Row(Ui.Icon("Icon_Gem", 40f), Ui.Text(BookCaptions.ClaimAll, Style.Button)).Gap(4f))
-            .Size(250f, Ui.ButtonHeight).OnClick(() => manager.toget_gem_book_all(type));
+        var claimAll = Ui.Button("Icon_Gem", BookCaptions.ClaimAll, Palette.Buy, () => manager.toget_gem_book_all(type)).Width(250f);
         manager.Invens_Book.AddRange(tiles);
-        manager.Sprite_Btn_Getgem_All[type] = face;
+        manager.Sprite_Btn_Getgem_All[type] = claimAll.Require<Sprite>();
         return Ui.Column(
             Ui.ScrollGrid(ItemTile.Columns, tiles.Select(tile => tile.Node)),
             Ui.Row(Ui.Text(BookCaptions.ClaimHint, Style.Dim.Wrapped(2)), claimAll));

@@ -9,8 +9,9 @@ public abstract class BookTile : Component
     protected BookTile(int type, int index)
     {
         (Eq_Type, Final_Index) = (type, index);
-        var gems = Ui.Row(Ui.Icon("Icon_Gem", 28f), Ui.Text($"{DataBaseScript.instance.Get_Book_Gem_by_Eq(type, index)}", Style.Button)).Gap(0f);
-        OB_BOOK_GETGEM = Ui.Stack(Ui.Face(Palette.Buy, out _, gems).Size(96f, 48f).Pin(y: Align.End).At(0f, 4f)).Floating().OnClick(togetgem);
+        var gems = DataBaseScript.instance.Get_Book_Gem_by_Eq(type, index);
+        var face = Ui.Face(Palette.Buy, out _, Ui.Row(Ui.Icon("Icon_Gem", 28f), Ui.Text($"{gems}", Style.Button)).Gap(0f));
+        OB_BOOK_GETGEM = Ui.Stack(face.Size(96f, 48f).Pin(y: Align.End).At(0f, 4f)).Floating().OnClick(togetgem);
         Tile.Number.Text = $"no.{index}";
         Tile.Node.Named($"Entry {index}").Add(OB_LOCKED, OB_BOOK_GETGEM).With(this);
     }

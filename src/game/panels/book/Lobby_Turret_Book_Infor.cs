@@ -64,7 +64,9 @@ public sealed class Lobby_Turret_Book_Infor : Component
             UI_TR_TYPE_BUFF,
             Line("icon_range", TurretCaptions.Range, out Label_Range),
             Line("icon_tp", FeedbackCaptions.Tp, out Label_Tp),
-            Ui.Row(Line("icon_special", TurretCaptions.Effect, out Label_Sp), Ui.IconButton("icon_question", Palette.Sky, toopen_infor_sp, 56f)),
+            Ui.Row(
+                Line("icon_special", TurretCaptions.Effect, out Label_Sp),
+                Ui.IconButton("icon_question", Palette.Sky, toopen_infor_sp, 56f)),
             Ui.Row(
                 Ui.Icon("icon_craft", 28f),
                 Ui.Text(BookCaptions.MadeOf, Style.Dim.Sized(20f)),
@@ -105,12 +107,14 @@ public sealed class Lobby_Turret_Book_Infor : Component
         Label_Damage.Text = Label_Damup_Passive_Buff_Turret.Text = TurretFigures.Damage(turret, best);
         Label_Cri_Per.Text = $"{NumberText.Float(row.TR_CRI_PER)}%";
         Label_Cri_Dam.Text = $"+{row.TR_CRI_DAM}%";
-        Label_Firerate.Text = $"{Rules.Get_Attack_Speed_View(row.TR_FIRERATE)} [99FF66]({Rules.Get_String_Attack_Speed_Name(row.TR_FIRERATE)})[-]";
+        Label_Firerate.Text =
+            $"{Rules.Get_Attack_Speed_View(row.TR_FIRERATE)} [99FF66]({Rules.Get_String_Attack_Speed_Name(row.TR_FIRERATE)})[-]";
         Label_Range.Text = NumberText.Float(row.TR_RANGE);
         Label_Tp.Text = $"{row.TR_TP}";
         (Label_Sp.Text, Label_Sp.Color) = (TurretFigures.Effect(row), row.TR_SP_PERSENT == 0 ? Palette.Dim : RuleColors.Magenta);
 
-        Amount[] madeOf = [new(row.TR_M1_INDEX, row.TR_M1_NUMB), new(row.TR_M2_INDEX, row.TR_M2_NUMB), new(row.TR_M3_INDEX, row.TR_M3_NUMB)];
+        Amount[] madeOf =
+            [new(row.TR_M1_INDEX, row.TR_M1_NUMB), new(row.TR_M2_INDEX, row.TR_M2_NUMB), new(row.TR_M3_INDEX, row.TR_M3_NUMB)];
         foreach (var (slot, material) in Sprite_Craft_Item.Zip(madeOf))
         {
             slot.Show(Rules.Get_Sprite_Name_Material(material.Index), Palette.Edge, $"{material.Count}");

@@ -23,7 +23,10 @@ public sealed class Lobby_Turret_Sp_Infor : Component
     private Node Line(int effect)
     {
         var icon = effect >= FirstAura ? $"buff_{DataBaseScript.instance.Get_Buff_Sp_Index_by_sp(effect)}" : $"condition_{effect}";
-        var row = Ui.ListRow(Ui.Slot(icon), Ui.Label(out var name, Style.Heading).Width(170f), Ui.Label(out var value, Style.Dim.Wrapped(2)));
+        var row = Ui.ListRow(
+            Ui.Slot(icon),
+            Ui.Label(out var name, Style.Heading).Width(170f),
+            Ui.Label(out var value, Style.Dim.Wrapped(2)));
         lines.Add((effect, name, value));
         return row;
     }

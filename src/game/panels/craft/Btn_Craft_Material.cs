@@ -17,17 +17,19 @@ public sealed class Btn_Craft_Material : Component
     public Btn_Craft_Material(int material)
     {
         static Node Button(int units, out Sprite face, Action click) =>
-            Ui.Face(Palette.Buy, out face, Ui.Lines(Ui.Icon("icon_craft", 38f), Ui.Text($"x{units}", Style.Button))).Size(84f, 92f).OnClick(click);
+            Ui.Face(Palette.Buy, out face, Ui.Lines(Ui.Icon("icon_craft", 38f), Ui.Text($"x{units}", Style.Button)))
+                .Size(84f, 92f).OnClick(click);
 
         Numb = material;
         var name = DataTableManager.Instance.GetCsv_Name(DataTableManager.Instance.refMaterial[material].ITEM_NAME_INT);
+        var sourceSprite = DataBaseScript.instance.Get_Sprite_Name_Material(Recipe.Source);
         Ui.ListRow(
                 source.Node.Width(TileSize),
                 Ui.Icon("icon_arrow_right", 28f),
                 product.Node.Width(TileSize).With(new EffectAnchor(Anchor.CraftMaterial, material)),
                 Ui.Lines(
                     Ui.Text(name, Style.Heading),
-                    Ui.Row(Ui.Icon(DataBaseScript.instance.Get_Sprite_Name_Material(Recipe.Source), 28f), Ui.Label(out Label_Need_Mat, Style.Body)),
+                    Ui.Row(Ui.Icon(sourceSprite, 28f), Ui.Label(out Label_Need_Mat, Style.Body)),
                     Ui.Row(Ui.Icon("Icon_Gold", 28f), Ui.Label(out Label_Price_Gold, Style.Body))).Gap(3f).Pad(4f, 0f, 0f, 0f),
                 Button(1, out Sprite_Craft_Btn, tocraft_material),
                 Button(CraftPanel.Batch, out Sprite_Craft_Btn_10x, tocraft_material_10x))
@@ -45,7 +47,8 @@ public sealed class Btn_Craft_Material : Component
         source.ShowMaterial(Recipe.Source);
         product.ShowMaterial(Numb);
         (product.Number.Text, product.Count.Text) = ($"no.{Numb}", rules.Get_String_Number_Gold(held[Numb]));
-        Label_Need_Mat.Text = DataBaseScript_Etc.instance.Get_String_Txt_Now_Need_Full_Craft(held[Recipe.Source], Recipe.Count, spaced: true);
+        Label_Need_Mat.Text =
+            DataBaseScript_Etc.instance.Get_String_Txt_Now_Need_Full_Craft(held[Recipe.Source], Recipe.Count, spaced: true);
         Label_Price_Gold.Text = rules.Get_String_Number_Gold(Recipe.Gold);
         CheckUI_Price();
     }

@@ -12,7 +12,8 @@ public sealed class Lobby_Craft_Manager : Component
     public StarFilter Inven_Items_Craft_Turrets { get; }
 
     public static bool CanAfford(MaterialRecipe recipe, int units) =>
-        DataManager.Record.material_etc[recipe.Source] >= units * recipe.Count && GameScript_Lobby.instance.Now_Gold() >= (double)units * recipe.Gold;
+        DataManager.Record.material_etc[recipe.Source] >= units * recipe.Count
+        && GameScript_Lobby.instance.Now_Gold() >= (double)units * recipe.Gold;
 
     public void tocraft_material_numb(int target, int units)
     {

@@ -11,7 +11,8 @@ public sealed class Lobby_Turret_Bag(int Final_Index, ItemTile tile) : Component
 
     public void SetUI_Img()
     {
-        var (held, needed) = (DataManager.Record.Turret_Piece_Numb[Final_Index], DataBaseScript.instance.Get_Need_Piece_Turret(Final_Index));
+        var held = DataManager.Record.Turret_Piece_Numb[Final_Index];
+        var needed = DataBaseScript.instance.Get_Need_Piece_Turret(Final_Index);
         var known = DataManager.Record.Turret_Book[Final_Index];
         tile.ShowTurret(Final_Index, known, known || held > 0);
         tile.Count.Text = DataBaseScript_Etc.instance.Get_String_Txt_Now_Need_Full_Craft(held, needed, spaced: false);

@@ -8,8 +8,8 @@ public static class Toasts
     private const float PieceY = 288f;
     private const float PowerY = 220f;
     private const float MessageY = 136f;
-    private const float PointsY = 52f;
-    private const float PlainY = -20f;
+    private const float PlainY = 52f;
+    private const float PointsY = -20f;
     private const float FirstGainY = -110f;
     private const float GainPitch = 92f;
     private const float LineHeight = 60f;
@@ -61,7 +61,7 @@ public static class Toasts
 
     public static Node PieceLine()
     {
-        var line = GainLine(out var gain).Add(Ui.Icon("Icon_TurretPiece", 32f)).Width(220f);
+        var line = GainLine(out var gain).Add(Ui.Icon("Icon_TurretSoul", 32f)).Width(220f);
         return Floating(line, PieceY, Brief).With(new Label_Sprite_Tr_Piece { Gain = gain });
     }
 

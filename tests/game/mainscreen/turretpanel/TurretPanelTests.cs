@@ -74,7 +74,8 @@ public sealed class TurretPanelTests
     [Fact]
     public void ReplacingASupportTurretRebuildsItsNeighbours()
     {
-        using var game = Open([new(2)], record => record.Inven_Equiped_Turret_Index[11] = FirstTurret(row => row.TR_TYPE == TurretGrid.SupportType));
+        using var game = Open([new(2)], record =>
+            record.Inven_Equiped_Turret_Index[11] = FirstTurret(row => row.TR_TYPE == TurretGrid.SupportType));
         var boosted = Lobby.OB_TURRET[Centre];
         Pick(game, 11).Click("Slot 1").Click("to_t_equip");
         Assert.NotSame(boosted, Lobby.OB_TURRET[Centre]);
@@ -90,7 +91,7 @@ public sealed class TurretPanelTests
         });
         var (power, mounted) = (Lobby.POWER, Lobby.OB_TURRET[Centre]);
         game.Click("to_t_upgrade").Click("to_t_upgrade").Click("to_t_plus").Click("toplus_turret").Click("toplus_turret");
-        Assert.Equal((new TurretEntry(1, 4, 9), 4, 414), (TurretRack.Grid[Centre], Record.material_etc[MaterialId.Stone1], Record.Turret_Piece_Numb[1]));
+        Assert.Equal((new TurretEntry(1, 4, 9), 4, 414), Holdings());
         Assert.True(Lobby.POWER > power);
         Assert.NotSame(mounted, Lobby.OB_TURRET[Centre]);
 
@@ -101,7 +102,10 @@ public sealed class TurretPanelTests
         Assert.Null(GameDriver.FindButton("to_t_upgrade"));
 
         game.Restart(crash: true);
-        Assert.Equal((new TurretEntry(1, 5, 10), 0, 0), (TurretRack.Grid[Centre], Record.material_etc[MaterialId.Stone1], Record.Turret_Piece_Numb[1]));
+        Assert.Equal((new TurretEntry(1, 5, 10), 0, 0), Holdings());
+
+        static (TurretEntry, int Stones, int Pieces) Holdings() =>
+            (TurretRack.Grid[Centre], Record.material_etc[MaterialId.Stone1], Record.Turret_Piece_Numb[1]);
     }
 
     [Fact]

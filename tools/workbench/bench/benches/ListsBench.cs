@@ -10,8 +10,10 @@ internal sealed class ListsBench : IBench
         bench.Start(LateGame.Hoard).Wait(6f);
         var lobby = GameScript_Lobby.instance;
 
-        void Measure(string what, Action change) => bench.Budget($"{what} p99 ms", bench.Changes(what, change).P99, FrameBudget);
+        // The median, since the battle goes on behind the panel and brings slow frames of its own.
+        void Measure(string what, Action change) => bench.Budget($"{what} median ms", bench.Changes(what, change).Median, FrameBudget);
 
+        bench.Frames("no panel");
         foreach (var (what, panel) in new[] { ("turret bag", PanelId.Turret), ("craft list", PanelId.Craft), ("book", PanelId.Book) })
         {
             Measure($"open {what}", () =>
