@@ -27,7 +27,9 @@ public sealed class Btn_Unlock_Slot : Redrawn
     {
         Numb = slot;
         var name = new Caption(FirstNameId + Array.IndexOf([.. Escorts, .. Planes, .. Weapons], slot));
-        var figures = Ui.Lines(RowParts.Figure("icon_damage", out Label_FP_0_DMG), RowParts.Figure("icon_clock", out Label_FP_1_CD)).Gap(4f);
+        var figures = Ui.Lines(
+            RowParts.Figure("icon_damage", out Label_FP_0_DMG),
+            RowParts.Figure("icon_clock", out Label_FP_1_CD)).Gap(4f);
         Label_FP_1_CD.Color = Color.Green;
 
         // The switch and the upgrade lie under the built marker, so an unbuilt part offers neither.
@@ -37,10 +39,12 @@ public sealed class Btn_Unlock_Slot : Redrawn
         Btn_Max = Bool_With_FightPlane ? controls : RowParts.Actions(Ui.Marker(UpgradeCaptions.Built, Palette.Good));
         Ui.ListRow(
                 Ui.Slot($"slot_{slot}", 96f),
-                Ui.Lines(RowParts.Title(name, out Label_Lv), Bool_With_FightPlane ? figures : Ui.Text(UpgradeCaptions.EscortNote, Style.Dim))
-                    .Gap(4f),
+                Ui.Lines(
+                    RowParts.Title(name, out Label_Lv),
+                    Bool_With_FightPlane ? figures : Ui.Text(UpgradeCaptions.EscortNote, Style.Dim)).Gap(4f),
                 Ui.Stack(Ui.Price(out Btn_Craft, "", tounlock_slot, UpgradeCaptions.Build), Btn_Max).Width(Ui.PriceWidth))
-            .Height(Bool_With_FightPlane ? 152f : 116f).Named($"slot_{slot}").With(this).With(new EffectAnchor(Anchor.LVUP_CRAFT_SLOT, slot));
+            .Height(Bool_With_FightPlane ? 152f : 116f)
+            .Named($"slot_{slot}").With(this).With(new EffectAnchor(Anchor.LVUP_CRAFT_SLOT, slot));
     }
 
     public int Numb { get; }

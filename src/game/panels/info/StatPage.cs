@@ -24,7 +24,11 @@ public abstract class StatPage : Redrawn
     protected Node Bonus(string icon, Caption name, Func<float> value, string unit = "%", string sign = "+")
     {
         var figure = Ui.Label(out var label, Style.Heading.Right);
-        redraw += () => (label.Text, label.Color) = (sign + NumberText.Float(value()) + unit, value() == 0f ? Palette.Danger : Palette.Good);
+        redraw += () =>
+        {
+            label.Text = sign + NumberText.Float(value()) + unit;
+            label.Color = value() == 0f ? Palette.Danger : Palette.Good;
+        };
         return Line(icon, name, figure, []);
     }
 

@@ -7,8 +7,8 @@ public static class LabPanel
 {
     public static Node Build(GameScript_Lobby lobby)
     {
-        var researchBadge = Ui.Row(lobby.MaterialCounter(MaterialId.PurpleGem).Width(RowParts.CounterWidth), Totals(lobby, InfoPanel.LabTab))
-            .Grow(0f);
+        var purpleGems = lobby.MaterialCounter(MaterialId.PurpleGem).Width(RowParts.CounterWidth);
+        var researchBadge = Ui.Row(purpleGems, Totals(lobby, InfoPanel.LabTab)).Grow(0f);
         var runeBadge = Totals(lobby, InfoPanel.RuneTab);
         var runes = lobby.UI_STATE_T_2_0_RUNE.Build(
             RuneTab(RuneSet.Dark, DarkRunes, new Btn_DarkRune_buy(lobby), kind => new Btn_Artipact_1(kind)),

@@ -20,7 +20,9 @@ public sealed class Btn_Upgrade_PSkill : Redrawn
         psk_Index = kind;
         Ui.ListRow(
                 Ui.Slot($"passive_{kind}"),
-                Ui.Lines(RowParts.Title(Rules.Get_Name_Passive_Skill(kind), out Label_Lv), Ui.Label(out Label_InforText, Style.Dim)).Gap(4f),
+                Ui.Lines(
+                    RowParts.Title(Rules.Get_Name_Passive_Skill(kind), out Label_Lv),
+                    Ui.Label(out Label_InforText, Style.Dim)).Gap(4f),
                 RowParts.Actions(
                     Ui.Price(out Btn_Buy, Rules.Get_Sprite_Name_Material(Skill.Learn.Index), tobuy, UpgradeCaptions.Learn),
                     Ui.Price(out Btn_Upgrade, Rules.Get_Sprite_Name_Material(Skill.Upgrade.Index), toupgrade),

@@ -20,9 +20,12 @@ public sealed class Btn_Upgrade_Skill : RedrawnOnTimer
                 Ui.Lines(
                     RowParts.Title(Rules.Get_Name_Skill(skill), out Label_Lv),
                     Ui.Text(Rules.Get_Name_Skill_infor(skill), Style.Body.Sized(20f).Wrapped(2)),
-                    Ui.Row(RowParts.Figure("icon_clock", out Label_Value), RowParts.Figure("icon_restart", out Label_Coldtime).Width(104f))),
+                    Ui.Row(
+                        RowParts.Figure("icon_clock", out Label_Value),
+                        RowParts.Figure("icon_restart", out Label_Coldtime).Width(104f))),
                 RowParts.Actions(
-                    Ui.Price(out Btn_Buy, Purse.Ruby.Icon(), null, UpgradeCaptions.Learn).Sending(lobby, nameof(lobby.tolearn_skill), skill),
+                    Ui.Price(out Btn_Buy, Purse.Ruby.Icon(), null, UpgradeCaptions.Learn)
+                        .Sending(lobby, nameof(lobby.tolearn_skill), skill),
                     Ui.Price(out Btn_Upgrade, Purse.Ruby.Icon(), null).Sending(lobby, nameof(lobby.toupgrade_skill), skill),
                     RowParts.MaxMarker().As(out Btn_Max),
                     RowParts.Locked(out Label_Locktext).As(out Btn_LockOb)))

@@ -1,12 +1,8 @@
 namespace Gunwagon.Game.Presentation;
 
 /// <summary>A counter of one material that keeps itself up to date.</summary>
-public sealed class Label_Material_Num : Component
+public sealed class Label_Material_Num : RedrawnOnTimer
 {
-    private const float Time_Repeat = 1f;
-
-    private float streamTime;
-
     public required int Index { get; init; }
 
     public required Sprite Sprite_Material { get; init; }
@@ -24,20 +20,7 @@ public sealed class Label_Material_Num : Component
 
     public void SetUI_Start_Img() => Sprite_Material.Name = DataBaseScript.instance.Get_Sprite_Name_Material(Index);
 
-    protected override void OnShow() => SetUI_Numb();
+    public override void SetUI() => SetUI_Numb();
 
     protected override void OnFirstFrame() => SetUI_Start_Img();
-
-    protected override void OnFrame()
-    {
-        if (streamTime > Time_Repeat)
-        {
-            SetUI_Numb();
-            streamTime = 0f;
-        }
-        else
-        {
-            streamTime += Time.Delta;
-        }
-    }
 }

@@ -102,7 +102,10 @@ public sealed class LabTests : PurchaseFixture
     {
         Open("Upgrade", record => (record.pupple, record.BlueSoul, record.material_etc[MaterialId.PurpleGem]) = (7001, 7002, 7003));
         (string Tab, string[] Counts)[] pages =
-            [("Purple Coins", ["7,001"]), ("Blue Souls", ["7,002"]), ("Drones", []), ("Purple Gems", ["7,003"]), ("Skills", []), ("Passive", ["7,003"])];
+        [
+            ("Purple Coins", ["7,001"]), ("Blue Souls", ["7,002"]), ("Drones", []), ("Purple Gems", ["7,003"]),
+            ("Skills", []), ("Passive", ["7,003"]),
+        ];
         foreach (var (tab, counts) in pages)
         {
             Game.Click(tab);

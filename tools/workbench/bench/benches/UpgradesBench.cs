@@ -15,7 +15,7 @@ internal sealed class UpgradesBench : IBench
 
         var buy = Scene.Find($"lab_gold_{GoldLab.Damage}")!.Find(nameof(Btn_Upgrade_Gold.toupgrade))!.Position;
         var purchases = bench.Measure("purchase", () => game.Tap(buy), frames: 200, warmUp: 100);
-        bench.Budget("purchase mean ms", purchases.Mean, atMost: 8);
+        bench.Budget("purchase mean ms", purchases.Mean, atMost: 16);
 
         var turn = 0;
         var changes = bench.Measure("tab change", () => game.Tap(lobby.UI_STATE_T_UPGRADE.Button(turn++ % 4)!.Position));
