@@ -3,7 +3,7 @@ namespace Gunwagon.Game;
 /// <summary>Starts a run of the game: its scenes, and the managers that outlive them.</summary>
 public static class GameApp
 {
-    public const string FirstScene = SceneNames.Lobby;
+    public const string FirstScene = SceneNames.Logo;
 
     /// <summary>Call it once <see cref="Services"/> are open. The scene loads in the next frame.</summary>
     public static void Start(string scene = FirstScene)
@@ -31,8 +31,10 @@ public static class GameApp
         yield return new SocialManager();
         yield return new Google_Login_Auto();
         yield return new Orrin_Analy();
+        yield return new Check_Ban_User_Brakefern();
         yield return new DataManager();
         yield return new DataTableManager();
+        yield return new Languages();
         yield return new DataBaseScript();
         yield return new DataBaseScript_Eq();
         yield return new DataBaseScript_Etc();
@@ -59,6 +61,13 @@ public static class GameApp
 
     private static void RegisterScenes()
     {
+        Scene.Register(SceneNames.Logo, LogoScene.Build);
+        Scene.Register(SceneNames.Consent, ConsentScene.Build);
+        Scene.Register(SceneNames.Driver, DriverScene.Build);
+        Scene.Register(SceneNames.Promotion, PromotionScene.Build);
+        Scene.Register(SceneNames.Comic, ComicScene.Build);
+        Scene.Register(SceneNames.Main, LoadingScenes.ToLobby);
+        Scene.Register(SceneNames.Banned, BanScene.Build);
         Scene.Register(SceneNames.LoadingBattle, () => LoadingScenes.ToBattle(SceneNames.Battle));
         Scene.Register(SceneNames.LoadingSurvival, () => LoadingScenes.ToBattle(SceneNames.Survival));
         Scene.Register(SceneNames.LoadingLobby, LoadingScenes.ToLobby);

@@ -6,6 +6,7 @@ public static class SceneNames
     public const string Logo = "0_Logo";
     public const string Consent = "GDPR_BRAKEFERN";
     public const string Driver = "1_AD";
+    public const string Promotion = "1_Promotion";
     public const string Comic = "2_Comic";
     public const string Main = "2_Main";
     public const string Lobby = "GamePlay";

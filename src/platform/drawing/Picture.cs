@@ -4,4 +4,13 @@ namespace Gunwagon.Platform;
 public sealed class Picture(byte[] encoded)
 {
     public byte[] Encoded { get; } = encoded;
+
+    /// <summary>Null unless the bytes begin as a PNG, JPEG, GIF or WebP file does.</summary>
+    public static Picture? From(byte[] bytes)
+    {
+        var known = bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] or [0xff, 0xd8, 0xff, ..]
+            || bytes.StartsWith("GIF8"u8)
+            || bytes.StartsWith("RIFF"u8);
+        return known ? new Picture(bytes) : null;
+    }
 }

@@ -28,7 +28,7 @@ public static class Device
         }
     }
 
-    /// <summary>The English name of the locale's language, or "Unknown" for one the game does not speak.</summary>
+    /// <summary>The English name of the locale's language, or "Unknown" for one that the game never asks about.</summary>
     public static string Language => LocaleTags[0] switch
     {
         "en" => "English",
@@ -40,6 +40,24 @@ public static class Device
         "de" => "German",
         "pt" => "Portuguese",
         "ru" => "Russian",
+        "el" => "Greek",
+        "nl" => "Dutch",
+        "da" => "Danish",
+        "lv" => "Latvian",
+        "ro" => "Romanian",
+        "lb" => "Letzebuergesch",
+        "lt" => "Lithuanian",
+        "bg" => "Bulgarian",
+        "sv" => "Swedish",
+        "sk" => "Slovak",
+        "sl" => "Slovenian",
+        "et" => "Estonian",
+        "it" => "Italian",
+        "cs" => "Czech",
+        "hr" or "sr" or "bs" => "SerboCroatian",
+        "pl" => "Polish",
+        "fi" => "Finnish",
+        "hu" => "Hungarian",
         _ => "Unknown",
     };
 

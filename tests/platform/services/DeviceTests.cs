@@ -7,7 +7,7 @@ public sealed class DeviceTests
     [InlineData("ko-KR", "Korean", "kr")]
     [InlineData("zh_TW.UTF-8", "ChineseTraditional", "tw")]
     [InlineData("zh-Hans-HK", "ChineseSimplified", "hk")]
-    [InlineData("it-IT", "Unknown", "it")]
+    [InlineData("tr-TR", "Unknown", "tr")]
     [InlineData("C.UTF-8", "Unknown", "")]
     [InlineData("", "Unknown", "")]
     public void LanguageAndCountryComeFromTheLocale(string locale, string language, string country)

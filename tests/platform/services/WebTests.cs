@@ -1,4 +1,4 @@
-using static Gunwagon.Tests.LoopbackHttpServer;
+using static Gunwagon.Harness.LoopbackHttpServer;
 
 namespace Gunwagon.Tests;
 

@@ -10,7 +10,6 @@ public sealed class Option_Pause : Component
 
     private static readonly Color[] StepColors = [Palette.Edge, Palette.Buy, Palette.Sky];
 
-    private Node? rows;
     private CycleButton? cameraButton;
     private CycleButton? speedButton;
     private Action<int>? changeCamera;
@@ -25,7 +24,7 @@ public sealed class Option_Pause : Component
     /// <summary>The pause panel: the options, anything more, and the two ways out.</summary>
     public Node Panel(Action resume, Action giveUp, params IEnumerable<Node> more)
     {
-        rows = Ui.Column(OptionRow.Quality(Btn_Performance), OptionRow.FrameRate(Btn_G_Frame))
+        var rows = Ui.Column(OptionRow.Quality(Btn_Performance), OptionRow.FrameRate(Btn_G_Frame))
             .Add(OptionRow.EffectSwitches(Btn_G_EF, Btn_G_BONE, Btn_G_DAMAGETEXT, Btn_G_QUALITY));
         if (Bool_ATK_SPD_CHANGE)
         {
@@ -90,11 +89,7 @@ public sealed class Option_Pause : Component
 
     private void SetUI_Option()
     {
-        if (rows is not null)
-        {
-            OptionRow.RedrawAll(rows);
-        }
-
+        OptionRow.RedrawAll();
         if (Prefs.GetInt(PrefKeys.WideCam) is var preset && IsStep(preset))
         {
             cameraButton?.Show(StepColors[preset], $"{preset + 1}");

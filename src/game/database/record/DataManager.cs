@@ -70,6 +70,14 @@ public sealed partial class DataManager : Singleton<DataManager>
         }
     }
 
+    public void Check_Lobby_Ban_User()
+    {
+        if (Record.Bug_User)
+        {
+            Scene.Load(SceneNames.Banned);
+        }
+    }
+
     public void CheckLanguage()
     {
         Prefs.SetInt(PrefKeys.Language, Math.Max(0, Array.IndexOf(Languages, Device.Language)));

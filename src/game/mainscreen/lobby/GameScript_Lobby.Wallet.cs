@@ -65,6 +65,8 @@ public sealed partial class GameScript_Lobby
         Redraw(View.Ani_RedGem);
     }
 
+    public void Plus_Pupple(int amount) => PUPPLE += amount;
+
     public void Plus_BlueSoul(int amount)
     {
         BLUESOUL += amount;

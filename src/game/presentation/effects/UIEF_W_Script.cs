@@ -52,7 +52,13 @@ public sealed class UIEF_W_Script : Component
 
     public void Make_Mat_UI(Vector2 POS_VEC3, int index_mat) => Launch(new Mat_Follow(), "", POS_VEC3).SET_MAT_INDEX(index_mat);
 
-    public void UIEF_ON(int efnumb_, Node OB_PARENTS) => Scene.Spawn(KIVO_EFFECT[efnumb_], OB_PARENTS);
+    public void UIEF_ON(int efnumb_, Node OB_PARENTS)
+    {
+        if (Prefs.GetInt(PrefKeys.EffectKivo) == 0)
+        {
+            Scene.Spawn(KIVO_EFFECT[efnumb_], OB_PARENTS);
+        }
+    }
 
     public void TURRET_TOEQUIP() => MAKE_KIVO_EF_UPGRADE_Turret(UiEffect.Equip);
 

@@ -12,7 +12,7 @@ public static class LoadingScenes
     public static IEnumerable<Node> ToLobby() =>
     [
         RoadScreen.Build(Ui.Text(StartupCaptions.ToLobby, Style.Banner), RoadScreen.Tip())
-            .With(new loading { NextScene = SceneNames.Lobby, Time_Next = 1f }),
+            .With(new loading { NextScene = SceneNames.Lobby, Time_Next = 1f }).With(new Admob_View()),
     ];
 
     public static IEnumerable<Node> Return()

@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Startup;
 
-/// <summary>A row of an options page, in the lobby or a battle, that shows the value of one preference.</summary>
+/// <summary>Shows the value of one preference on an options page, in the lobby or a battle, and builds the rows that hold it.</summary>
 public sealed class OptionRow(string key, Action<int> paint) : Component
 {
     /// <summary>A switch that is on while its preference is 0. Its button is named after the preference.</summary>
@@ -11,23 +11,14 @@ public sealed class OptionRow(string key, Action<int> paint) : Component
         return row.With(new OptionRow(key, value => state.Name = value == 0 ? "Btn_On" : "Btn_Off"));
     }
 
-    /// <summary>A button for each value from 0, the stored one green. They are named after the preference: "frame_0".</summary>
-    public static Node Choice(string title, string key, IReadOnlyList<string> choices, Action<int> pick, int columns = 0)
-    {
-        var faces = new Sprite[choices.Count];
-        var buttons = choices.Select((choice, value) =>
-            Ui.Face(Palette.Edge, out faces[value], Ui.Text(choice, Style.Button))
-                .Height(60f).Named($"{key}_{value}").OnClick(() => pick(value)));
+    /// <summary>A title and, beside it, a small button for each value from 0. They are named after the preference: "frame_0".</summary>
+    public static Node Choice(string title, string key, IReadOnlyList<string> choices, Action<int> pick) =>
+        Ui.Row(Ui.Text(title, Style.Heading), Buttons(key, choices, pick, Style.Badge, choices.Count).Gap(4f).Size(350f, 60f))
+            .Pad(18f, 0f, 10f, 0f).Height(76f).Backed(Palette.Row);
 
-        return Ui.Card(Ui.Text(title, Style.Heading), Ui.Grid(columns > 0 ? columns : choices.Count, buttons)).Pad(18f, 10f, 18f, 14f)
-            .With(new OptionRow(key, chosen =>
-            {
-                for (var value = 0; value < faces.Length; value++)
-                {
-                    faces[value].Color = value == chosen ? Palette.Buy : Palette.Edge;
-                }
-            }));
-    }
+    /// <summary>Like <see cref="Choice"/>, for long captions: the buttons stand under the title.</summary>
+    public static Node ChoiceGrid(string title, string key, IReadOnlyList<string> choices, Action<int> pick, int? columns = null) =>
+        Ui.Card(Ui.Text(title, Style.Heading), Buttons(key, choices, pick, Style.Button, columns ?? choices.Count)).Pad(18f, 12f, 18f, 16f);
 
     public static Node FrameRate(Action<int> pick) =>
         Choice(OptionCaptions.FrameRate, PrefKeys.Frame, [.. FrameManager.Rates.Select(rate => $"{rate}")], pick);
@@ -47,16 +38,21 @@ public sealed class OptionRow(string key, Action<int> paint) : Component
     /// <summary>Turns 0 into 1 and anything else into 0.</summary>
     public static void Toggle(string key) => Prefs.SetInt(key, Prefs.GetInt(key) == 0 ? 1 : 0);
 
-    /// <summary>Redraws every row below a node. A row also redraws itself when it is shown.</summary>
-    public static void RedrawAll(Node page)
+    /// <summary>Redraws every row in the scene. A row also redraws itself when it is shown.</summary>
+    public static void RedrawAll()
     {
-        foreach (var row in page.All<OptionRow>())
+        foreach (var row in Scene.All<OptionRow>())
         {
             row.Redraw();
         }
     }
 
     protected override void OnShow() => Redraw();
+
+    private static Node Buttons(string key, IReadOnlyList<string> choices, Action<int> pick, Style style, int columns) =>
+        Ui.Grid(columns, choices.Select((choice, value) =>
+            Ui.Face(Palette.Edge, out var face, Ui.Text(choice, style)).Height(60f).Named($"{key}_{value}").OnClick(() => pick(value))
+                .With(new OptionRow(key, chosen => face.Color = chosen == value ? Palette.Buy : Palette.Edge))));
 
     private void Redraw() => paint(Prefs.GetInt(key));
 }

@@ -7,12 +7,16 @@ public static class RoadScreen
 
     private static readonly Clip Rumble = new("Rumble", 0.35f, static (node, t) => node.At(0f, 2.5f * Ease.Wave(t))) { Loops = true };
 
-    /// <summary>The scene, with <paramref name="sky"/> over the wagon and <paramref name="ground"/> under it.</summary>
-    public static Node Build(Node sky, params IEnumerable<Node> ground) =>
+    /// <summary>The empty road.</summary>
+    public static Node Landscape() =>
         Ui.Screen(
             Ui.Stack().Backed("story_dusk", Color.White),
             Passing("story_mesas", 240f, 24f).At(0f, RoadY + 190f),
-            Passing("story_asphalt", 160f, 0.9f).At(0f, RoadY),
+            Passing("story_asphalt", 160f, 0.9f).At(0f, RoadY));
+
+    /// <summary>The scene, with <paramref name="sky"/> over the wagon and <paramref name="ground"/> under it.</summary>
+    public static Node Build(Node sky, params IEnumerable<Node> ground) =>
+        Landscape().Add(
             Wagon().At(0f, RoadY + 105f),
             Ui.Stack(sky).Height(400f).Pad(30f, 0f).Pin(y: Align.Start).At(0f, -30f),
             Ui.Column(ground).Gap(18f).Height(420f).Pad(48f, 0f).Pin(y: Align.End));

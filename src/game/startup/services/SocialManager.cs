@@ -72,5 +72,10 @@ public sealed class SocialManager : Component
 
     public string Get_String_Saved_Time() => Adapter.Get_String_Saved_Time();
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        GameServices.LeaderboardScreen = ScoreScreen.ShowLeaderboards;
+        GameServices.AchievementScreen = ScoreScreen.ShowAchievements;
+    }
 }

@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Gunwagon.Tests;
+namespace Gunwagon.Harness;
 
 /// <summary>A web server on a free loopback port. It answers each request with the raw bytes that its handler returns.</summary>
 public sealed class LoopbackHttpServer : IDisposable
