@@ -59,7 +59,8 @@ public sealed class BanTests : IDisposable
     /// <summary>As support works it out: by the documented rule, from what the screen shows.</summary>
     private static string SupportCode(string key)
     {
-        string Shown(string prefix) => GameDriver.Texts().First(text => text.StartsWith(prefix, StringComparison.Ordinal))[prefix.Length..].Split(' ')[0];
+        string Shown(string prefix) =>
+            GameDriver.Texts().First(text => text.StartsWith(prefix, StringComparison.Ordinal))[prefix.Length..].Split(' ')[0];
 
         var figures = Encoding.UTF8.GetBytes($"{Shown("L_")}/{Shown("GD_")}/{Shown("P_")}");
         return Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), figures))[..12];

@@ -13,7 +13,8 @@ public sealed class OptionsTests : IDisposable
     {
         string[] switches =
         [
-            PrefKeys.BgmOff, PrefKeys.EffectOff, PrefKeys.PopupOnPower, PrefKeys.EffectOn, PrefKeys.BoneOn, PrefKeys.TextOn1, PrefKeys.EffectKivo,
+            PrefKeys.BgmOff, PrefKeys.EffectOff, PrefKeys.PopupOnPower,
+            PrefKeys.EffectOn, PrefKeys.BoneOn, PrefKeys.TextOn1, PrefKeys.EffectKivo,
         ];
         Start().Click("custom_bgm_2").Click("BreakFast_1");
         Array.ForEach(switches[..3], key => game.Click(key));

@@ -133,7 +133,8 @@ public sealed class RemoteContentTests : IDisposable
     private void ServeSheet(string store, params string[] events)
     {
         var ad = $"ad\tother.game\t{server.Url}/portrait\t{server.Url}/landscape\t{store}";
-        var rows = events.Concat(Enumerable.Repeat("none\tE0\tE0\tE0\tTRUE", GDriver.EventRows - events.Length)).Select(row => $"ev\t{row}");
+        var rows = events.Concat(Enumerable.Repeat("none\tE0\tE0\tE0\tTRUE", GDriver.EventRows - events.Length))
+            .Select(row => $"ev\t{row}");
         var sheet = string.Join('\n', ["title", "header", .. Enumerable.Repeat(ad, 5), "header", .. rows]);
         answer = path => path == "/portrait" ? LoopbackHttpServer.Reply(Png) : LoopbackHttpServer.Reply(sheet);
     }

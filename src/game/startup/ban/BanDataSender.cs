@@ -13,8 +13,8 @@ public sealed class BanDataSender : Component
 
     public void Send_Banuser_Datas(string txt_infor)
     {
-        var (app, record) = (Global_GameData.instance, DataManager.Record);
-        SendBanData(app.PackageName_by_Device, app.Version_by_Device, app.PlatForm_by_Device, record.UserName, record.playerName, txt_infor);
+        var (app, user) = (Global_GameData.instance, DataManager.Record);
+        SendBanData(app.PackageName_by_Device, app.Version_by_Device, app.PlatForm_by_Device, user.UserName, user.playerName, txt_infor);
     }
 
     public void SendBanData(string appId, string app_ver, string aos_ios, string? userId, string? username, string ban_text)

@@ -3,7 +3,8 @@ namespace Gunwagon.Game.Startup;
 /// <summary>Reads the player's country. A desktop has no mobile network to ask, so it is the country of the system's locale.</summary>
 public sealed class GetCountryCode : Component
 {
-    private static readonly Rect TestButton = Rect.Around(new Vector2(50f - (Frame.Width / 2f), (Frame.Height / 2f) - 50f), new Vector2(100f));
+    private static readonly Rect TestButton =
+        Rect.Around(new Vector2(50f - (Frame.Width / 2f), (Frame.Height / 2f) - 50f), new Vector2(100f));
 
     public static GetCountryCode instance { get; private set; } = null!;
 

@@ -106,7 +106,8 @@ public static class OptionsPanel
                 LinkButton.Build(OptionCaptions.Videos, app.URL_YOUTUBE, () => Menu.toyoutube()),
                 LinkButton.Build(OptionCaptions.News, app.URL_FACEBOOK, () => Menu.tofacebook()),
                 LinkButton.Build(OptionCaptions.Community, app.URL_COMMU, () => Menu.tocommu()),
-                LinkButton.Build(LobbyCaptions.Review, app.URL_REVIEW, () => Menu.toreview())));
+                LinkButton.Build(LobbyCaptions.Review, app.URL_REVIEW, () => Menu.toreview())),
+            CouponBox.Build(lobby));
     }
 
     private static Node TestPage() =>

@@ -15,7 +15,8 @@ public static class PromotionScene
     }
 
     /// <summary>A downloaded picture over the whole screen, hidden.</summary>
-    public static Node Poster(out PictureView image) => Ui.Stack().Filled(Palette.Well).With(new PictureView(), out image).Named("Poster").Hidden();
+    public static Node Poster(out PictureView image) =>
+        Ui.Stack().Filled(Palette.Well).With(new PictureView(), out image).Named("Poster").Hidden();
 
     public static Node CloseCorner(Action close) => Ui.CloseButton(close).Size(68f).Pin(Align.End, Align.Start).At(-20f, -20f);
 }

@@ -30,7 +30,8 @@ public sealed class ScoreScreen : Component
         Open(OptionCaptions.Leaderboards, Ui.Text(GameServices.UserName, Style.Accent.Centred), Ui.Column(rows).Gap(6f));
     }
 
-    public static void ShowAchievements() => Open(OptionCaptions.Achievements, Ui.Column(SocialManager.AchievementLevels.Select(AchievementRow)));
+    public static void ShowAchievements() =>
+        Open(OptionCaptions.Achievements, Ui.Column(SocialManager.AchievementLevels.Select(AchievementRow)));
 
     protected override void OnCreate()
     {
@@ -52,22 +53,25 @@ public sealed class ScoreScreen : Component
         Scene.Add(Ui.Modal(Ui.Window([Ui.Header(title, screen.Close), .. content])).With(screen));
     }
 
-    private static Node ScoreRow(string icon, string title, long? best) =>
-        Ui.ListRow(
-                Ui.Icon(icon, 52f),
-                Ui.Text(title, Style.Heading),
-                Ui.Text(best is { } score ? NumberText.Whole(score) : "-", Style.Heading.Right.In(best is null ? Palette.Dim : Palette.Gold)))
+    private static Node ScoreRow(string icon, string title, long? best)
+    {
+        var (score, color) = best is null ? ("-", Palette.Dim) : (NumberText.Whole(best.Value), Palette.Gold);
+        return Ui.ListRow(Ui.Icon(icon, 52f), Ui.Text(title, Style.Heading), Ui.Text(score, Style.Heading.Right.In(color)))
             .Height(66f).Pad(12f, 0f, 18f, 0f);
+    }
 
     private static Node AchievementRow(int level, int number)
     {
         var earned = GameServices.IsUnlocked(SocialManager.instance.A_Achieve[number]);
         var medal = Ui.Slot(out var slot);
         slot.Show(earned ? "icon_medal" : "icon_lock", earned ? Palette.Gold : Palette.Edge);
+        var progress = $"{Math.Min(DataManager.Record.playerLevel, level)} / {level}";
         return Ui.ListRow(
             medal,
-            Ui.Lines(Ui.Text(OptionCaptions.Achievement(number), Style.Heading), Ui.Text(OptionCaptions.ReachLevel.Format(level), Style.Dim)),
-            earned ? Ui.Icon("icon_check", 56f) : Ui.Text($"{Math.Min(DataManager.Record.playerLevel, level)} / {level}", Style.Dim.Right).Width(110f));
+            Ui.Lines(
+                Ui.Text(OptionCaptions.Achievement(number), Style.Heading),
+                Ui.Text(OptionCaptions.ReachLevel.Format(level), Style.Dim)),
+            earned ? Ui.Icon("icon_check", 56f) : Ui.Text(progress, Style.Dim.Right).Width(110f));
     }
 
     private void Close()
