@@ -1,6 +1,6 @@
 namespace Gunwagon.Harness;
 
-/// <summary>A plain player of survival and egg hatch. By the arrow keys it shuns enemies and goes for loot, and it clicks a card when asked.</summary>
+/// <summary>A plain player of survival and egg hatch. By the keys it shuns enemies and goes for loot; it clicks its cards.</summary>
 public sealed class SurvivalPilot(GameDriver game)
 {
     private const float ReactionSeconds = 0.25f;

@@ -7,7 +7,8 @@ public sealed class InGame_Option : Component
 
     private static readonly Color[] SpeedColors = [Palette.Edge, Palette.Buy, Palette.Sky, Palette.Danger, Palette.Violet, Palette.Sky];
 
-    public InGame_Option() => (SpeedButton, ZoomButton, RangeButton) = (new("icon_speed", tospd), new("icon_camera", tocam), new("icon_range", torange));
+    public InGame_Option() =>
+        (SpeedButton, ZoomButton, RangeButton) = (new("icon_speed", tospd), new("icon_camera", tocam), new("icon_range", torange));
 
     public CycleButton SpeedButton { get; }
 

@@ -12,7 +12,8 @@ public sealed partial class ItemManager
     public Template[] FX_Hit_Item_Survival { get; } = [.. Enumerable.Range(0, Consumable.Count).Select(SurvivalPickups.RingOf)];
 
     /// <summary>By grade, from 1.</summary>
-    public Template[] Item_EggHatch_Upstone { get; } = [.. Enumerable.Range(0, SurvivalPickups.StoneGrades + 1).Select(SurvivalPickups.StoneOf)];
+    public Template[] Item_EggHatch_Upstone { get; } =
+        [.. Enumerable.Range(0, SurvivalPickups.StoneGrades + 1).Select(SurvivalPickups.StoneOf)];
 
     public Template OB_EXP_SURVIVAL_ALL { get; } = SurvivalPickups.AllSouls;
 }

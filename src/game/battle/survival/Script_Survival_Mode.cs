@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Battle;
 
-/// <summary>The hub of the survival scene, in which survival and egg hatch are played: its state, its panels and the car's health.</summary>
+/// <summary>The hub of the scene of survival and egg hatch: its state, its panels and the car's health.</summary>
 public sealed partial class Script_Survival_Mode : Component, IBattleController
 {
     public const float StartSeconds = 4f;

@@ -62,7 +62,8 @@ public static class SurvivalEnemies
         [.. new[] { 0xf4e9d0, 0x7fd24f, 0x6fb8ff, 0xb57be8, 0xffa63d, 0xf2505f }.Select(Color.Hex)];
 
     /// <summary>Entries 1 to 10 are the first of each family, 11 to 20 the second, and so on; entry 0 repeats entry 1.</summary>
-    public static Template[] ENEMY_SURVIVAL { get; } = Roster(Walkers, (family, member) => Walker(family, member, WalkerScale, ItemPercents[member]));
+    public static Template[] ENEMY_SURVIVAL { get; } =
+        Roster(Walkers, (family, member) => Walker(family, member, WalkerScale, ItemPercents[member]));
 
     /// <summary>They come in every wave, so all members are equally tough.</summary>
     public static Template[] ENEMY_SURVIVAL_SPEACIAL { get; } =

@@ -110,7 +110,8 @@ public sealed class SurvivalHud
 
     private static string OutOf(double now, double max) => $"{NumberText.Whole(now)} / {NumberText.Whole(max)}";
 
-    private static void Write(Label label, string text, bool good) => (label.Text, label.Color) = (text, good ? Palette.Good : Palette.Text);
+    private static void Write(Label label, string text, bool good) =>
+        (label.Text, label.Color) = (text, good ? Palette.Good : Palette.Text);
 
     private static Node LevelBadge(out Label level) => Ui.Stack(Ui.Label(out level, Style.Badge)).Size(40f, 34f).Backed(Palette.Sky);
 

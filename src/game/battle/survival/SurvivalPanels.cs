@@ -3,7 +3,8 @@ namespace Gunwagon.Game.Battle;
 /// <summary>The panels of the survival scene, one for each state, and the flashes at the screen's edge.</summary>
 public sealed class SurvivalPanels
 {
-    private static readonly Clip Ebb = new("Ebb", 1f, static (node, t) => node.Alpha = 1f - Ease.Out(t)) { Ended = static node => node.Hide() };
+    private static readonly Clip Ebb =
+        new("Ebb", 1f, static (node, t) => node.Alpha = 1f - Ease.Out(t)) { Ended = static node => node.Hide() };
 
     private static readonly Clip Count = new("Count", Script_Survival_Mode.StartSeconds, static (node, t) =>
     {
@@ -62,5 +63,6 @@ public sealed class SurvivalPanels
     private static Node Hint(string text) => Ui.Plate(Ui.Text(text, Style.Heading.Centred.Wrapped(2))).Pad(24f, 14f).Width(520f);
 
     private static Node Verdict(string text, string icon, Color color) =>
-        Ui.Lines(Windows.Emblem(icon, color), Banners.Ribbon(out _, text, color)).Pin(y: Align.Start).At(0f, -150f).Playing(Motion.SpringIn);
+        Ui.Lines(Windows.Emblem(icon, color), Banners.Ribbon(out _, text, color))
+            .Pin(y: Align.Start).At(0f, -150f).Playing(Motion.SpringIn);
 }

@@ -24,10 +24,13 @@ public sealed class SurvivalWeapons
     private static readonly Blow Bomb = new(2.2f, ConditionId.Burn, 3f);
     private static readonly Blow Field = new(0.25f, ConditionId.Shock, 0.25f);
 
+    private static readonly Template TrapBite = ShotEffects.Explosion(Ammo.Blade, TrapRadius);
+
     private static readonly Clip Whirl = new("Whirl", 0.4f, static (node, t) => node.Turned(-360f * t)) { Loops = true };
     private static readonly Clip Lob = new("Lob", FlightSeconds, static (node, t) => node.At(0f, 0.7f * Ease.Arch(t)).Turned(360f * t));
 
-    private static readonly Clip LieInWait = new("LieInWait", TrapSeconds, static (node, t) => node.Alpha = 1f - Ease.Between(t, 0.93f, 1f));
+    private static readonly Clip LieInWait =
+        new("LieInWait", TrapSeconds, static (node, t) => node.Alpha = 1f - Ease.Between(t, 0.93f, 1f));
 
     private static readonly Clip Crackle = new("Crackle", FieldSeconds, static (node, t) =>
     {
@@ -90,7 +93,7 @@ public sealed class SurvivalWeapons
     public Node OB_9_SKILL_TRAP() => Thrown(Picture("weapon_trap", SortOrder.Shot).Scaled(0.6f), static () =>
         Picture("weapon_trap", SortOrder.Debris).Playing(LieInWait)
             .With(Collider.Circle(TrapRadius, Tags.Enemy))
-            .With(new Attack_Trigger_Trap { FX_HIT = ShotEffects.Explosion(Ammo.Blade, TrapRadius), SP_INDEX = ConditionId.Snare, SP_TIME = 2f })
+            .With(new Attack_Trigger_Trap { FX_HIT = TrapBite, SP_INDEX = ConditionId.Snare, SP_TIME = 2f })
             .With(new Des_Second { DesTime = TrapSeconds }));
 
     public Node OB_10_SKILL_BOMB() => Thrown(Picture("BSK_10", SortOrder.Shot).Scaled(1.6f), () => new Node("Blast")

@@ -103,9 +103,8 @@ public sealed class Survival_Map_Manager : Component
             for (var i = 0; i < stage.MonstersPerWave; i++)
             {
                 var position = new Vector2(Rand.Float(Bands[x].From, Bands[x].To), Rand.Float(Bands[y].From, Bands[y].To));
-                var promotion = stage.SecondNextEggPercent >= Rand.Float(0f, 100f) ? 2 : stage.NextEggPercent >= Rand.Float(0f, 100f) ? 1 : 0;
                 CountIn();
-                Place(SurvivalEnemies.ENEMY_EGG_NORMAL[stage.Egg + promotion], position);
+                Place(SurvivalEnemies.ENEMY_EGG_NORMAL[stage.Egg + Promotion(stage)], position);
             }
         }
 
@@ -165,12 +164,16 @@ public sealed class Survival_Map_Manager : Component
 
     protected override void OnFrame()
     {
-        if (InGame_Battle_Manager.instance.Bool_In_Battle && Bool_Wave_Working && (Stream_Time_Make += Time.Delta * Spd_Make) >= Max_Time_Make)
+        var spawning = InGame_Battle_Manager.instance.Bool_In_Battle && Bool_Wave_Working;
+        if (spawning && (Stream_Time_Make += Time.Delta * Spd_Make) >= Max_Time_Make)
         {
             Stream_Time_Make = 0f;
             Make_Enemy();
         }
     }
+
+    private static int Promotion(EggStage stage) =>
+        stage.SecondNextEggPercent >= Rand.Float(0f, 100f) ? 2 : stage.NextEggPercent >= Rand.Float(0f, 100f) ? 1 : 0;
 
     private void Set_Map(int index)
     {

@@ -2,15 +2,19 @@ namespace Gunwagon.Game.Presentation;
 
 public sealed partial class ItemManager
 {
+    // More than this cannot be read, and hundreds at once would make the garbage collector stutter.
+    private const int MostMarkers = 60;
+    private const float MarkerSeconds = 0.6f;
+
     private static readonly Vector2 UPPOS_CRITICAL = new(0f, 0.25f);
     private static readonly Vector2 UPPOS_SP = new(0f, 0.25f);
     private static readonly Vector2 UPPOS_ETC = new(0f, 0.15f);
 
-    private static bool MarkersOn => Prefs.GetInt(PrefKeys.TextOn1) == 0;
+    private readonly Queue<double> markerTimes = new(MostMarkers);
 
     public void TXTUP_SPRITE_DAM(bool Bool_Cri, float Dam_, Vector2 Pos_)
     {
-        if (MarkersOn)
+        if (AdmitMarker())
         {
             var marker = Bool_Cri
                 ? Scene.Spawn(Markers.CriticalNumber, Pos_ + UPPOS_CRITICAL)
@@ -21,7 +25,7 @@ public sealed partial class ItemManager
 
     public void TXTUP_SPRITE_SP_DAM(int sp_index_, float Dam_, Vector2 Pos_)
     {
-        if (MarkersOn)
+        if (AdmitMarker())
         {
             Scene.Add(Markers.ConditionNumber(sp_index_).At(Pos_ + UPPOS_SP)).Require<IText>().SetTextData_Float(Dam_);
         }
@@ -39,9 +43,26 @@ public sealed partial class ItemManager
         }
     }
 
-    private static void ShowWord(Template marker, Vector2 position)
+    /// <summary>Whether the options allow markers and the field has room for one more.</summary>
+    private bool AdmitMarker()
     {
-        if (MarkersOn)
+        while (markerTimes.TryPeek(out var shownAt) && shownAt + MarkerSeconds <= Time.Now)
+        {
+            markerTimes.Dequeue();
+        }
+
+        if (markerTimes.Count >= MostMarkers || Prefs.GetInt(PrefKeys.TextOn1) != 0)
+        {
+            return false;
+        }
+
+        markerTimes.Enqueue(Time.Now);
+        return true;
+    }
+
+    private void ShowWord(Template marker, Vector2 position)
+    {
+        if (AdmitMarker())
         {
             Scene.Spawn(marker, position + UPPOS_ETC);
         }

@@ -24,7 +24,8 @@ public sealed class SurvivalRunTests : SurvivalFixture
         Assert.Equal(11, GameServices.BestScore(SocialManager.instance.A_Rank[Leaderboard.Survival]));
 
         Game.Wait(10f).Click(SurvivalCaptions.ToLobby).WaitForScene(SceneNames.Lobby).Restart();
-        Assert.Equal((souls, 11, 1f), (Record.BlueSoul, Record.Maxstageclear_New[GameMode.Survival], Record.Pro_Exp_Skin[Record.Equiped_Skin]));
+        Assert.Equal((souls, 11), (Record.BlueSoul, Record.Maxstageclear_New[GameMode.Survival]));
+        Assert.Equal(1f, Record.Pro_Exp_Skin[Record.Equiped_Skin]);
         Assert.True(Record.Pro_Exp_Turret[Record.Inven_Equiped_Turret_Index[0]] > 50);
     }
 
@@ -143,7 +144,8 @@ public sealed class SurvivalRunTests : SurvivalFixture
         Assert.Equal([2f, 3f, 4f, 5f, 10f, 1f], Pressing("tospd", 6, () => Spawner.Spd_Make));
         Assert.Equal([true, false], Pressing("torange", 2, () => Mode.BattleCar_Script.RangeCircle.Shown));
 
-        T[] Pressing<T>(string button, int times, Func<T> read) => [.. Enumerable.Range(0, times).Select(_ => Game.Click(button)).Select(_ => read())];
+        T[] Pressing<T>(string button, int times, Func<T> read) =>
+            [.. Enumerable.Range(0, times).Select(_ => Game.Click(button)).Select(_ => read())];
     }
 
     private void EnterFromLobby(int mode, Action<DataManager.GameData> prepare)

@@ -29,7 +29,8 @@ internal sealed class SurvivalBench : IBench
     {
         var game = SurvivalPilot.Enter(bench.Open(), GameMode.EggHatch, prepare: LateGame.Arm);
         Spawner.OB_PARENTS.DestroyChildren();
-        Spawner.M6_Make_Egg(new EggStage(count / Sectors, Egg: 4, Level: 10_000_000, NextEggPercent: 30, SecondNextEggPercent: 5, DropPercent: 10));
+        Spawner.M6_Make_Egg(
+            new EggStage(count / Sectors, Egg: 4, Level: 10_000_000, NextEggPercent: 30, SecondNextEggPercent: 5, DropPercent: 10));
         game.Press(Key.Up, 4f);
         return bench.Steps($"{count} eggs", frames: 1800, warmUp: 1200);
     }

@@ -53,10 +53,17 @@ internal sealed class SurvivalLeg : ILeg
 
     private static void WalkEggHatch(Tour tour)
     {
-        var pilot = new SurvivalPilot(SurvivalPilot.Enter(tour.Open(), GameMode.EggHatch, stage: 5, SurvivalPilot.ArmAsAtUnlock));
+        var pilot = new SurvivalPilot(SurvivalPilot.Enter(tour.Open(), GameMode.EggHatch, stage: 12, Arm));
+        tour.Game.Click("tocam");
         pilot.Play(() => Spawner.Killed_Monster > 60);
         tour.Shot("eggs", 0.1f);
         pilot.Play();
         tour.Shot("egg-result");
+
+        static void Arm(DataManager.GameData record)
+        {
+            LateGame.Arm(record);
+            LateGame.Attach(record);
+        }
     }
 }
