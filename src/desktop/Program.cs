@@ -47,6 +47,7 @@ internal static class Program
                 AudioSource.Output = speakers = Speakers.Open(ContentFolder.PathOf("sound"));
                 GameApp.Start();
                 VectorArt.Preload(Closing.Token);
+                WarmUp.Start(Closing.Token);
                 loop = new PlayLoop();
             }
 

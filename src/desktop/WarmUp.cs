@@ -1,0 +1,28 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Gunwagon.Desktop;
+
+/// <summary>Compiles the game's code behind the logo. Left to its first use, that holds up the frame in which a scene opens.</summary>
+internal static class WarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    public static void Start(CancellationToken closing) =>
+        new Thread(() =>
+        {
+            foreach (var method in Methods().TakeWhile(_ => !closing.IsCancellationRequested))
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        })
+        { IsBackground = true, Name = "Code warm-up" }.Start();
+
+    private static IEnumerable<MethodBase> Methods() =>
+        from assembly in new[] { typeof(Scene).Assembly, typeof(GameApp).Assembly }
+        from type in assembly.GetTypes()
+        from method in type.GetMembers(Declared).OfType<MethodBase>()
+        where !method.ContainsGenericParameters && method.GetMethodBody() is not null
+        select method;
+}
