@@ -23,7 +23,8 @@ public sealed class CheckInTests
 
             Open(game.Restart(crash: true));
             Assert.Null(GameDriver.FindButton(Claim));
-            Assert.Equal((0, false, 0), (Record.Quest_Daily_Value[2], Record.Quest_Daily_End[2], Record.TICKET_DAILY_USED[GameMode.AlienHunt]));
+            Assert.Equal((0, false), (Record.Quest_Daily_Value[2], Record.Quest_Daily_End[2]));
+            Assert.Equal(0, Record.TICKET_DAILY_USED[GameMode.AlienHunt]);
 
             // A week away is no worse than a night.
             game.Restart(TimeSpan.FromDays(day == 2 ? 7 : 1));

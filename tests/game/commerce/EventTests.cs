@@ -8,7 +8,7 @@ public sealed class EventTests
     [InlineData(10, 3, 13, " soon", false, false, 0)]
     [InlineData(10, 0, 12, null, false, false, 97)]
     [InlineData(9, 1, 3, null, false, false, 0)]
-    public void TheLobbySwitchesOnWhatThePreferencesAnnounce(int level, int bonus, int mode, string? notice, bool drops, bool gold, int material)
+    public void TheLobbyStartsTheAnnouncedEvents(int level, int bonus, int mode, string? notice, bool drops, bool gold, int material)
     {
         using var game = GameDriver.Start(record =>
         {

@@ -47,7 +47,8 @@ public sealed class QuestTests
     [InlineData(QuestId.Videos, 6, true, "2", 4, 2)]
     public void ARepeatingQuestSpendsWhatItCounts(int quest, int have, bool video, string offer, int gems, int left)
     {
-        using var game = OpenQuests(record => (record.Infor_KillMonster, record.Infor_PlayTime, record.Infor_ViewVideo) = (have, have, have));
+        using var game = OpenQuests(record =>
+            (record.Infor_KillMonster, record.Infor_PlayTime, record.Infor_ViewVideo) = (have, have, have));
         game.Click(Tab(QuestTab.Quests)).Click("Repeat");
         var row = Normal(quest);
         Assert.Contains(offer, GameDriver.Texts(row));
@@ -132,7 +133,8 @@ public sealed class QuestTests
             record.Quest_LV_Quest_End[level] = false;
         });
         var page = (tab == QuestTab.Levels ? Lobby.UI_STATE_MID_T_QUEST_1 : Lobby.UI_STATE_8_3).Button(group)!;
-        Node[] Lit() => [.. Lobby.View.UI_INVEN[PanelId.Quests].Tree().Where(node => node is { Name: "Dot", Shown: true }).Select(dot => dot.Parent!)];
+        var panel = Lobby.View.UI_INVEN[PanelId.Quests];
+        Node[] Lit() => [.. panel.Tree().Where(node => node is { Name: "Dot", Shown: true }).Select(dot => dot.Parent!)];
 
         Assert.Equal([Tab(tab), page], Lit());
         Assert.True(Lobby.View.PanelButtons[PanelId.Quests].Dot.Shown);

@@ -52,13 +52,14 @@ public sealed class StepQuestTests
         Assert.False(Chain.UI_INVENS_OPEN.Active || Chain.UI_INVENS_CLOSE.Active);
     }
 
-    private static GameDriver StartAtStep(Func<RefFastquest, bool> wanted, Action<DataManager.GameData> prepare) => GameDriver.Start(record =>
-    {
-        var steps = DataTableManager.Instance.refFastquest;
-        record.playerLevel = 3;
-        Array.Fill(record.Fast_Quest, true, 0, steps.Keys.First(step => wanted(steps[step])));
-        prepare(record);
-    });
+    private static GameDriver StartAtStep(Func<RefFastquest, bool> wanted, Action<DataManager.GameData> prepare) =>
+        GameDriver.Start(record =>
+        {
+            var steps = DataTableManager.Instance.refFastquest;
+            record.playerLevel = 3;
+            Array.Fill(record.Fast_Quest, true, 0, steps.Keys.First(step => wanted(steps[step])));
+            prepare(record);
+        });
 
     /// <summary>One move: close a popup, claim, buy the upgrade that the strip names, or fire.</summary>
     private static void Follow(GameDriver game)

@@ -16,7 +16,8 @@ public sealed class Btn_Quest_Daily : QuestRow
         Numb = number;
         Label_Name.Color = Color.Black;
         var nameTag = Ui.Stack(Label_Name).Pad(12f, 0f).Height(38f).Backed("ui_pill", Palette.Text);
-        Lay(Ui.Slot(Icons[number - 1]), nameTag, 186f, PayButtons("Icon_Box_1", Palette.Accent, out Label_GetGem, QuestEnd, QuestEnd_Video));
+        var buttons = PayButtons("Icon_Box_1", Palette.Accent, out Label_GetGem, QuestEnd, QuestEnd_Video);
+        Lay(Ui.Slot(Icons[number - 1]), nameTag, 186f, buttons);
     }
 
     public int Numb { get; }

@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Commerce;
 
-/// <summary>What a step of the quest chain asks for. Types 1 to 4 are the <see cref="StepCounter"/>s; the others read lasting values.</summary>
+/// <summary>What a step quest asks for. Types 1 to 4 are the <see cref="StepCounter"/>s; the others read lasting values.</summary>
 public readonly record struct StepGoal(int Type, int SubType)
 {
     public const int Stage = 5;

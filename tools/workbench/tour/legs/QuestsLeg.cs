@@ -23,7 +23,7 @@ internal sealed class QuestsLeg : ILeg
             (record.Quest_Daily_Value[1], record.Quest_Daily_Value[2], record.Quest_Daily_Value[4]) = (123_456, 40, 1);
             record.Quest_Daily_End[4] = record.Quest_Gift[1] = true;
             Array.Fill(record.Quest_LV_Quest_End, true, 0, 123);
-            Array.Fill(record.Fast_Quest, true, 0, 27);
+            Array.Fill(record.Fast_Quest, true, 0, 28);
         });
         tour.Shot("step-late", 3f);
         Pages(tour, game, "late");
