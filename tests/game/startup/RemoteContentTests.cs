@@ -56,6 +56,19 @@ public sealed class RemoteContentTests : IDisposable
     }
 
     [Fact]
+    public void TheSheetsEventsRunInTheLobby()
+    {
+        var app = Settings.Current.AppId;
+        ServeSheet("https://example.org/other", $"{app}\tE2\tE3\tE0\tThis week");
+        game.Boot(record => record.playerLevel = Lobby_Event.FromLevel, SceneNames.Driver);
+        WaitForServer(() => GameDriver.FindButton("Poster") is not null);
+
+        game.Click("ToX").WaitForScene(SceneNames.Lobby).Click("Daily");
+        Assert.Equal((true, 88), (Event_Main.instance.ON_Event_Gold2x, Event_Main.instance.Drop_Event_Material_Index));
+        Assert.True(GameDriver.Shows("Event : Double Gold This week"));
+    }
+
+    [Fact]
     public void AHouseAdOpensNothingButAWebPage()
     {
         ServeSheet("file:///bin/sh");

@@ -2,7 +2,7 @@ using Gunwagon.Harness;
 
 namespace Gunwagon.Workbench;
 
-/// <summary>The check-in board in each of its states, the event pages with and without events, and the reward log.</summary>
+/// <summary>The check-in board in each of its states, the event pages with and without events, the coupon box and the reward log.</summary>
 internal sealed class CheckInLeg : ILeg
 {
     public void Walk(Tour tour)
@@ -26,6 +26,11 @@ internal sealed class CheckInLeg : ILeg
         tour.Shot("event-bonus");
         game.Click("Event material");
         tour.Shot("event-material", 1f);
+
+        game.Click("tox").Click("Options").Wait(0.3f).Click("Account").Click(Coupon_Brakefern.instance.Input_UIINPUT).Type("SPRING");
+        tour.Shot("coupon");
+        game.Click("Redeem");
+        tour.Shot("coupon-refused");
 
         game.WallClock.Now = new DateTime(1999, 1, 1);
         Scene.Load(SceneNames.Lobby);
