@@ -9,7 +9,8 @@ internal static class LateGame
         var turrets = DataTableManager.Instance.refTurret;
         (record.playerLevel, record.Now_Wave) = (60, 100);
         record.ITEM_BUY[0] = true;
-        turrets.Keys.OrderByDescending(index => turrets[index].TR_STAR).Take(TurretGrid.Tiles).ToList().CopyTo(record.Inven_Equiped_Turret_Index);
+        var best = turrets.Keys.OrderByDescending(index => turrets[index].TR_STAR).Take(TurretGrid.Tiles);
+        best.ToList().CopyTo(record.Inven_Equiped_Turret_Index);
         Prefs.SetInt(PrefKeys.AutoAttack, 1);
     }
 

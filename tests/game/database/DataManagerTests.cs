@@ -40,6 +40,19 @@ public sealed class DataManagerTests
     }
 
     [Fact]
+    public void TheLastGoodRecordAlsoStandsInForAMissingOne()
+    {
+        using var game = GameDriver.Start(scene: GameDriver.EmptyScene);
+        SaveWithGems(41);
+        SaveWithGems(42);
+        Prefs.DeleteKey(StoredName);
+
+        game.Restart(crash: true, scene: GameDriver.EmptyScene);
+
+        Assert.Equal(41, Record.gem);
+    }
+
+    [Fact]
     public void UnderAnotherPassphraseANewGameStartsAndTheOldRecordIsKept()
     {
         using var game = GameDriver.Start(record => record.gem = 42, GameDriver.EmptyScene);

@@ -38,8 +38,7 @@ public sealed class RecordStoreTests
         Assert.Equal(190, names.Count());
         var layout = MD5.HashData(Encoding.UTF8.GetBytes(string.Join(',', names)));
         Assert.Equal("B3815C1C8F03F10AE1245270924A619D", Convert.ToHexString(layout));
-        var read = PlayerPrefsPro2.GetClass<GameData>("gameData");
-        Assert.All(typeof(GameData).GetFields(), field => Assert.Equal(field.GetValue(record), field.GetValue(read)));
+        AssertSame(record, PlayerPrefsPro2.GetClass<GameData>("gameData"));
     }
 
     [Theory]
@@ -67,6 +66,23 @@ public sealed class RecordStoreTests
     }
 
     [Fact]
+    public void EarlierSavesDoNotChangeWhatASaveStores()
+    {
+        // Names of every length give every padding, and random records more blocks than are remembered.
+        for (var save = 0; save < 16; save++)
+        {
+            var record = FilledRecord(seed: save / 8);
+            record.UserName = new string('x', save);
+
+            var stored = PlayerPrefsPro2.GetStringData(record);
+
+            var json = Encoding.UTF8.GetString(Cipher().DecryptEcb(Convert.FromBase64String(stored), PaddingMode.PKCS7));
+            Assert.StartsWith($"{{\"UserName\":\"{record.UserName}\",", json);
+            AssertSame(record, PlayerPrefsPro2.GetClass_String<GameData>(stored));
+        }
+    }
+
+    [Fact]
     public void AnIncompleteRecordIsMadeWhole()
     {
         var record = PlayerPrefsPro2.GetClass_String<GameData>(Encipher(
@@ -83,6 +99,9 @@ public sealed class RecordStoreTests
     public void AnythingElseIsUnreadable(string storedForm) =>
         Assert.Throws<InvalidDataException>(() => PlayerPrefsPro2.GetClass_String<GameData>(storedForm));
 
+    private static void AssertSame(GameData written, GameData read) =>
+        Assert.All(typeof(GameData).GetFields(), field => Assert.Equal(field.GetValue(written), field.GetValue(read)));
+
     private static TripleDES Cipher()
     {
         var cipher = TripleDES.Create();
@@ -93,9 +112,9 @@ public sealed class RecordStoreTests
     private static string Encipher(string json) =>
         Convert.ToBase64String(Cipher().EncryptEcb(Encoding.UTF8.GetBytes(json), PaddingMode.PKCS7));
 
-    private static GameData FilledRecord()
+    private static GameData FilledRecord(int seed = 1)
     {
-        var random = new Random(1);
+        var random = new Random(seed);
         var record = new GameData();
         foreach (var field in typeof(GameData).GetFields())
         {

@@ -99,6 +99,21 @@ public sealed class OptionsTests : IDisposable
         game.WaitForScene(SceneNames.Lobby);
     }
 
+    [Fact]
+    public void AScoreScreenPassesOnAGateThatOpenedBehindIt()
+    {
+        Start();
+        State_Manager.instance.UI_ACTIVE = false;
+        SocialManager.instance.Show_Achievement();
+        game.Step();
+        State_Manager.instance.UI_ACTIVE = true;
+
+        game.Step().Press(Key.Back);
+
+        Assert.Empty(GameDriver.Active<ScoreScreen>());
+        Assert.True(State_Manager.instance.UI_ACTIVE);
+    }
+
     private GameDriver Start()
     {
         game.Boot(record => record.playerLevel = 30);

@@ -156,7 +156,7 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     private static GameData? LoadStored()
     {
-        if (!PlayerPrefsPro2.HasKey(RecordKey))
+        if (!PlayerPrefsPro2.HasKey(RecordKey) && !PlayerPrefsPro2.HasKey(LastGoodKey))
         {
             return null;
         }
@@ -166,7 +166,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             return record;
         }
 
-        if (PlayerPrefsPro2.HasKey(LastGoodKey) && ReadOrSetAside(LastGoodKey) is { } lastGood)
+        if (ReadOrSetAside(LastGoodKey) is { } lastGood)
         {
             PlayerPrefsPro2.SetClass(RecordKey, lastGood);
             StorageNotices.Raise(StorageNotice.BackupUsed);
@@ -181,7 +181,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         try
         {
-            return PlayerPrefsPro2.GetClass<GameData>(key);
+            return PlayerPrefsPro2.HasKey(key) ? PlayerPrefsPro2.GetClass<GameData>(key) : null;
         }
         catch (InvalidDataException)
         {

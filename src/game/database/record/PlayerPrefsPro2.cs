@@ -10,9 +10,9 @@ namespace Gunwagon.Game.Database;
 /// </summary>
 public static class PlayerPrefsPro2
 {
-    private static byte[] secret = [];
+    private static RecordCipher cipher = null!;
 
-    public static void Init(string secretKey) => secret = Digest(secretKey);
+    public static void Init(string secretKey) => cipher = new RecordCipher(Digest(secretKey));
 
     /// <summary>The preference under which a key's object is stored.</summary>
     public static string KeyName(string key) => Encoding.UTF8.GetString(Digest(key));
@@ -26,20 +26,15 @@ public static class PlayerPrefsPro2
         where T : new() => GetClass_String<T>(Prefs.GetString(KeyName(key)));
 
     /// <summary>The stored form of an object.</summary>
-    public static string GetStringData(object value)
-    {
-        using var cipher = Cipher();
-        return Convert.ToBase64String(cipher.EncryptEcb(RecordJson.Write(value), PaddingMode.PKCS7));
-    }
+    public static string GetStringData(object value) => cipher.Encipher(RecordJson.Write(value));
 
     /// <exception cref="InvalidDataException">The text is not the stored form of such an object under this passphrase.</exception>
     public static T GetClass_String<T>(string storedForm)
         where T : new()
     {
-        using var cipher = Cipher();
         try
         {
-            return RecordJson.Read<T>(cipher.DecryptEcb(Convert.FromBase64String(storedForm), PaddingMode.PKCS7));
+            return RecordJson.Read<T>(cipher.Decipher(storedForm));
         }
         catch (Exception error)
             when (error is FormatException or CryptographicException or JsonException or InvalidOperationException or OverflowException)
@@ -53,12 +48,4 @@ public static class PlayerPrefsPro2
     public static void DeleteAll() => Prefs.DeleteAll();
 
     private static byte[] Digest(string text) => MD5.HashData(Encoding.UTF8.GetBytes(text));
-
-    private static TripleDES Cipher()
-    {
-        // Two-key Triple DES, with the third key spelled out because not every system accepts the short form.
-        var cipher = TripleDES.Create();
-        cipher.Key = [.. secret, .. secret[..8]];
-        return cipher;
-    }
 }

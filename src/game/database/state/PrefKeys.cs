@@ -6,12 +6,10 @@ public static class PrefKeys
     // Record and clock
     public const string TimeSave = "TIME_SAVE";
     public const string Language = "Language";
-    public const string UserId = "USERID";
 
     // Lobby
     public const string Wave = "Wave";
     public const string Save = "SAVE";
-    public const string SaveIndex = "SAVE_INDEX";
     public const string Cam = "CAM";
     public const string InvenOn = "inven_on";
     public const string AutoAttack = "auto_attack";

@@ -5,7 +5,7 @@ public sealed class ScoreScreen : Component
 {
     private static readonly (int Board, string Icon, Caption Title)[] Boards =
     [
-        (Leaderboard.Stage, "icon_flag", new Caption(513)),
+        (Leaderboard.Stage, "icon_flag", QuestTitles.Stage),
         (Leaderboard.Level, "icon_level", OptionCaptions.Level),
         (Leaderboard.Power, "icon_power", LobbyCaptions.Power),
         (Leaderboard.Returns, "icon_return", OptionCaptions.Returns),
@@ -33,14 +33,11 @@ public sealed class ScoreScreen : Component
     public static void ShowAchievements() =>
         Open(OptionCaptions.Achievements, Ui.Column(SocialManager.AchievementLevels.Select(AchievementRow)));
 
-    protected override void OnCreate()
-    {
-        gateWasOpen = State_Manager.instance.UI_ACTIVE;
-        State_Manager.instance.UI_ACTIVE = false;
-    }
+    protected override void OnCreate() => HoldGate();
 
     protected override void OnFrame()
     {
+        HoldGate();
         if (Input.TakeBack())
         {
             Close();
@@ -74,9 +71,16 @@ public sealed class ScoreScreen : Component
             earned ? Ui.Icon("icon_check", 56f) : Ui.Text(progress, Style.Dim.Right).Width(110f));
     }
 
+    // Another window may open the gate while this one is up, and will not do so a second time.
+    private void HoldGate()
+    {
+        gateWasOpen |= State_Manager.instance.UI_ACTIVE;
+        State_Manager.instance.UI_ACTIVE = false;
+    }
+
     private void Close()
     {
-        State_Manager.instance.UI_ACTIVE = gateWasOpen;
+        State_Manager.instance.UI_ACTIVE |= gateWasOpen;
         EffectManager.instance.AudioPlay_Click();
         Node.Destroy();
     }
