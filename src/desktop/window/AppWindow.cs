@@ -38,8 +38,6 @@ public sealed class AppWindow : Xna.Game
 
     public Renderer Renderer { get; private set; } = null!;
 
-    public bool Minimised => input.Minimised;
-
     /// <summary>Opens the window and calls <paramref name="turn"/> over and over until it is closed.</summary>
     /// <exception cref="StartupException">There is no display, or it cannot draw.</exception>
     public static void Open(Action<AppWindow> turn)

@@ -14,7 +14,7 @@ public sealed class PlayLoop
 
     public void Advance(AppWindow window)
     {
-        Pace(window.Minimised ? MinimisedFrameRate : Runtime.TargetFrameRate);
+        Pace(Runtime.Minimised ? MinimisedFrameRate : Runtime.TargetFrameRate);
         window.ForwardInput();
         var now = timer.Elapsed;
         pump.Advance((float)(now - lastTurn).TotalSeconds);
@@ -28,7 +28,7 @@ public sealed class PlayLoop
         {
             window.Exit();
         }
-        else if (!window.Minimised)
+        else if (!Runtime.Minimised)
         {
             window.DrawScene();
             window.Present();

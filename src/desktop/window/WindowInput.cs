@@ -17,8 +17,6 @@ internal sealed unsafe class WindowInput
 
     public WindowInput() => Sdl.Watch(&Latch);
 
-    public bool Minimised { get; private set; }
-
     public void Forward(Letterbox box)
     {
         while (Events.TryDequeue(out var next))
@@ -47,11 +45,10 @@ internal sealed unsafe class WindowInput
                     ForwardKey(next.KeyPlace, next.Type == Kind.KeyDown);
                     break;
                 case Kind.Window when next.WindowChange == Change.Minimised:
-                    Minimised = true;
-                    Runtime.NotifyMinimised();
+                    Runtime.Minimised = true;
                     break;
                 case Kind.Window when next.WindowChange is Change.Restored or Change.Maximised:
-                    Minimised = false;
+                    Runtime.Minimised = false;
                     break;
             }
         }

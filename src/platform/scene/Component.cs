@@ -138,11 +138,6 @@ public abstract class Component
     {
     }
 
-    /// <summary>The window was minimised. Frames go on.</summary>
-    protected internal virtual void OnMinimise()
-    {
-    }
-
     /// <summary>The window is closing: the last chance to save.</summary>
     protected internal virtual void OnQuit()
     {

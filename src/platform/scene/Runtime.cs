@@ -11,6 +11,9 @@ public static class Runtime
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Set by the host. Frames go on, but nobody sees them.</summary>
+    public static bool Minimised { get; set; }
+
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Runs an action at the start of a later frame. Any thread may call it.</summary>
@@ -61,8 +64,6 @@ public static class Runtime
 
     public static void NotifyPause(bool paused) => Broadcast(component => component.OnPause(paused));
 
-    public static void NotifyMinimised() => Broadcast(component => component.OnMinimise());
-
     public static void NotifyQuit() => Broadcast(component => component.OnQuit());
 
     /// <summary>Ends the run and leaves the runtime as a fresh process has it.</summary>
@@ -76,7 +77,7 @@ public static class Runtime
         Starting.Clear();
         Stepping.Clear();
         posted = new();
-        QuitRequested = false;
+        QuitRequested = Minimised = false;
     }
 
     internal static void Schedule(Component component, bool steps)

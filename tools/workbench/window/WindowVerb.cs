@@ -91,10 +91,10 @@ internal sealed class WindowVerb : IVerb
 
         // Without a window manager, taking the window off the screen is what minimising comes to.
         ToWindow("windowunmap");
-        yield return ("minimising is noticed", () => window.Minimised);
+        yield return ("minimising is noticed", () => Runtime.Minimised);
 
         ToWindow("windowmap");
-        yield return ("and so is coming back", () => !window.Minimised);
+        yield return ("and so is coming back", () => !Runtime.Minimised);
     }
 
     private static Xna.Point PixelOf(AppWindow window, Vector2 point)

@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Battle;
 
-/// <summary>Builds the attachments, hidden, with their looks and their weapons. Barrels are placed in art units, as they are drawn.</summary>
+/// <summary>Builds the attachments, hidden, with their looks and weapons. Barrels are placed in art units, as they are drawn.</summary>
 internal static class AttachmentViews
 {
     private const float ChestReach = 0.3f;
@@ -81,11 +81,9 @@ internal static class AttachmentViews
             BIM = weapon.Shot,
             FX_GUNFIRE = weapon.Ammo.Flash,
         });
-        var seconds = 2f * Vector2.Distance(from, to) / TankSpeed;
-        tank.Node.Playing(new Clip("Patrol", seconds, (node, t) => node.At(Vector2.Lerp(from, to, 0.5f - (0.5f * MathF.Cos(MathF.Tau * t)))))
-        {
-            Loops = true,
-        });
+        var patrol = new Clip("Patrol", 2f * Vector2.Distance(from, to) / TankSpeed, (node, t) =>
+            node.At(Vector2.Lerp(from, to, 0.5f - (0.5f * MathF.Cos(MathF.Tau * t)))));
+        tank.Node.Playing(patrol with { Loops = true });
         return tank;
     }
 
@@ -105,7 +103,8 @@ internal static class AttachmentViews
             body.Add(new Node("Chest opener").With(Collider.Circle(ChestReach, Tags.Chest)).With(new Drone_Item_Auto()));
         }
 
-        return Place(Vector2.Zero, SortOrder.Aircraft, body, new Drone_Player { Index_Drone = index, Speed = 1f, Attack_Triggers = contact });
+        var drone = new Drone_Player { Index_Drone = index, Speed = 1f, Attack_Triggers = contact };
+        return Place(Vector2.Zero, SortOrder.Aircraft, body, drone);
     }
 
     private static T Place<T>(Vector2 place, int order, Node body, T attachment)

@@ -52,8 +52,7 @@ public abstract class BurstShooter : Component
 
     public void All_Recovery()
     {
-        EndRecharge();
-        waitLeft = 0f;
+        (IsCharging, Used_Shot, Time_Recovery_Shot_Stream, waitLeft) = (false, 0, 0f, 0f);
         Reset_State();
     }
 
@@ -86,7 +85,7 @@ public abstract class BurstShooter : Component
     {
         if ((Time_Recovery_Shot_Stream += Time.Delta) > Time_Recovery_Shot)
         {
-            EndRecharge();
+            All_Recovery();
         }
     }
 
@@ -124,6 +123,4 @@ public abstract class BurstShooter : Component
 
         Play_Shot_Ani?.SetTrigger(Turret_Script.ShotTrigger);
     }
-
-    private void EndRecharge() => (IsCharging, Used_Shot, Time_Recovery_Shot_Stream) = (false, 0, 0f);
 }

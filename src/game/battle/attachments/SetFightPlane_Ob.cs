@@ -10,7 +10,8 @@ public sealed class SetFightPlane_Ob : Component
     private const float ParkedRange = 1.5f;
 
     // Planes that are never sent to their pads fly ahead of the car, near enough to reach a dungeon's boss.
-    private static readonly Vector2[] Formation = [new(-0.52f, 1.24f), new(0.52f, 1.24f), new(-0.98f, 1.1f), new(0.98f, 1.1f), new(0f, 1.34f)];
+    private static readonly Vector2[] Formation =
+        [new(-0.52f, 1.24f), new(0.52f, 1.24f), new(-0.98f, 1.1f), new(0.98f, 1.1f), new(0f, 1.34f)];
 
     private readonly Pad[] pads = [.. Enumerable.Range(0, Planes).Select(plane => new Pad(plane))];
 
@@ -28,7 +29,7 @@ public sealed class SetFightPlane_Ob : Component
 
     public static int Slot_to_Numb(int slot) => slot is >= FirstSlot and < FirstSlot + Planes ? slot - FirstSlot : NoPlane;
 
-    /// <summary>Shows the planes that are switched on: sent to their pads or not, free to fly or parked, with their pads or without.</summary>
+    /// <summary>Shows the planes that are switched on: sent home or not, free to fly or parked, with or without their pads.</summary>
     public void Check_FightPlane(bool reset, bool move, bool ground)
     {
         var record = DataManager.Record;

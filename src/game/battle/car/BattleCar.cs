@@ -9,8 +9,6 @@ public sealed partial class BattleCar : Component
     public const int DamageBuff = 1;
     public const int SpeedBuff = 2;
 
-    private const string CollectMessage = "GetExp";
-
     /// <summary>Each of these shares of full health that the car is down to shows the next damage overlay.</summary>
     private static readonly float[] CrackThresholds = [0.8f, 0.65f, 0.4f, 0.2f];
 
@@ -52,7 +50,7 @@ public sealed partial class BattleCar : Component
     public void Set_Range_View()
     {
         var index = DataManager.Record.Inven_Equiped_Turret_Index[TurretGrid.ControlTile];
-        RangeCircle.Shown = index > 0 && Prefs.GetInt(PrefKeys.InBattleRangeView) == 1;
+        RangeCircle.Shown = index > 0 && RangeOption.On;
         if (RangeCircle.Shown)
         {
             RangeCircle.Scaled(DataTableManager.Instance.refTurret[index].TR_RANGE * Added_Range_inbattle);
@@ -114,7 +112,7 @@ public sealed partial class BattleCar : Component
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnEnter(Collider other) => other.Node.Send(CollectMessage);
+    protected override void OnEnter(Collider other) => other.Node.Send(nameof(Item_Exp.GetExp));
 
     private void Mount(int tile, TurretTuning tuning) =>
         OB_TURRET[tile] = TurretMount.Build(tile, OB_TILE_TURRET_BOX[tile], OB_TURRET[tile], tuning);

@@ -5,9 +5,7 @@ public sealed class Battlecar_Mag : Component
 {
     public const float Radius = 1.2f;
 
-    private const string AttractMessage = "MagActive";
-
     public static Node Build() => new Node("Magnet").With(Collider.Circle(Radius, Tags.ItemExp)).With(new Battlecar_Mag());
 
-    protected override void OnEnter(Collider other) => other.Node.Send(AttractMessage);
+    protected override void OnEnter(Collider other) => other.Node.Send(nameof(Item_Exp.MagActive));
 }

@@ -1,7 +1,7 @@
 namespace Gunwagon.Game.Battle;
 
 /// <summary>Hands the reports of turrets and enemies to the controller of whichever battle scene they stand in.</summary>
-public sealed class InGame_Battle_Manager(IBattleController? controller) : Component
+public sealed class InGame_Battle_Manager(BattleController? controller) : Component
 {
     public static InGame_Battle_Manager instance { get; private set; } = null!;
 

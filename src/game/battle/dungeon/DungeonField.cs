@@ -17,7 +17,8 @@ public sealed class DungeonField
         node.At(0.008f * Ease.Wave(t), HaulerRear + (0.006f * Ease.Wave(3f * t))))
     { Loops = true };
 
-    private readonly Sprite[] Sprite_Map_Ground = [.. Enumerable.Range(0, GroundPieces).Select(_ => new Sprite { Order = SortOrder.Ground })];
+    private readonly Sprite[] Sprite_Map_Ground =
+        [.. Enumerable.Range(0, GroundPieces).Select(_ => new Sprite { Order = SortOrder.Ground })];
 
     public DungeonField(int mode)
     {

@@ -3,19 +3,17 @@ namespace Gunwagon.Game.Battle;
 /// <summary>The five panels of a dungeon battle, of which its state shows at most one.</summary>
 public sealed class DungeonScreen
 {
-    private const int AutomaticFireItem = 0;
-
     private readonly (DungeonState State, Node Panel)[] panels;
 
     public DungeonScreen(GameScript_Battle battle, Option_Pause options, DungeonCamera camera)
     {
         var map = battle.Map;
-        RangeButton = new CycleButton("icon_range", battle.torange);
+        Range = new RangeOption(battle.torange);
         Clear = new ClearPanel(battle);
         Defeat = new DefeatPanel(battle);
         var switches = Ui.Column(
             options.CameraButton(preset => camera.Preset = preset),
-            RangeButton.Node,
+            Range.Node,
             options.SpeedButton(factor => map.Speed_Move_Option = factor));
         var skills = SkillBar.Build(battle.toskill, out var skillBar);
         Skills = skillBar;
@@ -36,7 +34,7 @@ public sealed class DungeonScreen
 
     public Gauge Health { get; } = new(Palette.Buy);
 
-    public CycleButton RangeButton { get; }
+    public RangeOption Range { get; }
 
     public ClearPanel Clear { get; }
 
@@ -66,7 +64,7 @@ public sealed class DungeonScreen
 
     private Node Hud(GameScript_Battle battle, Node switches, Node skills)
     {
-        var auto = battle.Fire.AutoButton().Size(124f, SkillBar.Height).ShownIf(DataManager.Record.ITEM_BUY[AutomaticFireItem]);
+        var auto = battle.Fire.AutoButton().Size(124f, SkillBar.Height).ShownIf(DataManager.Record.ITEM_BUY[ProductId.AutoFireItem]);
         var pause = Ui.IconButton("icon_pause", Palette.Edge, battle.topause, 76f);
         var health = Ui.Plate(Ui.Row(Ui.Icon("icon_heart", 36f), Health.Bar)).Width(420f).Pad(12f, 6f);
         return Ui.Stack(

@@ -10,15 +10,6 @@ public sealed partial class GameScript_Battle
 
     private static bool GateOpen => State_Manager.instance.UI_ACTIVE;
 
-    private int Board => Map.MODE switch
-    {
-        GameMode.Defense => Leaderboard.Defense,
-        GameMode.BossRaid => Leaderboard.BossRaid,
-        GameMode.AlienHunt => Leaderboard.AlienHunt,
-        GameMode.Adventure => Leaderboard.Adventure,
-        _ => Leaderboard.GoldenShip,
-    };
-
     public void GameOver_Go()
     {
         if (!End_Game)
@@ -80,7 +71,7 @@ public sealed partial class GameScript_Battle
         }
     }
 
-    public void torank() => SocialManager.instance.Show_Leaderboard_Select(Board);
+    public void torank() => SocialManager.instance.Show_Leaderboard_Select(Leaderboard.OfMode(Map.MODE));
 
     private void FightAgain(int stage)
     {
@@ -95,11 +86,9 @@ public sealed partial class GameScript_Battle
     private void StopFighting()
     {
         Game_State = DungeonState.Ending;
-        InGameBgm.instance.OFFBGM();
         Fire.Enabled = false;
         Map.On_Moving = false;
-        BattleCar_Script.SetTurret_Deactive();
-        BattleCar_Script.Active_Dust(false);
+        CeaseFire();
     }
 
     private IEnumerator<Wait> WaitOver()

@@ -7,12 +7,9 @@ public sealed partial class GameScript_Battle
     private const float EventScatter = 0.2f;
 
     private readonly Dictionary<int, int> Killed_Monster = [];
-    private readonly Dictionary<int, int> Get_Pro_Exp_Turret = [];
 
     /// <summary>Drawn by the map as the battle starts.</summary>
     public DungeonRewards Rewards { get; set; } = null!;
-
-    private static DataManager.GameData Record => DataManager.Record;
 
     public void Kill_Enemy_By_Index(int index)
     {
@@ -21,8 +18,6 @@ public sealed partial class GameScript_Battle
             Killed_Monster[index] = Killed_Monster.GetValueOrDefault(index) + 1;
         }
     }
-
-    public void Get_Exp_Pro_Tr(int tr_index) => Get_Pro_Exp_Turret[tr_index] = Get_Pro_Exp_Turret.GetValueOrDefault(tr_index) + 1;
 
     /// <summary>During an event, a defense boss may drop its material.</summary>
     public void toDrop_Item(bool bool_boss, int lv, Vector2 pos)
@@ -64,29 +59,10 @@ public sealed partial class GameScript_Battle
             Record.KILL_MON[monster] += kills;
         }
 
-        foreach (var (turret, exp) in Get_Pro_Exp_Turret)
-        {
-            DataBaseScript_Eq.instance.toGet_Exp_Pro(ItemType.Turret, turret, exp);
-        }
-
-        DataBaseScript_Eq.instance.toGet_Exp_Pro(ItemType.Skin, Record.Equiped_Skin, 1);
-        RecordResult(Map.MODE, Map.STAGE_NUMBER);
+        CreditProficiency();
+        RecordResult(Map.MODE, Map.MODE == GameMode.GoldenShip ? Map.Total_Damage_Attack : Map.STAGE_NUMBER);
         Rules.Use_Dungeon_Ticket(Map.MODE);
         TrackingManager.instance.TRK_CLEAR_MODE(Map.MODE);
-    }
-
-    /// <summary>The best result only rises, but the board hears of every one.</summary>
-    private void RecordResult(int mode, int stage)
-    {
-        if (mode != GameMode.GoldenShip)
-        {
-            Record.Maxstageclear[mode] = Math.Max(Record.Maxstageclear[mode], stage);
-            SocialManager.instance.RankEnd(Board, stage);
-            return;
-        }
-
-        Rules.Save_Clearstage(mode, Math.Max(Rules.Get_Max_Cleared_Stage(mode), Map.Total_Damage_Attack));
-        SocialManager.instance.RankEnd_Double(Board, Map.Total_Damage_Attack);
     }
 
     private void Save()

@@ -8,10 +8,8 @@ public sealed class Option_Pause : Component
 {
     private const float RemountDelay = 1f;
 
-    private static readonly Color[] StepColors = [Palette.Edge, Palette.Buy, Palette.Sky];
-
-    private CycleButton? cameraButton;
-    private CycleButton? speedButton;
+    private CycleOption? camera;
+    private CycleOption? speed;
     private Action<int>? changeCamera;
     private Action<float>? changeSpeed;
 
@@ -40,15 +38,16 @@ public sealed class Option_Pause : Component
     /// <summary>Only for a scene whose camera has the three presets.</summary>
     public Node CameraButton(Action<int> usePreset)
     {
-        (cameraButton, changeCamera) = (new CycleButton("icon_camera", tocam), usePreset);
-        return cameraButton.Node;
+        (camera, changeCamera) = (CycleOption.Views(PrefKeys.WideCam, tocam), usePreset);
+        return camera.Node;
     }
 
     /// <summary>Shown in defense only, though the factor holds in every mode of its scene.</summary>
     public Node SpeedButton(Action<float> useFactor)
     {
-        (speedButton, changeSpeed) = (new CycleButton("icon_speed", tospd_move), useFactor);
-        return speedButton.Node;
+        speed = new CycleOption(PrefKeys.SpdMove, "icon_speed", tospd_move, (Palette.Edge, "x1"), (Palette.Buy, "x2"), (Palette.Sky, "x3"));
+        changeSpeed = useFactor;
+        return speed.Node.ShownIf(Prefs.GetInt(PrefKeys.GameMode) == GameMode.Defense);
     }
 
     public void Btn_G_QUALITY() => Toggle(PrefKeys.EffectKivo);
@@ -65,19 +64,16 @@ public sealed class Option_Pause : Component
 
     public void Btn_Performance(int numb) => Store(PrefKeys.QualityAll, numb, DataBaseScript.instance.Change_Quality);
 
-    public void tocam() => Cycle(PrefKeys.WideCam);
+    public void tocam() => Cycle(camera);
 
-    public void tospd_move() => Cycle(PrefKeys.SpdMove);
+    public void tospd_move() => Cycle(speed);
 
     protected override void OnFirstFrame()
     {
-        speedButton?.Node.Shown = Prefs.GetInt(PrefKeys.GameMode) == GameMode.Defense;
         SetUI_Option();
         FrameManager.instance.SetFrame();
         After(RemountDelay, Change_ATK_SPD);
     }
-
-    private static bool IsStep(int value) => value >= 0 && value < StepColors.Length;
 
     private void Change_ATK_SPD()
     {
@@ -90,31 +86,34 @@ public sealed class Option_Pause : Component
     private void SetUI_Option()
     {
         OptionRow.RedrawAll();
-        if (Prefs.GetInt(PrefKeys.WideCam) is var preset && IsStep(preset))
+        if (camera?.Redraw() is { } preset)
         {
-            cameraButton?.Show(StepColors[preset], $"{preset + 1}");
             changeCamera?.Invoke(preset);
         }
 
-        if (Prefs.GetInt(PrefKeys.SpdMove) is var speed && IsStep(speed))
+        if (speed?.Redraw() is { } step)
         {
-            speedButton?.Show(StepColors[speed], $"x{speed + 1}");
-            changeSpeed?.Invoke(speed + 1);
+            changeSpeed?.Invoke(step + 1);
         }
     }
 
     private void Toggle(string key) => Store(key, Prefs.GetInt(key) == 0 ? 1 : 0);
 
-    private void Cycle(string key)
-    {
-        var value = Prefs.GetInt(key);
-        Store(key, IsStep(value) ? (value + 1) % StepColors.Length : value);
-    }
-
     private void Store(string key, int value, Action? apply = null)
     {
         Prefs.SetInt(key, value);
         apply?.Invoke();
+        Changed();
+    }
+
+    private void Cycle(CycleOption? option)
+    {
+        option?.Advance();
+        Changed();
+    }
+
+    private void Changed()
+    {
         SetUI_Option();
         EffectManager.instance.AudioPlay_Click(Sounds.ClickToggle);
     }

@@ -22,16 +22,13 @@ public sealed partial class Script_Survival_Mode
             return;
         }
 
-        BattleCar_Script.SetTurret_Deactive();
-        BattleCar_Script.Active_Dust(false);
-        InGameBgm.instance.OFFBGM();
+        CeaseFire();
         EffectManager.instance.AudioPlay(bool_clear_ ? Sounds.Victory : Sounds.Defeat);
         Run(Wait_GameEnd(bool_clear_));
     }
 
     public void togiveup()
     {
-        Time.Scale = 1f;
         EffectManager.instance.AudioPlay_Click();
         if (IsEggHatch)
         {
@@ -47,8 +44,8 @@ public sealed partial class Script_Survival_Mode
 
     private static void Save_Upgrade_Stone(int grade, int count)
     {
-        var material = grade is >= 2 and <= 7 ? DataBaseScript.instance.Get_U_Stone_by_Star(grade) : MaterialId.Stone1;
-        DataManager.Record.material_etc[material] += count;
+        var material = grade is >= 2 and <= 7 ? Rules.Get_U_Stone_by_Star(grade) : MaterialId.Stone1;
+        Record.material_etc[material] += count;
     }
 
     private void toGameOver()
@@ -74,41 +71,22 @@ public sealed partial class Script_Survival_Mode
     {
         if (!IsEggHatch)
         {
-            SaveResult(GET_WAVE, Leaderboard.Survival);
+            RecordResult(GAME_MODE, GET_WAVE);
         }
         else if (clear)
         {
-            SaveResult(GAME_STAGE_NUMBER, Leaderboard.EggHatch);
+            RecordResult(GAME_MODE, GAME_STAGE_NUMBER);
         }
 
-        var record = DataManager.Record;
-        DataBaseScript.instance.Use_Dungeon_Ticket(GAME_MODE);
-        record.BlueSoul += GET_BLUE_SOUL;
-        record.gold += GET_GOLD;
-        for (var turret = 0; turret < Get_Pro_Exp_Turret.Length; turret++)
-        {
-            if (Get_Pro_Exp_Turret[turret] > 0)
-            {
-                DataBaseScript_Eq.instance.toGet_Exp_Pro(ItemType.Turret, turret, Get_Pro_Exp_Turret[turret]);
-            }
-        }
-
-        DataBaseScript_Eq.instance.toGet_Exp_Pro(ItemType.Skin, record.Equiped_Skin, 1);
+        Rules.Use_Dungeon_Ticket(GAME_MODE);
+        Record.BlueSoul += GET_BLUE_SOUL;
+        Record.gold += GET_GOLD;
+        CreditProficiency();
         for (var grade = 0; grade < GET_UP_STONE.Length; grade++)
         {
             Save_Upgrade_Stone(grade, GET_UP_STONE[grade]);
         }
 
         DataManager.Instance.SaveData();
-    }
-
-    private void SaveResult(int result, int board)
-    {
-        if (DataBaseScript.instance.Get_Max_Cleared_Stage(GAME_MODE) < result)
-        {
-            DataBaseScript.instance.Save_Clearstage(GAME_MODE, result);
-        }
-
-        SocialManager.instance.RankEnd(board, result);
     }
 }

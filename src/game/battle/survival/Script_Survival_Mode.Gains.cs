@@ -9,7 +9,6 @@ public sealed partial class Script_Survival_Mode
     private const float UndeadSpeedFactor = 2f;
     private const float CommonStonePercent = 10f;
 
-    private readonly int[] Get_Pro_Exp_Turret = new int[300];
     private int choicesOwed;
 
     public int This_Lv { get; private set; } = 1;
@@ -36,7 +35,7 @@ public sealed partial class Script_Survival_Mode
 
     public static int Need_Exp_by_Lv(int lv_) => (5 * lv_ * lv_) + 5;
 
-    public void Get_Exp(int numb_)
+    public override void Get_Exp(int numb_)
     {
         if (Bool_GameEnd)
         {
@@ -56,8 +55,6 @@ public sealed partial class Script_Survival_Mode
         Spawner.SetUI_Get_Items();
         EffectManager_Hit.instance.AudioPlay_Eat();
     }
-
-    public void Get_Exp_Pro_Tr(int tr_index_) => Get_Pro_Exp_Turret[tr_index_]++;
 
     public void Get_Gold_Numb(int numb_)
     {

@@ -1,22 +1,15 @@
 namespace Gunwagon.Game.Battle;
 
-/// <summary>The hub of the scene of survival and egg hatch: its state, its panels and the car's health.</summary>
-public sealed partial class Script_Survival_Mode : Component, IBattleController
+/// <summary>The hub of the scene of survival and egg hatch: its state, its panels, what a run gathers and how it ends.</summary>
+public sealed partial class Script_Survival_Mode : BattleController
 {
     public const float StartSeconds = 4f;
     public const float Time_Limit = 180f;
 
     private const float SurvivalSpeed = 1.2f;
     private const float EggHatchSpeed = 2f;
-    private const float GraceSeconds = 0.1f;
-
-    private bool Damage_Can_Get = true;
 
     public static Script_Survival_Mode instance { get; private set; } = null!;
-
-    public required BattleCar BattleCar_Script { get; init; }
-
-    public required Animator Cam_Ani { get; init; }
 
     public required SurvivalHud Hud { get; init; }
 
@@ -38,38 +31,20 @@ public sealed partial class Script_Survival_Mode : Component, IBattleController
         }
     } = SurvivalState.Start;
 
-    public bool Playing => Game_State == SurvivalState.Play;
-
-    public int Player_Hp { get; private set; }
-
-    public int Player_Max_Hp { get; private set; }
+    public override bool Playing => Game_State == SurvivalState.Play;
 
     /// <summary>The seconds left in egg hatch.</summary>
     public float Stream_TIme_Limit { get; private set; } = Time_Limit;
 
+    protected override bool Paused => Game_State == SurvivalState.Pause;
+
+    protected override Gauge HealthGauge => Hud.Health;
+
+    protected override float GraceSeconds => 0.1f;
+
+    protected override bool Invulnerable => Bool_Undead;
+
     private static Survival_Map_Manager Spawner => Survival_Map_Manager.instance;
-
-    public void Get_Damage(int dam_)
-    {
-        if (!Playing || !Damage_Can_Get || Bool_Undead)
-        {
-            return;
-        }
-
-        SetHp(Player_Hp - dam_);
-        Cam_Ani.SetTrigger(CameraShake.Hit);
-        BattleCar_Script.Get_Damage_Effect();
-        if (Player_Hp == 0)
-        {
-            toGameOver();
-        }
-        else
-        {
-            Run(Wait_Damge_Get());
-        }
-
-        SCREEN_COLOR(ScreenFlash.Hit);
-    }
 
     public void Get_Heal(int heal_)
     {
@@ -80,13 +55,7 @@ public sealed partial class Script_Survival_Mode : Component, IBattleController
         }
     }
 
-    public void MAXHP_UP(int plus_hp_)
-    {
-        Player_Max_Hp += plus_hp_;
-        SetHp(Player_Hp + plus_hp_);
-    }
-
-    public void Death_Zombie() => Spawner.Death_Zombie();
+    public override void Death_Zombie() => Spawner.Death_Zombie();
 
     public void SCREEN_COLOR(ScreenFlash flash) => Panels.Flash(flash);
 
@@ -94,7 +63,7 @@ public sealed partial class Script_Survival_Mode : Component, IBattleController
         ? Banners.BossWarning(Survival_Map_Manager.WarningSeconds)
         : Banners.Notice(SurvivalCaptions.WaveCleared, Palette.Buy, 2f));
 
-    public void topause()
+    public override void topause()
     {
         if (Playing)
         {
@@ -103,11 +72,15 @@ public sealed partial class Script_Survival_Mode : Component, IBattleController
         }
     }
 
-    public void toresume()
+    public override void toresume()
     {
         Play();
         EffectManager.instance.AudioPlay_Click();
     }
+
+    protected override void OnHit() => SCREEN_COLOR(ScreenFlash.Hit);
+
+    protected override void OnWrecked() => toGameOver();
 
     protected override void OnCreate()
     {
@@ -118,7 +91,7 @@ public sealed partial class Script_Survival_Mode : Component, IBattleController
     protected override void OnFirstFrame()
     {
         InGameBgm.instance.PlayAuido_Bgm(GAME_MODE);
-        MAXHP_UP(DataBaseScript.instance.Player_Car_Hp());
+        MAXHP_UP(Rules.Player_Car_Hp());
         TopView_Player.instance.Speed_This = IsEggHatch ? EggHatchSpeed : SurvivalSpeed;
         Hud.ShowLevel(This_Lv, Now_Exp, Need_Exp);
         Run(Wait_Game_Start());
@@ -135,25 +108,8 @@ public sealed partial class Script_Survival_Mode : Component, IBattleController
             Hud.ShowBoss(Spawner.Enemy_Boss);
         }
 
-        if (Playing && Input.TakeBack())
-        {
-            topause();
-        }
-        else if (Game_State == SurvivalState.Pause && Input.TakeBack())
-        {
-            toresume();
-        }
+        base.OnFrame();
     }
-
-    protected override void OnPause(bool paused)
-    {
-        if (paused)
-        {
-            topause();
-        }
-    }
-
-    protected override void OnMinimise() => topause();
 
     private void Play() => (Time.Scale, Game_State) = (1f, SurvivalState.Play);
 
@@ -161,13 +117,6 @@ public sealed partial class Script_Survival_Mode : Component, IBattleController
     {
         TopView_Player.instance.Joystick_This.Release();
         (Time.Scale, Game_State) = (0f, state);
-    }
-
-    private void SetHp(int hp)
-    {
-        Player_Hp = Math.Clamp(hp, 0, Player_Max_Hp);
-        BattleCar_Script.Set_Crack_Set(Player_Hp, Player_Max_Hp);
-        Hud.ShowHp(Player_Hp, Player_Max_Hp);
     }
 
     private void CountDown()
@@ -185,12 +134,5 @@ public sealed partial class Script_Survival_Mode : Component, IBattleController
         Game_State = SurvivalState.Start;
         yield return Wait.Seconds(StartSeconds);
         Play();
-    }
-
-    private IEnumerator<Wait> Wait_Damge_Get()
-    {
-        Damage_Can_Get = false;
-        yield return Wait.Seconds(GraceSeconds);
-        Damage_Can_Get = true;
     }
 }

@@ -5,7 +5,6 @@ public sealed class SurvivalHud
 {
     private const int StoneGrades = 6;
 
-    private readonly Gauge playerHp = new(Palette.Buy, 34f);
     private readonly Gauge playerExp = new(Palette.Sky, 30f);
     private readonly Gauge bossHp = new(Palette.Danger, 38f);
     private readonly Node OB_ACTIVE_ENEMY_HP_BAR;
@@ -23,7 +22,7 @@ public sealed class SurvivalHud
 
     public SurvivalHud(bool eggHatch, string title)
     {
-        var vitals = Ui.Lines(Ui.Row(Ui.Icon("icon_heart", 40f), playerHp.Bar), Ui.Row(LevelBadge(out Label_Player_Lv), playerExp.Bar));
+        var vitals = Ui.Lines(Ui.Row(Ui.Icon("icon_heart", 40f), Health.Bar), Ui.Row(LevelBadge(out Label_Player_Lv), playerExp.Bar));
         var clock = Ui.Row(Ui.Icon("icon_clock", 48f), Ui.Bar(out Bar_Player_Time, out Label_Player_Time, Palette.Accent, 38f));
         var counters = Ui.Row(
             Ui.Label(out Label_Wave, Style.Heading.In(Palette.Accent), title).Grow(eggHatch ? 1f : 0.85f),
@@ -39,7 +38,7 @@ public sealed class SurvivalHud
         OB_ACTIVE_ENEMY_HP_BAR = Ui.Row(Ui.Icon("icon_boss", 60f), bossHp.Bar).Hidden();
 
         var buttons = Ui.Column(
-            Options.SpeedButton.Node.ShownIf(!eggHatch), Options.ZoomButton.Node, Options.RangeButton.Node, mapButton.Node.Named("tomap"));
+            Options.Speed.Node.ShownIf(!eggHatch), Options.Zoom.Node, Options.Range.Node, mapButton.Node.Named("tomap"));
         Node = Ui.Stack(
             Ui.Joystick(out var stick),
             buttons.Pin(Align.End, Align.End).At(-10f, 14f),
@@ -54,13 +53,13 @@ public sealed class SurvivalHud
     /// <summary>Belongs on a node that is always shown: it sets the zoom before play begins.</summary>
     public InGame_Option Options { get; } = new();
 
+    public Gauge Health { get; } = new(Palette.Buy, 34f);
+
     public Joystick Stick { get; }
 
     public Node[] ON_RIGHT { get; }
 
     public Node[] ON_UP { get; }
-
-    public void ShowHp(int hp, int max) => playerHp.Show(hp, max);
 
     public void ShowLevel(int level, int exp, int need)
     {

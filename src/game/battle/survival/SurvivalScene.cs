@@ -20,7 +20,7 @@ public static class SurvivalScene
         var hud = new SurvivalHud(eggHatch, title);
         var options = new Option_Pause { Bool_ATK_SPD_CHANGE = true, Remount = skills.RemountTurrets };
         var panels = new SurvivalPanels(eggHatch, title, hud, options);
-        var controller = new Script_Survival_Mode { BattleCar_Script = car, Cam_Ani = CameraShake.Build(), Hud = hud, Panels = panels };
+        var controller = new Script_Survival_Mode { BattleCar_Script = car, Hud = hud, Panels = panels };
         var steering = new TopView_Player
         {
             Joystick_This = hud.Stick,

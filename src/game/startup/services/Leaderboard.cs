@@ -15,4 +15,16 @@ public static class Leaderboard
     public const int Survival = 9;
     public const int EggHatch = 10;
     public const int GoldenShip = 11;
+
+    public static int OfMode(int mode) => mode switch
+    {
+        GameMode.Defense => Defense,
+        GameMode.BossRaid => BossRaid,
+        GameMode.AlienHunt => AlienHunt,
+        GameMode.Adventure => Adventure,
+        GameMode.Survival => Survival,
+        GameMode.EggHatch => EggHatch,
+        GameMode.GoldenShip => GoldenShip,
+        _ => Stage,
+    };
 }

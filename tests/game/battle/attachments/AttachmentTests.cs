@@ -100,5 +100,6 @@ public sealed class AttachmentTests
     }
 
     private static GameDriver StartWith(int slot, int level) => GameDriver.Start(
-        record => (record.Bool_Slot[slot], record.Bool_OnOff_Slot[slot], record.Lv_Slot[slot]) = (true, true, level), GameDriver.EmptyScene);
+        record => (record.Bool_Slot[slot], record.Bool_OnOff_Slot[slot], record.Lv_Slot[slot]) = (true, true, level),
+        GameDriver.EmptyScene);
 }

@@ -31,7 +31,8 @@ public sealed class DungeonFightTests : IDisposable
     public void Only_a_running_battle_pauses_and_then_everything_stands_still()
     {
         game.Fight(GameMode.GoldenShip).Press(Key.Back);
-        Runtime.NotifyMinimised();
+        Runtime.NotifyPause(true);
+        Runtime.NotifyPause(false);
         Assert.Equal(DungeonState.Waiting, Battle.Game_State);
 
         game.WaitFor(DungeonState.Playing).Press(Key.Back);
@@ -42,9 +43,31 @@ public sealed class DungeonFightTests : IDisposable
 
         game.Press(Key.Back);
         Assert.True(Battle.Playing);
-        Runtime.NotifyMinimised();
+        Runtime.NotifyPause(true);
+        Runtime.NotifyPause(false);
         game.Step().Click("toresume");
         Assert.Equal((true, 1f), (Battle.Playing, Time.Scale));
+    }
+
+    [Fact]
+    public void A_battle_that_starts_in_a_minimised_window_waits_for_the_player()
+    {
+        game.Fight(GameMode.BossRaid);
+        Runtime.Minimised = true;
+        game.Wait(GameScript_Battle.StartSeconds + 1f);
+        Runtime.Minimised = false;
+        Assert.Equal(DungeonState.Paused, Battle.Game_State);
+        game.Click("toresume").Wait(1f);
+        Assert.True(Battle.Playing);
+    }
+
+    [Fact]
+    public void A_pause_in_the_frame_of_the_last_blow_does_not_freeze_the_ending()
+    {
+        game.Fight(GameMode.GoldenShip, prepare: record => Arm(record, star: 7));
+        game.WaitUntil(() => Battle.Map.Stream_Time_boss < game.FrameSeconds, seconds: 61f);
+        Runtime.Post(Battle.topause);
+        game.WaitFor(DungeonState.Cleared, seconds: 5f);
     }
 
     [Fact]

@@ -122,6 +122,15 @@ public sealed class DungeonRoadTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_window_on_the_way_back_to_the_lobby_keeps_the_reward()
+    {
+        Enter(GameMode.BossRaid, record => Arm(record, star: 6));
+        var expected = (Record.gold + Battle.Rewards.Get_Gold, 0, 1.0);
+        game.WaitForResult(DungeonState.Cleared).Click("tomain").WaitForScene(SceneNames.LoadingLobby).Restart();
+        Assert.Equal(expected, Holdings(GameMode.BossRaid));
+    }
+
+    [Fact]
     public void A_skipped_video_pays_nothing_and_the_ad_free_pack_doubles_by_itself()
     {
         game.Fight(GameMode.Adventure, prepare: record => Arm(record, star: 6)).WaitForResult(DungeonState.Cleared);

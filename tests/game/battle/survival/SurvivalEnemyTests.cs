@@ -4,6 +4,26 @@ namespace Gunwagon.Tests;
 
 public sealed class SurvivalEnemyTests : SurvivalFixture
 {
+    [Fact]
+    public void Every_attachment_keeps_up_with_the_car_and_fights_around_it()
+    {
+        SurvivalPilot.Enter(Game, GameMode.Survival, prepare: record =>
+        {
+            Disarm(record);
+            record.Selected_Drone = 1;
+            record.Bool_OnOff_Slot[SetFightPlane_Ob.FirstSlot] = true;
+            record.Bool_OnOff_Slot[SetFrontTurret_Ob.SideSlot] = record.Bool_OnOff_Slot[SetFrontTurret_Ob.TrapSlot] = true;
+        });
+        Spawner.Enabled = false;
+        Game.Press(Key.Left, 8f).Wait(4f);
+        Assert.InRange(Vector2.Distance(Assert.Single(GameDriver.Active<Magnet_Aim>()).Node.Position, Car), 0.9f, 1.5f);
+        Assert.InRange(Vector2.Distance(Assert.Single(GameDriver.Active<Drone_Player>()).Node.Position, Car), 0.9f, 1.6f);
+
+        // The side turret sprays where the car faces; only the plane can reach what lies behind.
+        E_Sur[] eggs = [Put(SurvivalEnemies.ENEMY_EGG_NORMAL[6], -1.5f, 0f), Put(SurvivalEnemies.ENEMY_EGG_NORMAL[6], -0.7f, -2.4f)];
+        Game.WaitUntil(() => eggs.All(egg => egg.HP < egg.MAX_HP), seconds: 6f);
+    }
+
     [Theory]
     [InlineData(1, 6)]
     [InlineData(9, 406)]

@@ -92,6 +92,20 @@ public sealed class SurvivalRunTests : SurvivalFixture
         Assert.Equal((gold, 0, 1f), (Record.gold, Record.TICKET_DAILY_USED[GameMode.EggHatch], Time.Scale));
     }
 
+    [Theory]
+    [InlineData(SurvivalState.Play, 0)]
+    [InlineData(SurvivalState.OverWait, 0)]
+    [InlineData(SurvivalState.Result, 1)]
+    public void Closing_the_window_keeps_the_gains_together_with_their_ticket(SurvivalState state, int runs)
+    {
+        SurvivalPilot.Enter(Game, GameMode.EggHatch, prepare: Disarm);
+        var gold = Record.gold;
+        Mode.Get_Gold_Numb(500);
+        Game.FrameSeconds = 0.5f;
+        Game.WaitUntil(() => Mode.Game_State == state, seconds: 190f).Restart();
+        Assert.Equal((gold + (500 * runs), runs), (Record.gold, Record.TICKET_DAILY_USED[GameMode.EggHatch]));
+    }
+
     [Fact]
     public void No_card_revives_a_destroyed_car()
     {
@@ -109,7 +123,9 @@ public sealed class SurvivalRunTests : SurvivalFixture
     public void The_back_key_and_minimising_pause_only_a_running_game()
     {
         SurvivalPilot.Enter(Game, GameMode.EggHatch);
-        Runtime.NotifyMinimised();
+        Runtime.Minimised = true;
+        Game.Step();
+        Runtime.Minimised = false;
         var left = Mode.Stream_TIme_Limit;
         Game.Press(Key.Right, 2f);
         Assert.Equal((SurvivalState.Pause, left, Vector2.Zero), (Mode.Game_State, Mode.Stream_TIme_Limit, Car));
@@ -117,9 +133,20 @@ public sealed class SurvivalRunTests : SurvivalFixture
         Assert.True(Mode.Playing);
 
         Mode.Popup_Lvup_Skill();
+        Runtime.Minimised = true;
         Game.Press(Key.Back);
-        Runtime.NotifyMinimised();
         Assert.Equal(SurvivalState.SkillChoice, Mode.Game_State);
+    }
+
+    [Fact]
+    public void A_pause_in_the_frame_of_the_last_egg_does_not_freeze_the_ending()
+    {
+        SurvivalPilot.Enter(Game, GameMode.EggHatch, prepare: Disarm).Wait(0.5f);
+        var eggs = GameDriver.Active<E_Sur>();
+        eggs[1..].ForEach(egg => egg.GetDamage_Death());
+        eggs[0].Node.Position = Car;
+        Runtime.Post(Mode.topause);
+        Game.WaitUntil(() => Mode.Game_State == SurvivalState.Result, seconds: 4f);
     }
 
     [Theory]

@@ -9,7 +9,6 @@ internal sealed class DungeonBench : IBench
 
     // Low enough for the field to get crowded, high enough to win.
     private const int TurretLevel = 25;
-    private const int SideTurretSlot = 21;
 
     public void Run(Bench bench)
     {
@@ -30,10 +29,6 @@ internal sealed class DungeonBench : IBench
     {
         LateGame.Arm(record);
         Array.Fill(record.Inven_Equiped_Turret_Lv, TurretLevel);
-        Array.Fill(record.Bool_Slot, true);
-        Array.Fill(record.Bool_OnOff_Slot, true);
-        Array.Fill(record.Lv_Slot, 3);
-        record.Lv_Slot[SideTurretSlot] = 4;
-        record.Selected_Drone = 20;
+        LateGame.Attach(record);
     }
 }
