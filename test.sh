@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks everything: formatting, the tests, the real window and the tour of all screens.
+# Checks everything: formatting, the tests, the real window, the tour of all screens and a short monkey.
 set -euo pipefail
 source "$(dirname "$0")/tools/build.sh"
 cd "$root"
@@ -39,5 +39,8 @@ fi
 echo "== Tour"
 rm -rf artifacts/tour
 ./workbench.sh tour artifacts/tour | grep -v '^picture:'
+
+echo "== Monkey"
+./workbench.sh monkey --actions 10000
 
 echo "== All passed"

@@ -12,6 +12,20 @@ public static class Report
     public static void Line(string name, object value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value}"));
 
+    /// <summary>Prints a figure with its limit; going over is a fault.</summary>
+    public static void Budget(string what, double value, double atMost)
+    {
+        var figures = FormattableString.Invariant($"{value:0.###} (at most {atMost})");
+        if (value <= atMost)
+        {
+            Line(what, figures);
+        }
+        else
+        {
+            Fault("missed budget", $"{what} is {figures}");
+        }
+    }
+
     /// <summary>The same fault is printed only once.</summary>
     public static void Fault(string kind, string detail)
     {

@@ -62,19 +62,7 @@ public sealed class Bench : Studio
         return cost;
     }
 
-    /// <summary>Prints a figure with its limit; going over is a fault.</summary>
-    public void Budget(string what, double value, double atMost)
-    {
-        var figures = FormattableString.Invariant($"{value:0.###} (at most {atMost})");
-        if (value <= atMost)
-        {
-            Report.Line($"{Name} {what}", figures);
-        }
-        else
-        {
-            Report.Fault("missed budget", $"{Name} {what} is {figures}");
-        }
-    }
+    public void Budget(string what, double value, double atMost) => Report.Budget($"{Name} {what}", value, atMost);
 
     private void StepAndDraw()
     {

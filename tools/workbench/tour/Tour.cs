@@ -7,7 +7,7 @@ public sealed class Tour : Studio
 {
     private const float SmallestStyle = 20f;
     private const float SmallestShrunk = 14f;
-    private const string MissingText = " has no text ";
+    internal const string MissingText = " has no text ";
 
     // An empty material slot asks for it on purpose.
     private const string NoMaterial = "m_0";

@@ -12,11 +12,13 @@ public static class UnbanCode
     /// <summary>A number as the ban screen prints it, which is how it enters the code.</summary>
     public static string Figure(double value) => value.ToString("G15", CultureInfo.InvariantCulture);
 
-    /// <summary>Letter case, blanks and dashes do not matter.</summary>
-    public static bool Matches(string typed, int level, double gold, double power)
+    public static string For(int level, double gold, double power)
     {
         var figures = Encoding.UTF8.GetBytes($"{level}/{Figure(gold)}/{Figure(power)}");
-        var code = Convert.ToHexString(HMACSHA256.HashData(Encoding.UTF8.GetBytes(Settings.Current.UnbanKey), figures))[..Digits];
-        return code.Equals(typed.Replace(" ", "").Replace("-", ""), StringComparison.OrdinalIgnoreCase);
+        return Convert.ToHexString(HMACSHA256.HashData(Encoding.UTF8.GetBytes(Settings.Current.UnbanKey), figures))[..Digits];
     }
+
+    /// <summary>Letter case, blanks and dashes do not matter.</summary>
+    public static bool Matches(string typed, int level, double gold, double power) =>
+        For(level, gold, power).Equals(typed.Replace(" ", "").Replace("-", ""), StringComparison.OrdinalIgnoreCase);
 }

@@ -1,5 +1,3 @@
-using Gunwagon.Harness;
-
 namespace Gunwagon.Workbench;
 
 /// <summary>A full late-game grid with automatic fire against the lobby's waves, and what an hour of it leaves behind.</summary>
@@ -13,21 +11,10 @@ internal sealed class FieldBench : IBench
         bench.Budget("p99 ms", steps.P99, atMost: 2);
         bench.Budget("draw calls", bench.Frames("frame").DrawCalls, atMost: 60);
 
-        var before = Footprint(game);
+        var before = Footprint.Measure(game);
         game.Wait(3600f);
-        var after = Footprint(game);
+        var after = Footprint.Measure(game);
         bench.Budget("objects after an hour against before", after.Objects / before.Objects, atMost: 1.2);
         bench.Budget("heap after an hour against before", after.Heap / before.Heap, atMost: 1.1);
-    }
-
-    /// <summary>Averaged over a minute, since the field fills and empties with every wave.</summary>
-    private static (double Objects, double Heap) Footprint(GameDriver game)
-    {
-        var objects = Enumerable.Range(0, 60).Average(_ =>
-        {
-            game.Wait(1f);
-            return Scene.Roots.Sum(root => root.Tree().Count);
-        });
-        return (objects, GC.GetTotalMemory(forceFullCollection: true));
     }
 }
