@@ -163,8 +163,9 @@ internal sealed partial class Monkey
     private void Minimise()
     {
         Note("minimise");
-        Runtime.NotifyMinimised();
-        game.Step();
+        Runtime.Minimised = true;
+        game.Wait(OneOf(0.01f, 1f, 6f));
+        Runtime.Minimised = false;
     }
 
     private void Restart(bool crash)
