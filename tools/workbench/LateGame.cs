@@ -56,4 +56,27 @@ internal static class LateGame
             }
         }
     }
+
+    /// <summary>The hoard, with equipment, collections and proficiency at every stage from untouched to the cap.</summary>
+    public static void Collect(DataManager.GameData record)
+    {
+        Hoard(record);
+        (record.Equiped_Skin, record.Equiped_13_Tb, record.Now_Advanturer) = (21, 20, 21);
+        for (var index = 1; index <= 22; index++)
+        {
+            (record.Skin_Lv[index], record.Skin_Have[index]) = (index % 11, index % 4 * index * 3);
+            (record.Eq_13_Tb_Plus[index], record.Eq_13_Tb_Have[index]) = (index % 3 * index, index % 4 * index);
+        }
+
+        for (var entry = 1; entry <= DataBaseScript.instance.MAX_INDEX_TURRET; entry++)
+        {
+            var (registered, level) = (entry % 4 != 0, entry % 4 * 7 % 11);
+            record.MONSTER_COLLECTION[entry] = record.MATERIAL_COLLECTION[entry] = registered;
+            record.TURRET_COLLECTION[entry] = record.SKIN_PIECE_COLLECTION[entry] = registered;
+            record.MONSTER_COLLECTION_LV[entry] = record.TURRET_COLLECTION_LV[entry] = record.SKIN_PIECE_COLLECTION_LV[entry] = level;
+            record.Pro_Level_Turret[entry] = record.Pro_Level_Skin[entry] = level;
+            record.MATERIAL_COLLECTION_LV[entry] = 2 * level;
+            (record.KILL_MON[entry], record.Pro_Exp_Turret[entry], record.Pro_Exp_Skin[entry]) = (entry % 5 * 317, entry % 5 * 9000, entry % 5 * 40);
+        }
+    }
 }

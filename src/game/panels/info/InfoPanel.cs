@@ -10,5 +10,6 @@ public static class InfoPanel
         LobbyPanel.Full(lobby, LobbyCaptions.Panel(PanelId.Info), lobby.UI_STATE_T_INFOR.Build(
             new Tab(0, UpgradeCaptions.Overview, new Lobby_Infor_Data()),
             new Tab(LabTab, RuleCaptions.Upgrade, new Lobby_Infor_Data_Passive()),
-            new Tab(RuneTab, UpgradeCaptions.Runes, new Lobby_Infor_Data_Runes())));
+            new Tab(RuneTab, UpgradeCaptions.Runes, new Lobby_Infor_Data_Runes()),
+            new Tab(3, CollectionCaptions.Collection, new Lobby_Infor_Data_Book())));
 }

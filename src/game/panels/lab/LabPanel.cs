@@ -17,7 +17,7 @@ public static class LabPanel
             new Tab(1, Escorts, Btn_Unlock_Slot.List(lobby, Btn_Unlock_Slot.Escorts)),
             new Tab(2, Planes, Btn_Unlock_Slot.List(lobby, Btn_Unlock_Slot.Planes)),
             new Tab(3, Weapons, Btn_Unlock_Slot.List(lobby, Btn_Unlock_Slot.Weapons)),
-            new Tab(0, Skins, SkinPage.Build(lobby)));
+            new Tab(0, Skins, new INVEN_UI_EQ_SKIN()));
 
         var tabs = lobby.UI_STATE_T_ARTIPACT.Build(
             new Tab(2, Research, LabPages.ForGems(lobby).With(new PageBadge(researchBadge))),

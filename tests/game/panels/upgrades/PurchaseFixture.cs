@@ -45,6 +45,21 @@ public abstract class PurchaseFixture : IDisposable
             prepare(record);
         });
         Game.Step();
+        Follow(path);
+    }
+
+    /// <summary>Taps the spot where a button is again and again, whatever comes to lie there.</summary>
+    protected void Hammer(string button, Node? within = null, int times = 5)
+    {
+        var spot = GameDriver.FindButton(button, within)!.Position;
+        for (var tap = 0; tap < times; tap++)
+        {
+            Game.Tap(spot);
+        }
+    }
+
+    protected void Follow(string path)
+    {
         foreach (var caption in path.Split('/'))
         {
             Game.Click(caption).Wait(0.2f);

@@ -7,7 +7,7 @@ internal sealed class ListsBench : IBench
 
     public void Run(Bench bench)
     {
-        bench.Start(LateGame.Hoard).Wait(6f);
+        bench.Start(LateGame.Collect).Wait(6f);
         var lobby = GameScript_Lobby.instance;
 
         // The median, since the battle goes on behind the panel and brings slow frames of its own.
@@ -25,5 +25,9 @@ internal sealed class ListsBench : IBench
 
         lobby.selectbot(PanelId.Bag);
         Measure("change bag tab", () => lobby.totap_11((lobby.UI_STATE_11_BAG.Selected + 1) % 3));
+        lobby.selectbot(PanelId.Collections);
+        Measure("change collection tab", () => lobby.SelectCLInven_Tap((lobby.UI_STATE_T_COLLECTION.Selected + 1) % 6));
+        lobby.selectbot(PanelId.Proficiency);
+        Measure("change proficiency tab", () => lobby.totap_14_1((lobby.UI_STATE_14_1.Selected + 1) % StarFilter.Stars));
     }
 }

@@ -1,0 +1,41 @@
+namespace Gunwagon.Game.Panels;
+
+/// <summary>A set of turrets, which completes by itself once all of them are in the book.</summary>
+public sealed class BTN_TurretCollect : EntryRow
+{
+    private readonly RefTurretCollect set;
+    private readonly TurretCollect_Icon[] Ob_Skin;
+
+    public BTN_TurretCollect(int entry)
+        : base(entry)
+    {
+        set = DataTableManager.Instance.refTurretCollect[entry];
+        Ob_Skin = Array.ConvertAll(set.Turrets, _ => new TurretCollect_Icon());
+        Lay(Ui.Grid(Ob_Skin.Length, Ob_Skin.Select(icon => icon.Node)), Label_SP_INDEX_VALUE);
+    }
+
+    public override void SETUI()
+    {
+        foreach (var (icon, turret) in Ob_Skin.Zip(set.Turrets))
+        {
+            if (turret == 0)
+            {
+                icon.DeActive_This();
+            }
+            else if (Record.Turret_Book[turret])
+            {
+                icon.SETUI_HAVE(turret);
+            }
+            else
+            {
+                icon.SETUI_NOTHAVE(turret);
+            }
+        }
+
+        var members = Array.FindAll(set.Turrets, turret => turret > 0);
+        var complete = Rules.Check_Turret_Collection_Have(SCL_Numb);
+        ShowTitle($"{NameOf(set.S_SCO_NAME_INT)} ({members.Count(turret => Record.Turret_Book[turret])}/{members.Length})", "", complete);
+        Label_SP_INDEX_VALUE.Text = Rules.Get_String_Turret_Collection_Data(set.S_SCO_SP_INDEX, set.S_SCO_SP_VALUE);
+        Label_SP_INDEX_VALUE.Color = complete ? Palette.Good : Palette.Dim;
+    }
+}

@@ -1,7 +1,0 @@
-namespace Gunwagon.Game.Panels;
-
-// TODO: finish
-public static class SkinPage
-{
-    public static Node Build(GameScript_Lobby lobby) => Ui.Column();
-}
