@@ -23,7 +23,8 @@ public sealed class SurvivalPilot(GameDriver game)
     public static void ArmAsAtUnlock(DataManager.GameData record)
     {
         record.playerLevel = Unlock_Lv_Manager.instance.LV_BATTLE_5_TAP_SURVIVAL;
-        (int Tile, int Turret)[] grid = [(12, 29), (0, 13), (2, 30), (4, 14), (6, 15), (8, 16), (16, 17), (18, 18), (20, 19), (22, 31), (24, 20)];
+        (int Tile, int Turret)[] grid =
+            [(12, 29), (0, 13), (2, 30), (4, 14), (6, 15), (8, 16), (16, 17), (18, 18), (20, 19), (22, 31), (24, 20)];
         foreach (var (tile, turret) in grid)
         {
             (record.Inven_Equiped_Turret_Index[tile], record.Inven_Equiped_Turret_Lv[tile]) = (turret, 58);

@@ -116,19 +116,4 @@ public abstract class BattleEnemy : Enemy
 
     protected void Shoot(Template shot, Vector2 from, float angle) =>
         Scene.Spawn(shot, from, angle).Send(nameof(Attack_Zombie.setdam), Damage);
-
-    /// <summary>The burst and the bones of a death, as far as the options allow them.</summary>
-    protected void ShowDeath(bool boss)
-    {
-        if (EnemyEffects.BurstsOn)
-        {
-            var burst = EnemyEffects.Burst(Index_Enemy);
-            EnemyEffects.Play(boss ? burst.Add(EnemyEffects.Explosion()) : burst, Node, boss ? EnemyEffects.BossScale : 1f);
-        }
-
-        if (EnemyEffects.BonesOn)
-        {
-            EnemyEffects.Play(EnemyEffects.Fragments(Index_Enemy, boss ? 8 : 3, inLobby: false), Node);
-        }
-    }
 }

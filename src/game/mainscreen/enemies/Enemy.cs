@@ -119,6 +119,21 @@ public abstract class Enemy : Component, IEnemy
         }
     }
 
+    /// <summary>The burst and the bones of a death, as far as the options allow them.</summary>
+    protected void ShowDeath(bool boss, bool inLobby = false)
+    {
+        if (EnemyEffects.BurstsOn)
+        {
+            var burst = EnemyEffects.Burst(Index_Enemy);
+            EnemyEffects.Play(boss ? burst.Add(EnemyEffects.Explosion()) : burst, Node, boss ? EnemyEffects.BossScale : 1f);
+        }
+
+        if (EnemyEffects.BonesOn)
+        {
+            EnemyEffects.Play(EnemyEffects.Fragments(Index_Enemy, boss ? 8 : 3, inLobby), Node);
+        }
+    }
+
     private IEnumerator<Wait> WaitCondition(int condition, float seconds)
     {
         Conditions[condition] = true;

@@ -37,16 +37,7 @@ public sealed class Enemy_Normal : LobbyEnemy
         }
 
         DropMaterial(Rules.Drop_Material_Normal(0));
-        if (EnemyEffects.BurstsOn)
-        {
-            EnemyEffects.Play(EnemyEffects.Burst(Index_Enemy), Node);
-        }
-
-        if (EnemyEffects.BonesOn)
-        {
-            EnemyEffects.Play(EnemyEffects.Fragments(Index_Enemy), Node);
-        }
-
+        ShowDeath(boss: false, inLobby: true);
         Wave_Manager_Lobby.instance.Death_Enemy();
         CreditKill();
         Node.Destroy();

@@ -1,9 +1,8 @@
 namespace Gunwagon.Game.MainScreen;
 
 /// <summary>Eases the lobby's view between the whole field and the car above an open panel.</summary>
-public sealed class LobbyCamera : Component
+public sealed class LobbyCamera : EasingCamera
 {
-    private const float Quickness = 9f;
     private const float FieldCentre = 0.85f;
 
     // Where the middle of the room above a half-height panel lies, as a share of the view's half height.
@@ -20,22 +19,20 @@ public sealed class LobbyCamera : Component
 
     public bool SheetOpen { get; set; }
 
+    protected override (float Size, float Centre) Goal
+    {
+        get
+        {
+            var size = SheetOpen && PanelPreset is { } zoom ? Pick(PanelSizes, zoom) : Pick(FieldSizes, Preset);
+            return (size, SheetOpen ? CarView.Home.Y - (size * AboveSheet) : FieldCentre);
+        }
+    }
+
     protected override void OnFirstFrame()
     {
         Preset = Prefs.GetInt(PrefKeys.WideCam, Preset);
-        Approach(1f);
+        base.OnFirstFrame();
     }
-
-    protected override void OnFrame() => Approach(1f - MathF.Exp(-Quickness * Time.RealDelta));
 
     private static float Pick(float[] sizes, int preset) => sizes[Math.Clamp(preset, 0, sizes.Length - 1)];
-
-    private void Approach(float share)
-    {
-        var size = SheetOpen && PanelPreset is { } zoom ? Pick(PanelSizes, zoom) : Pick(FieldSizes, Preset);
-        var centre = SheetOpen ? CarView.Home.Y - (size * AboveSheet) : FieldCentre;
-        var camera = Scene.Camera;
-        camera.Size = float.Lerp(camera.Size, size, share);
-        camera.Position = Vector2.Lerp(camera.Position, new Vector2(0f, centre), share);
-    }
 }

@@ -15,7 +15,7 @@ public sealed class LobbyCar
         OB_TILE_TURRET_SELECT_Range = EachTile(_ => CarView.RangeCircle());
         OB_TILE_GREEN_GRID_OB = EachTile(_ => Marker("ui_round", Palette.Buy.WithAlpha(0.25f), SortOrder.TileMarker).Scaled(0.88f));
         EachTile(CarView.TileSelector);
-        Ob_Attack_Grid_Green_Onoff = Marker("ui_round", Palette.Good.WithAlpha(0.3f), SortOrder.TileMarker);
+        Ob_Attack_Grid_Green_Onoff = CarEffects.AttackMark().Hidden();
         Root = new Node("Car").At(CarView.Home)
             .With(Animator)
             .Add(Body, Ob_Attack_Grid_Green_Onoff, Slot_Ob, FrontTurret_Ob, FightPlane_Ob, Drones_Ob)
