@@ -46,7 +46,16 @@ public sealed class Animator(Clip? idle = null) : Component
 
     protected internal override void OnShow() => Start(held ?? Playing ?? Idle);
 
-    protected internal override void OnHide() => Stop();
+    protected internal override void OnHide()
+    {
+        // A clip that is cut short must not leave the node half way, to be found so when it is shown again.
+        if (Playing is { Loops: false } clip && Node.IsAlive())
+        {
+            clip.Pose(Node, 1f);
+        }
+
+        Stop();
+    }
 
     protected internal override void OnFrame()
     {

@@ -103,7 +103,8 @@ public static class Pointer
 
     internal static void Wheel(Vector2 point, float notches) => ListAround(TargetAt(point)?.Node)?.Offset -= notches * WheelStep;
 
-    internal static void Reset() => (hovered, listUnderPress, Pressed, Selected, Dragged, lastClick) = (null, null, null, null, null, default);
+    internal static void Reset() =>
+        (hovered, listUnderPress, Pressed, Selected, Dragged, lastClick) = (null, null, null, null, null, default);
 
     internal static void Release()
     {

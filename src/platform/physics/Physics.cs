@@ -1,6 +1,6 @@
 namespace Gunwagon.Platform;
 
-/// <summary>Moves bodies and raises trigger events once a frame: colliders in the order they appeared, their contacts nearest first.</summary>
+/// <summary>Moves bodies and raises trigger events once a frame: the oldest collider first, its contacts nearest first.</summary>
 public static class Physics
 {
     private static readonly List<Body> Bodies = [];

@@ -52,7 +52,8 @@ internal readonly record struct Shape(Vector2 Centre, float Radius, Vector2 Half
     private bool BoxesMeet(in Shape other) =>
         MeetAlong(AxisX, other) && MeetAlong(AxisY, other) && MeetAlong(other.AxisX, other) && MeetAlong(other.AxisY, other);
 
-    private bool MeetAlong(Vector2 axis, in Shape other) => MathF.Abs(Vector2.Dot(other.Centre - Centre, axis)) <= Reach(axis) + other.Reach(axis);
+    private bool MeetAlong(Vector2 axis, in Shape other) =>
+        MathF.Abs(Vector2.Dot(other.Centre - Centre, axis)) <= Reach(axis) + other.Reach(axis);
 
     private float Reach(Vector2 axis) => (MathF.Abs(Vector2.Dot(AxisX, axis)) * Half.X) + (MathF.Abs(Vector2.Dot(AxisY, axis)) * Half.Y);
 }

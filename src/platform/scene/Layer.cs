@@ -5,8 +5,8 @@ public enum Layer
 {
     World,
     Screen,
-    Popups,
     Effects,
+    Popups,
     Messages,
     Cover,
 }

@@ -54,6 +54,22 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ThePlayersOwnSaveTakesTheWalletAlongAndAFailedOneIsNotLeftPending()
+    {
+        GameScript_Lobby.instance.GetGem(77);
+        GameScript_Lobby.instance.tosave();
+        game.Step();
+        GameScript_Lobby.instance.GetGem(1);
+        GameScript_Lobby.instance.toload();
+        game.Step();
+        Assert.Equal(77, GameScript_Lobby.instance.GEM);
+
+        Prefs.SetInt(PrefKeys.Save, 1);
+        GameScript_Lobby.instance.saveend_error();
+        Assert.Equal(0, Prefs.GetInt(PrefKeys.Save));
+    }
+
+    [Fact]
     public void BelowLevelTenNothingIsSavedAutomatically()
     {
         Record.playerLevel = 9;

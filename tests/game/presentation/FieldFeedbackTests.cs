@@ -41,6 +41,24 @@ public sealed class FieldFeedbackTests : IDisposable
         Assert.Empty(Scene.All<Des_Second>());
     }
 
+    [Fact]
+    public void The_numbers_of_a_volley_keep_apart_and_make_room_as_they_go()
+    {
+        for (var volley = 0; volley < 2; volley++)
+        {
+            for (var hit = 0; hit < 40; hit++)
+            {
+                ItemManager.instance.TXTUP_SPRITE_DAM(hit % 3 == 0, 1234f, Vector2.Zero);
+            }
+
+            var size = new Vector2(4f * DigitDisplay.Pitch, 0.12f);
+            var numbers = Scene.All<Img_Text>().ConvertAll(number => Rect.Around(number.Node.Position, size));
+            Assert.InRange(numbers.Count, 4, 12);
+            Assert.All(numbers, number => Assert.Single(numbers, other => other.Overlaps(number)));
+            game.Wait(1f);
+        }
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]

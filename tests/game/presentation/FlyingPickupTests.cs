@@ -23,4 +23,16 @@ public sealed class FlyingPickupTests
 
         double[] Holdings() => [lobby.GOLD, lobby.GEM, lobby.REDGEM, DataManager.Record.material_etc[12]];
     }
+
+    [Fact]
+    public void A_coin_from_behind_a_panel_pays_unseen()
+    {
+        using var game = GameDriver.Start(record => (record.playerLevel, record.gold) = (20, 0));
+        game.Click("Lab").Wait(0.5f);
+        UIEF_W_Script.instance.Make_Gold_UI(CarView.Home, 70);
+        Assert.False(Scene.All<FlyingPickup>().Single().Icon.Enabled);
+
+        game.Wait(2f);
+        Assert.True(GameDriver.Shows("70", GameScript_Lobby.instance.View.UI_OPEN_ALWAYS_UI));
+    }
 }

@@ -71,14 +71,17 @@ public static class EnemyEffects
         {
             ConditionId.Freeze or ConditionId.Snare => node,
             ConditionId.Burn or ConditionId.Shock => node.Playing(Flicker),
-            ConditionId.Stun or ConditionId.Chill or ConditionId.Knockback or ConditionId.Gravity or ConditionId.Curse => node.Playing(Whirl),
+            ConditionId.Stun or ConditionId.Chill or ConditionId.Knockback or ConditionId.Gravity or ConditionId.Curse =>
+                node.Playing(Whirl),
             _ => node.Playing(Throb),
         };
     }
 
-    private static Node Dust() => Effect(Billow.Seconds, Part("burst_smoke", Color.White.WithAlpha(0.6f), Billow, SortOrder.Debris)).Scaled(0.3f);
+    private static Node Dust() =>
+        Effect(Billow.Seconds, Part("burst_smoke", Color.White.WithAlpha(0.6f), Billow, SortOrder.Debris)).Scaled(0.3f);
 
-    private static Node Effect(float seconds, params ReadOnlySpan<Node> parts) => new Node().With(new Des_Second { DesTime = seconds }).Add(parts);
+    private static Node Effect(float seconds, params ReadOnlySpan<Node> parts) =>
+        new Node().With(new Des_Second { DesTime = seconds }).Add(parts);
 
     private static Node Part(string sprite, Color color, Clip clip, int order = SortOrder.Effect) =>
         new Node().With(new Sprite(sprite) { Color = color, Order = order }).Playing(clip);

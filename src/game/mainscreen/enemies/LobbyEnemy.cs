@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.MainScreen;
 
-/// <summary>An enemy of the lobby. It runs in to its first path point, where it can first be hit, and then circles the car for ever.</summary>
+/// <summary>An enemy of the lobby. It runs in to its first path point, where it can first be hit, then circles the car.</summary>
 public abstract class LobbyEnemy : Enemy
 {
     private const float EntryHaste = 10f;

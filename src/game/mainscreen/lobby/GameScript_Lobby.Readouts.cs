@@ -58,7 +58,7 @@ public sealed partial class GameScript_Lobby
 
     public void SetUI_Items()
     {
-        Label_Gold.Text = Rules.Get_String_Number_Gold(GOLD);
+        SetUI_Gold();
         Label_Gem.Text = Rules.Get_String_Number_Gold(GEM);
         Label_Bone.Text = Rules.Get_String_Number_Gold(BONE);
         Label_RedGem.Text = Rules.Get_String_Number_Gold(REDGEM);
@@ -95,6 +95,8 @@ public sealed partial class GameScript_Lobby
         count.Text = $"{RefilledTickets(mode)} ({wait})";
         most.Text = $"MAX : {streams.max_ticket_ins[mode]}";
     }
+
+    private void SetUI_Gold() => Label_Gold.Text = Rules.Get_String_Number_Gold(GOLD);
 
     private void SetUI_Tickets()
     {

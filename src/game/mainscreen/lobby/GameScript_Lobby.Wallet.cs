@@ -36,7 +36,10 @@ public sealed partial class GameScript_Lobby
         if (amount > 0)
         {
             GOLD += amount;
-            Redraw(View.Ani_Gold);
+
+            // Coins arrive many times a second, and the rest of the top bar takes the whole power sum to draw.
+            View.Ani_Gold.Play(Motion.Bump);
+            SetUI_Gold();
         }
     }
 

@@ -43,7 +43,7 @@ public sealed partial class GameScript_Lobby : Component
 
     public void PlayerData_Save()
     {
-        // Until its first frame the stage loop does not know the stage, and would have stage 1 stored.
+        // Until the stage loop's first frame the scene is still being put together, and has nothing to save.
         if (!Wave_Manager_Lobby.instance.Started)
         {
             return;
@@ -68,7 +68,7 @@ public sealed partial class GameScript_Lobby : Component
     public void SAVE_DATA_POWER_Change_With_Popup()
     {
         POWER = Rules.Get_Total_Power();
-        var up_power = (int)(POWER - Record.Power);
+        var up_power = Math.Truncate(POWER - Record.Power);
         PlayerData_Save();
         if (up_power != 0)
         {

@@ -57,7 +57,8 @@ public sealed class LobbyCar
         }
     }
 
-    private static Node Marker(string sprite, Color color, int order) => new Node().Size(MarkerSize).Backed(sprite, color).Ordered(order).Hidden();
+    private static Node Marker(string sprite, Color color, int order) =>
+        new Node().Size(MarkerSize).Backed(sprite, color).Ordered(order).Hidden();
 
     private Node[] EachTile(Func<int, Node> build)
     {

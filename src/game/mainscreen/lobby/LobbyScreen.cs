@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.MainScreen;
 
-/// <summary>Lays out the lobby's widgets: the top bar, the controls over the field, the panels, the menu bar and the overlay pages.</summary>
+/// <summary>Lays out the lobby's widgets: the top bar, the field's controls, the panels, the menu bar and the dialogs.</summary>
 public static class LobbyScreen
 {
     private const float TopBarHeight = 110f;
@@ -12,7 +12,8 @@ public static class LobbyScreen
         "event", "proficiency",
     ];
 
-    private static readonly int[] MenuBarPanels = [PanelId.Upgrade, PanelId.Turret, PanelId.Lab, PanelId.Craft, PanelId.Shop, PanelId.Battle];
+    private static readonly int[] MenuBarPanels =
+        [PanelId.Upgrade, PanelId.Turret, PanelId.Lab, PanelId.Craft, PanelId.Shop, PanelId.Battle];
 
     public static LobbyView Build(GameScript_Lobby lobby, Node stageHud)
     {
@@ -33,19 +34,20 @@ public static class LobbyScreen
             EdgeBar(Ui.Row(MenuBarPanels.Select(panel => buttons[panel].Node)).Gap(4f).Pad(8f, 10f, 8f, 8f), MenuBarHeight, Align.End));
 
         var autoButton = lobby.Fire.AutoButton();
-        var autoLock = Ui.Face(Palette.Row, out _, Ui.Lines(Ui.Icon("icon_lock", 44f), Ui.Text(LobbyCaptions.Auto, Style.Button.In(Palette.Dim))))
+        var padlock = Ui.Lines(Ui.Icon("icon_lock", 44f), Ui.Text(LobbyCaptions.Auto, Style.Button.In(Palette.Dim)));
+        var autoLock = Ui.Face(Palette.Row, out _, padlock)
             .OnClick(() => EffectManager.instance.SystemMessage(LobbyCaptions.AutoLocked, MessageKind.Notice));
         var controls = BetweenBars(FieldControls(lobby, buttons, stageHud, Ui.Stack(autoButton.Hidden(), autoLock)));
 
         var panels = LobbyScene.Panels(lobby).Select(panel => panel.Hidden()).ToArray();
         var panelPage = BetweenBars(Ui.Stack(panels).With(new Animator(), out var panelMotion).As(out var allPanels)).Hidden();
         var dialogs = LobbyDialogs.Build(lobby);
-        var normal = Ui.Stack([controls, panelPage, bars, .. dialogs]);
+        var normal = Ui.Screen(controls, panelPage, bars);
         var loading = LobbyDialogs.Waiting().Hidden();
 
         return new LobbyView
         {
-            Root = Ui.Screen(normal, loading),
+            Dialogs = Ui.Stack([.. dialogs, loading]).On(Layer.Popups),
             UI_NORMAL = normal,
             UI_LOADING = loading,
             UI_OPEN_ALWAYS_UI = bars,
@@ -71,6 +73,7 @@ public static class LobbyScreen
     {
         Node Side(int panel, float width = 92f) => buttons[panel].Node.Size(width, 82f);
 
+        var stageReturn = Btn_Return.Build(lobby.toreturn_popup).Size(100f, 82f);
         var skills = SkillBar.Build(lobby.toskill, out var skillBar);
         lobby.Skills = skillBar;
         lobby.Managers.With(skillBar);
@@ -79,7 +82,7 @@ public static class LobbyScreen
                 Ui.Column(Side(PanelId.Options), Side(PanelId.Info)).Gap(4f).Pin(Align.Start, Align.Start),
                 Ui.Column(Side(PanelId.Quests), Side(PanelId.CheckIn)).Gap(4f).Pin(Align.End, Align.Start),
                 Ui.Column(
-                        Ui.Row(Side(PanelId.Bag), Ui.Space(), Side(PanelId.Passes), Btn_Return.Build(lobby.toreturn_popup).Size(100f, 82f)).Gap(4f),
+                        Ui.Row(Side(PanelId.Bag), Ui.Space(), Side(PanelId.Passes), stageReturn).Gap(4f),
                         Ui.Row(
                             FastQuestStrip.Build(lobby),
                             Ui.Space(),

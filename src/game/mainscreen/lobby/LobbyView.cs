@@ -3,8 +3,10 @@ namespace Gunwagon.Game.MainScreen;
 /// <summary>The widgets of the lobby that its controller and its menu switch and redraw.</summary>
 public sealed class LobbyView
 {
-    public required Node Root { get; init; }
+    /// <summary>The root of the overlay pages that lie over the flying pickups.</summary>
+    public required Node Dialogs { get; init; }
 
+    /// <summary>The root of the bars, the controls and the panels.</summary>
     public required Node UI_NORMAL { get; init; }
 
     public required Node UI_LOADING { get; init; }

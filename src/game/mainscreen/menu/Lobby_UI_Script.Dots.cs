@@ -23,7 +23,9 @@ public sealed partial class Lobby_UI_Script
         Mark(PanelId.Shop, MarkShop());
         Mark(PanelId.Passes, Mark(Lobby.UI_STATE_13, 0, MarkPasses()));
         Mark(PanelId.Collections, MarkCollections());
-        Mark(PanelId.Proficiency, MarkProficiency(ItemType.Turret, Lobby.UI_STATE_14_1) | MarkProficiency(ItemType.Skin, Lobby.UI_STATE_14_2));
+        Mark(
+            PanelId.Proficiency,
+            MarkProficiency(ItemType.Turret, Lobby.UI_STATE_14_1) | MarkProficiency(ItemType.Skin, Lobby.UI_STATE_14_2));
     }
 
     // Each of these hands its verdict on to the tab above it. They are joined with | so that none is skipped.
@@ -48,7 +50,8 @@ public sealed partial class Lobby_UI_Script
         _ => Rules.Now_Dungeon_Ticket(mode) > 0,
     };
 
-    private static bool GoalDue(int[] levels, bool[] claimed) => Enumerable.Range(0, GoalSteps).Any(step => Level >= levels[step] && !claimed[step]);
+    private static bool GoalDue(int[] levels, bool[] claimed) =>
+        Enumerable.Range(0, GoalSteps).Any(step => Level >= levels[step] && !claimed[step]);
 
     private static bool Owns(int product) => Record.INAPP[product] > 0;
 
@@ -103,7 +106,9 @@ public sealed partial class Lobby_UI_Script
     }
 
     private bool MarkBook() =>
-        BookTabs.Aggregate(false, (any, book) => any | Mark(Lobby.UI_STATE_T_BOOK, book.Tab, DataBaseScript_Eq.instance.Get_On_Book_Get_Gem(book.Type)));
+        BookTabs.Aggregate(
+            false,
+            (any, book) => any | Mark(Lobby.UI_STATE_T_BOOK, book.Tab, DataBaseScript_Eq.instance.Get_On_Book_Get_Gem(book.Type)));
 
     private bool MarkShop()
     {
@@ -119,7 +124,8 @@ public sealed partial class Lobby_UI_Script
 
     private bool MarkPasses()
     {
-        static bool Due(int product, int[] levels, bool[] free, bool[] paid) => GoalDue(levels, free) || (Owns(product) && GoalDue(levels, paid));
+        static bool Due(int product, int[] levels, bool[] free, bool[] paid) =>
+            GoalDue(levels, free) || (Owns(product) && GoalDue(levels, paid));
 
         return Mark(Lobby.UI_STATE_13_0, 0, Due(ProductId.Pass3, Rules.GOAL_LV_3, Record.GOALPACK_3_END_FREE, Record.GOALPACK_3_END))
             | Mark(Lobby.UI_STATE_13_0, 1, Due(ProductId.Pass4, Rules.GOAL_LV_4, Record.GOALPACK_4_END_FREE, Record.GOALPACK_4_END));
@@ -136,5 +142,6 @@ public sealed partial class Lobby_UI_Script
 
     // The proficiency tabs are numbered like the item types.
     private bool MarkProficiency(int type, TabRow stars) =>
-        Mark(Lobby.UI_STATE_14, type, MarkEach(stars, Stars, star => Level >= Unlock.LV_14_PRO && DataBaseScript_Eq.instance.Check_Red_On_Eq_Pro(type, star)));
+        Mark(Lobby.UI_STATE_14, type, MarkEach(stars, Stars, star =>
+            Level >= Unlock.LV_14_PRO && DataBaseScript_Eq.instance.Check_Red_On_Eq_Pro(type, star)));
 }

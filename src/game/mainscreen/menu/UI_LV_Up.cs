@@ -19,7 +19,8 @@ public sealed class UI_LV_Up : UI_UNLOCK_TUTO
             Ui.Label(out var note, Style.Dim.Centred.Wrapped(2)),
             Ui.Text(LobbyCaptions.TicketsRefilled, Style.Good.Centred).As(out var refilled));
         var popup = new UI_LV_Up { Label_value = levels, Label_Map_All_Charge = refilled, Label_Unlock_Data = [title, feature, note] };
-        return Windows.Framed(LobbyCaptions.LevelUp, Palette.Sky, popup.DesThis, LobbyCaptions.Ok, content).Add(UiEffects.Confetti()).With(popup);
+        return Windows.Framed(LobbyCaptions.LevelUp, Palette.Sky, popup.DesThis, LobbyCaptions.Ok, content)
+            .Add(UiEffects.Confetti()).With(popup);
     }
 
     /// <summary>Takes the level before the rise.</summary>

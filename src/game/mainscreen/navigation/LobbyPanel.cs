@@ -12,6 +12,9 @@ public static class LobbyPanel
 
     /// <summary>A panel that covers the field.</summary>
     public static Node Full(GameScript_Lobby lobby, string title, Node content, params IEnumerable<Node> counters) =>
-        Ui.Column(Ui.Header(title, lobby.tox, counters), content.Grow(), Ui.Stack().Filled(Palette.Ink).Height(3f).Floating().Pin(y: Align.Start))
+        Ui.Column(
+                Ui.Header(title, lobby.tox, counters),
+                content.Grow(),
+                Ui.Stack().Filled(Palette.Ink).Height(3f).Floating().Pin(y: Align.Start))
             .Pad(14f, 12f, 14f, 6f).Filled(Palette.Panel).Blocking();
 }

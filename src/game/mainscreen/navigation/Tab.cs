@@ -7,5 +7,7 @@ public sealed record Tab(int Index, string Caption, Node Page, string Icon = "")
 
     /// <summary>A tab for each grade from 1 up, at indices from 0. A grade whose page is null gets no tab.</summary>
     public static IEnumerable<Tab> ByStar(int stars, Func<int, Node?> page) =>
-        Enumerable.Range(1, stars).Select(star => page(star) is { } built ? new Tab(star - 1, $"{star}", built, "star_full") : null).OfType<Tab>();
+        Enumerable.Range(1, stars)
+            .Select(star => page(star) is { } built ? new Tab(star - 1, $"{star}", built, "star_full") : null)
+            .OfType<Tab>();
 }

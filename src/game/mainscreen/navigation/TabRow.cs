@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.MainScreen;
 
-/// <summary>A row of tab buttons over their pages, with a dot and a lock for each. A row that no panel builds just keeps its index.</summary>
+/// <summary>A row of tab buttons over their pages, each with a dot and a lock. One that no panel builds just keeps its index.</summary>
 public sealed class TabRow(Action<int> select, bool inner)
 {
     private readonly SortedList<int, Node> pages = [];

@@ -71,6 +71,7 @@ public sealed class SkillBar : Component
         Skill_LastTime_Duration[skill] = seconds;
         Scene.Spawn(SkillEffects.FX_Skill_Loop[skill], turret.Node.Position).Require<Des_Set_Time>().SetTime(seconds);
         Scene.Spawn(SkillEffects.FX_Skill_Ping[skill], turret.Node.Position);
+        InGameEFManager.instance.PlaySfx(Sounds.SfxSkill);
 
         // The last two skills act through their effect objects alone.
         Action<float>[] boosts = [turret.Set_Skill_0_Doubleshot, turret.Set_Skill_1_Crishot, turret.Set_Skill_2_DamUp];

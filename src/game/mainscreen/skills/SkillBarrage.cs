@@ -12,7 +12,8 @@ public sealed class SkillBarrage : Component
     public required Action<SkillBarrage, float> Strike { get; init; }
 
     /// <summary>Where an enemy within reach stands or, with none about, somewhere ahead of the car.</summary>
-    public Vector2 PickTarget() => inReach.Count > 0 ? Rand.Pick(inReach).Position : Node.Position + new Vector2(0f, 1.4f) + Rand.Offset(1f, 0.3f);
+    public Vector2 PickTarget() =>
+        inReach.Count > 0 ? Rand.Pick(inReach).Position : Node.Position + new Vector2(0f, 1.4f) + Rand.Offset(1f, 0.3f);
 
     protected override void OnFirstFrame() => Run(Strikes());
 

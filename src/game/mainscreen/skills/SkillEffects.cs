@@ -42,8 +42,10 @@ public static class SkillEffects
 
     private static Node Barrage(Node halo, SkillBarrage barrage) => halo.With(Collider.Circle(NovaRadius, Tags.Enemy)).With(barrage);
 
-    private static Node Ring(Color color, float radius) => new Node("Ring").Ordered(SortOrder.Effect).With(new Des_Second { DesTime = Spread.Seconds })
-        .Add(new Node().Size(2f * radius * Frame.ArtUnitsPerWorldUnit).With(new Sprite("shock_ring") { Color = color }).Playing(Spread));
+    private static Node Ring(Color color, float radius) =>
+        new Node("Ring").Ordered(SortOrder.Effect).With(new Des_Second { DesTime = Spread.Seconds })
+            .Add(new Node().Size(2f * radius * Frame.ArtUnitsPerWorldUnit).Playing(Spread)
+                .With(new Sprite("shock_ring") { Color = color }));
 
     private static void Nova(SkillBarrage source, float damage)
     {
@@ -58,7 +60,8 @@ public static class SkillEffects
     private static void Bomb(SkillBarrage source, float damage)
     {
         var target = source.PickTarget();
-        var bomb = new Node().Turned(180f).Scaled(1.8f).With(new Sprite(Ammo.Rocket.ShotSprite) { Order = SortOrder.Aircraft }).Playing(Fall);
+        var bomb = new Node().Turned(180f).Scaled(1.8f).With(new Sprite(Ammo.Rocket.ShotSprite) { Order = SortOrder.Aircraft })
+            .Playing(Fall);
         Scene.Add(new Node("Bomb").At(target).Add(bomb)).Destroy(FallSeconds);
         source.After(FallSeconds, () =>
         {

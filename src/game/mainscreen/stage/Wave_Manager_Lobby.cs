@@ -39,7 +39,7 @@ public sealed class Wave_Manager_Lobby : Component
     /// <summary>False while a timed step of the loop waits; the boss button does nothing then.</summary>
     public bool Active_On { get; private set; }
 
-    // Read as the scene is built: every save writes it back, and one may come before the first frame.
+    /// <summary>Read as the scene is built; every save writes it back.</summary>
     public int Now_Stage { get; set; } = Math.Max(1, DataManager.Record.Now_Wave);
 
     /// <summary>0 before a stage's first wave; farm waves count on from 11.</summary>

@@ -13,7 +13,6 @@ public sealed class EffectAnchor(Anchor place, int index = 0) : Component
 
     protected override void OnShow()
     {
-        Node.Scaled(1f);
         if (UIEF_W_Script.instance.IsAlive())
         {
             UIEF_W_Script.instance.Offer(place, index, this);

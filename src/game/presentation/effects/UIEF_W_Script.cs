@@ -39,8 +39,17 @@ public sealed class UIEF_W_Script : Component
     /// <summary>The middle of the car, in the world.</summary>
     public Vector2 POS_EF_BATTLECAR { get; init; } = Vector2.UnitY;
 
+    public Node[] UNLOCK_KIVO_EF { get; } = [Banners.Rays(Palette.Gold, 380f).Hidden()];
+
+    /// <summary>Plain ribbons for a boss's coming, fall and escape. The stage loop shows <see cref="Banners"/> instead.</summary>
+    public Node[] UI_VIEW_BOSS { get; } = Array.ConvertAll(
+        [FeedbackCaptions.BossComing, FeedbackCaptions.StageClear, FeedbackCaptions.TimeUp],
+        text => Banners.Ribbon(out _, text, Palette.Accent).Hidden());
+
     /// <summary>A root of the lobby scene.</summary>
-    public static Node Build() => new Node("UI effects").On(Layer.Effects).With(new UIEF_W_Script());
+    public static Node Build() =>
+        new Node("UI effects").On(Layer.Effects).With(new UIEF_W_Script(), out var effects)
+            .Add([.. effects.UNLOCK_KIVO_EF, .. effects.UI_VIEW_BOSS]);
 
     public void Make_UI_Effect(int efnum_ = 0) => Node.Add(UI_EFFECT[efnum_]().At(Input.PointerPosition));
 
@@ -51,6 +60,21 @@ public sealed class UIEF_W_Script : Component
     public void Make_Redgem_UI(Vector2 POS_VEC3, int count) => Launch(new Redgem_Follow(), "Icon_Ruby", POS_VEC3).SET_REDGEM_NUM(count);
 
     public void Make_Mat_UI(Vector2 POS_VEC3, int index_mat) => Launch(new Mat_Follow(), "", POS_VEC3).SET_MAT_INDEX(index_mat);
+
+    /// <summary>The flying icon of a kind: 0 gold, 1 gem, 2 ruby, 3 material.</summary>
+    public void Make_UI_Get_Item(int kind, Vector2 POS_VEC3, int value)
+    {
+        Action<Vector2, int>[] UI_ITEMS = [Make_Gold_UI, Make_Gem_UI, Make_Redgem_UI, Make_Mat_UI];
+        UI_ITEMS[kind](POS_VEC3, value);
+    }
+
+    public void UNLOCK_EF(int numb_) => UNLOCK_KIVO_EF[numb_].Show();
+
+    public IEnumerator<Wait> Wait_View_Boss_Out(float time_) => ShowFor(UI_VIEW_BOSS[0], time_);
+
+    public IEnumerator<Wait> Wait_View_Boss_Clear(float time_) => ShowFor(UI_VIEW_BOSS[1], time_);
+
+    public IEnumerator<Wait> Wait_View_Boss_Fail(float time_) => ShowFor(UI_VIEW_BOSS[2], time_);
 
     public void UIEF_ON(int efnumb_, Node OB_PARENTS)
     {
@@ -128,6 +152,13 @@ public sealed class UIEF_W_Script : Component
 
     protected override void OnCreate() => instance = this;
 
+    private static IEnumerator<Wait> ShowFor(Node banner, float seconds)
+    {
+        banner.Show();
+        yield return Wait.Seconds(seconds);
+        banner.Hide();
+    }
+
     private EffectAnchor? Visible(Anchor place, int index = 0) =>
         anchors.GetValueOrDefault((place, index)) is { Running: true } anchor ? anchor : null;
 
@@ -144,7 +175,11 @@ public sealed class UIEF_W_Script : Component
         where T : FlyingPickup
     {
         pickup.Icon.Name = sprite;
-        Node.Add(new Node("Pickup").At(Scene.Camera.ToFrame(worldPoint)).With(pickup));
+        var start = Scene.Camera.ToFrame(worldPoint);
+
+        // What was dropped behind a panel pays all the same, but does not fly across what the player is reading.
+        pickup.Icon.Enabled = Pointer.TargetAt(start) is null;
+        Node.Add(new Node("Pickup").At(start).With(pickup));
         return pickup;
     }
 }

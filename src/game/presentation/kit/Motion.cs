@@ -9,7 +9,8 @@ public static class Motion
         node.Alpha = Ease.Between(t, 0f, 0.4f);
     });
 
-    public static readonly Clip SlideUp = Real("SlideUp", 0.18f, static (node, t) => node.LocalPosition = new(0f, -60f * (1f - Ease.Out(t))));
+    public static readonly Clip SlideUp =
+        Real("SlideUp", 0.18f, static (node, t) => node.LocalPosition = new(0f, -60f * (1f - Ease.Out(t))));
 
     public static readonly Clip FadeIn = Real("FadeIn", 0.2f, static (node, t) => node.Alpha = t);
 

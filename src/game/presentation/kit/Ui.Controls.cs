@@ -16,7 +16,8 @@ public static partial class Ui
     /// <summary>A button around any content; give it a size. Pass no handler when a message component will do the work.</summary>
     public static Node Button(Color color, Action? click, params IEnumerable<Node> children) => Face(color, out _, children).OnClick(click);
 
-    public static Node Button(string text, Color color, Action? click) => Button(color, click, Text(text, Style.Button)).Height(ButtonHeight);
+    public static Node Button(string text, Color color, Action? click) =>
+        Button(color, click, Text(text, Style.Button)).Height(ButtonHeight);
 
     public static Node Button(string sprite, string text, Color color, Action? click) =>
         Button(color, click, Row(Icon(sprite, 40f), Text(text, Style.Button)).Gap(4f)).Height(ButtonHeight);
@@ -37,7 +38,8 @@ public static partial class Ui
     }
 
     /// <summary>What stands in a button's place when there is nothing to press: "MAX", "Done".</summary>
-    public static Node Marker(string text, Color color) => Stack(Text(text, Style.Heading.Centred.In(color))).Pad(Gap, 0f).Backed(Palette.Well);
+    public static Node Marker(string text, Color color) =>
+        Stack(Text(text, Style.Heading.Centred.In(color))).Pad(Gap, 0f).Backed(Palette.Well);
 
     /// <summary>A captioned switch. Its owner sets the sprite to "Btn_On" or "Btn_Off".</summary>
     public static Node Switch(string text, out Sprite state, Action click) =>
@@ -45,7 +47,10 @@ public static partial class Ui
             .Pad(18f, 0f, 10f, 0f).Height(72f).Backed(Palette.Row);
 
     public static Node TextBox(out TextBox box, string hint, int maxLength = 32) =>
-        Stack(Label(out var label, Style.Heading), Text(hint, Style.Dim).As(out var hintNode), new Node().Floating().Backed("ui_frame", Palette.Edge))
+        Stack(
+                Label(out var label, Style.Heading),
+                Text(hint, Style.Dim).As(out var hintNode),
+                new Node().Floating().Backed("ui_frame", Palette.Edge))
             .Pad(18f, 0f).Height(ButtonHeight).Backed(Palette.Well)
             .With(new TextBox { Label = label, Hint = hintNode, MaxLength = maxLength }, out box);
 

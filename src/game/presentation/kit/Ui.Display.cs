@@ -7,7 +7,8 @@ public static partial class Ui
     /// <summary>Text that never changes. In a row it shares the width unless it is given one.</summary>
     public static Node Text(string text, Style style) => Label(out _, style, text);
 
-    public static Node Label(out Label label, Style style, string text = "") => new Node().Height(style.Height).With(Lettering(style, text), out label);
+    public static Node Label(out Label label, Style style, string text = "") =>
+        new Node().Height(style.Height).With(Lettering(style, text), out label);
 
     /// <summary>The bare component, for text without a box, such as a number over the field.</summary>
     public static Label Lettering(Style style, string text = "") =>
@@ -15,7 +16,8 @@ public static partial class Ui
 
     public static Node Icon(string sprite, float size = 48f) => Icon(out _, size, sprite);
 
-    public static Node Icon(out Sprite icon, float size = 48f, string sprite = "") => new Node().Size(size).With(new Sprite(sprite), out icon);
+    public static Node Icon(out Sprite icon, float size = 48f, string sprite = "") =>
+        new Node().Size(size).With(new Sprite(sprite), out icon);
 
     /// <summary>A soft light behind something precious.</summary>
     public static Node Glow(Color color, float size) => new Node().Size(size).Floating().With(new Sprite("ui_glow") { Color = color });

@@ -20,7 +20,8 @@ public static partial class Ui
     /// <summary>A column without gaps, for lines of text.</summary>
     public static Node Lines(params IEnumerable<Node> children) => Column(children).Gap(0f);
 
-    public static Node Grid(int columns, params IEnumerable<Node> children) => new Node().Flowing(Flow.Grid, columns).Gap(Gap).Add(children);
+    public static Node Grid(int columns, params IEnumerable<Node> children) =>
+        new Node().Flowing(Flow.Grid, columns).Gap(Gap).Add(children);
 
     /// <summary>Takes up the room that is left in a row or column.</summary>
     public static Node Space() => new Node().Grow();
@@ -67,10 +68,12 @@ public static partial class Ui
 
     /// <summary>A dialog box, as tall as its content, which springs in when shown.</summary>
     public static Node Window(params IEnumerable<Node> children) =>
-        Column(children).Gap(16f).Pad(28f).Width(640f).Pin(y: Align.Centre).Backed("ui_window", Color.White).Blocking().Playing(Motion.SpringIn);
+        Column(children).Gap(16f).Pad(28f).Width(640f).Pin(y: Align.Centre).Backed("ui_window", Color.White)
+            .Blocking().Playing(Motion.SpringIn);
 
     /// <summary>Dims the screen and blocks everything under it. It can be a root of its own or a page of a screen.</summary>
-    public static Node Modal(params IEnumerable<Node> children) => Stack(children).Filled(Palette.Well.WithAlpha(0.78f)).Blocking().On(Layer.Popups);
+    public static Node Modal(params IEnumerable<Node> children) =>
+        Stack(children).Filled(Palette.Well.WithAlpha(0.78f)).Blocking().On(Layer.Popups);
 
     /// <summary>A modal question with its buttons in a row.</summary>
     public static Node Dialog(string title, string question, params IEnumerable<Node> buttons) =>

@@ -13,6 +13,14 @@ public class Img_Text : DigitDisplay, IText
 
     protected virtual Node? ThousandsSign => null;
 
+    /// <summary>How many characters the number takes, a thousands sign included.</summary>
+    public static int Length(float number) => number switch
+    {
+        <= Largest => CountDigits((int)number),
+        <= LargestInThousands => CountDigits((int)number / 1000) + 1,
+        _ => MaxDigits + 1,
+    };
+
     public void SetTextData_Float(float GetNumber)
     {
         if (GetNumber < 1e9f)

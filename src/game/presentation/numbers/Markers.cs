@@ -3,25 +3,27 @@ namespace Gunwagon.Game.Presentation;
 /// <summary>The templates of what floats up over the field: damage numbers, "resist", "immune" and buff signs.</summary>
 public static class Markers
 {
-    // Numbers fan out, or those of one volley would lie on top of each other.
-    private static readonly Vector2[] Fan = [new(0f, 0.14f), new(-0.24f, 0.08f), new(0.24f, 0.08f), new(-0.14f, 0.28f), new(0.14f, 0.28f)];
-    private static readonly Clip[] Hit = Array.ConvertAll(Fan, way => Rising(0.5f, way, 0.85f));
-    private static readonly Clip[] Critical = Array.ConvertAll(Fan, way => Rising(0.7f, way, 1.15f));
-    private static readonly Clip Tick = Rising(0.8f, new Vector2(0f, 0.16f), 0.8f);
-    private static readonly Clip Sign = Rising(1f, new Vector2(0f, 0.16f), 1f);
+    private const float Rise = 0.06f;
+
+    private static readonly Clip Hit = Rising(0.5f, 0.85f);
+    private static readonly Clip Critical = Rising(0.7f, 1.15f);
+    private static readonly Clip Tick = Rising(0.7f, 0.8f);
+    private static readonly Clip Sign = Rising(0.8f, 1f);
 
     /// <summary>Keeps a marker legible under a camera that stands far off.</summary>
-    private static float Zoom => MathF.Max(1f, Scene.Camera.Size / 4.5f);
+    public static float Zoom => MathF.Max(1f, Scene.Camera.Size / 4.5f);
 
-    public static Node HitNumber() => Number(Color.White, Rand.Pick(Hit));
+    /// <summary>The number of each status condition's damage.</summary>
+    public static Template[] Sprite_Dam_Text_Sp { get; } =
+        [.. Enumerable.Range(0, ConditionId.Count).Select<int, Template>(condition => () => Number(ConditionColors.Of(condition), Tick))];
 
-    public static Node ConditionNumber(int condition) => Number(ConditionColors.Of(condition), Tick);
+    public static Node HitNumber() => Number(Color.White, Hit);
 
     public static Node CriticalNumber()
     {
         var row = DigitRow(Img_Text.MaxDigits, Palette.Gold, out var digits, out var thousands);
         var mark = new Node().With(new Sprite("mark_critical")).At(DigitDisplay.OnesX - (2f * DigitDisplay.Pitch), 0.108f);
-        return Floating(row.Add(mark), Rand.Pick(Critical))
+        return Floating(row.Add(mark), Critical)
             .Ordered(SortOrder.Number + 1)
             .With(new Img_Text_Cri_k { NumberRender = digits, OB_K = thousands, CRI_TEXT_POS = mark });
     }
@@ -66,9 +68,9 @@ public static class Markers
         new Node("Marker").Scaled(Zoom).Ordered(SortOrder.Number).Add(new Node().With(new Animator(motion)).Add(content))
             .With(new Des_Second { DesTime = motion.Seconds });
 
-    private static Clip Rising(float seconds, Vector2 way, float size) => new("Rise", seconds, (node, t) =>
+    private static Clip Rising(float seconds, float size) => new("Rise", seconds, (node, t) =>
     {
-        node.At(way * Ease.Out(t)).Scaled(size * (1f + (0.45f * (1f - Ease.Out(Ease.Between(t, 0f, 0.25f))))));
+        node.At(0f, Rise * Ease.Out(t)).Scaled(size * (1f + (0.3f * (1f - Ease.Out(Ease.Between(t, 0f, 0.25f))))));
         node.Alpha = 1f - Ease.Between(t, 0.7f, 1f);
     });
 }

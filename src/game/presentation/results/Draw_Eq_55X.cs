@@ -1,7 +1,7 @@
 namespace Gunwagon.Game.Presentation;
 
 /// <summary>The result of up to fifty-five draws of one type of equipment.</summary>
-public sealed class Draw_Eq_55X : ModalWindow
+public sealed class Draw_Eq_55X : DrawWindow
 {
     public required Tb_Draw_Item[] Invens { get; init; }
 

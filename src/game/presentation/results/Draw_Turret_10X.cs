@@ -1,7 +1,7 @@
 namespace Gunwagon.Game.Presentation;
 
 /// <summary>The result of ten turret draws, of eleven booster or skin draws, or of ten or fifty piece draws.</summary>
-public sealed class Draw_Turret_10X : ModalWindow
+public sealed class Draw_Turret_10X : DrawWindow
 {
     public required PrizeWindow[] WEAPONOB { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Gunwagon.Game.Presentation;
 
 /// <summary>The result of up to fifty turret draws.</summary>
-public sealed class Draw_Turret_50X : ModalWindow
+public sealed class Draw_Turret_50X : DrawWindow
 {
     public required Turret_Draw_Item[] Invens { get; init; }
 

@@ -107,7 +107,8 @@ public static class OptionsPanel
                 LinkButton.Build(OptionCaptions.News, app.URL_FACEBOOK, () => Menu.tofacebook()),
                 LinkButton.Build(OptionCaptions.Community, app.URL_COMMU, () => Menu.tocommu()),
                 LinkButton.Build(LobbyCaptions.Review, app.URL_REVIEW, () => Menu.toreview())),
-            CouponBox.Build(lobby));
+            CouponBox.Build(lobby),
+            Ui.Text("", Style.Dim.Centred).With(new LABEL_TIME_LANG()));
     }
 
     private static Node TestPage() =>

@@ -21,6 +21,43 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void NoSaveRunsWhileTheLobbyIsStillBeingPutTogether()
+    {
+        using var game = StartAtLevel(3, record => (record.Now_Wave, record.gem) = (12, 0));
+        Scene.Register(SceneNames.Lobby, () => LobbyScene.Build().Append(new Node().With(new EagerSaver())));
+        Scene.Load(SceneNames.Lobby);
+        game.Step().Restart(crash: true);
+        Assert.Equal((12, 0), (Record.Now_Wave, Record.gem));
+    }
+
+    [Fact]
+    public void TheReviewPromptComesOnceAndThePackOfferOnTheFourthStartAfterIt()
+    {
+        using var game = StartAtLevel(20, record => record.Maxstageclear[GameMode.BossRaid] = 2);
+        var prompts = new List<(OverlayState, int)>();
+        for (var start = 0; start < 6; start++)
+        {
+            prompts.Add((Lobby.UI_STATE_OPEN, Scene.All<UI_Iap_Ads>().Count));
+            Scene.Load(SceneNames.Lobby);
+            game.Step();
+        }
+
+        var none = (OverlayState.None, 0);
+        Assert.Equal([(OverlayState.Review, 0), none, none, none, (OverlayState.None, 1), none], prompts);
+    }
+
+    [Fact]
+    public void AQuickChangeOfPanelDoesNotLeaveItHalfSlidIn()
+    {
+        using var game = StartAtLevel(20);
+        Lobby.selectbot(PanelId.Upgrade);
+        game.Step();
+        Lobby.selectbot(PanelId.Turret);
+        game.Wait(1f);
+        Assert.Equal(Vector2.Zero, Lobby.View.UI_ALL_ONOFF.LocalPosition);
+    }
+
+    [Fact]
     public void AFullBagRefusesATurretWithoutAPopupButTakesOneFromAPack()
     {
         using var game = StartAtLevel(3, record => Array.Fill(record.Inven_Turret_Index, 1, 1, 59));
@@ -124,4 +161,13 @@ public sealed class LobbyTests
         record.playerLevel = level;
         prepare?.Invoke(record);
     });
+
+    private sealed class EagerSaver : Component
+    {
+        protected override void OnShow()
+        {
+            Lobby.GetGem(1);
+            Lobby.PlayerData_Save();
+        }
+    }
 }

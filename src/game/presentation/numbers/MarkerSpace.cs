@@ -1,0 +1,51 @@
+namespace Gunwagon.Game.Presentation;
+
+/// <summary>Keeps the markers over the field apart. One that finds no room could not have been read, and is left out.</summary>
+internal sealed class MarkerSpace
+{
+    // Hundreds at once would make the garbage collector stutter.
+    private const int MostMarkers = 60;
+    private const float CharacterWidth = DigitDisplay.Pitch * 1.15f;
+    private const float LineHeight = 0.15f;
+
+    // In marker sizes from the place asked for, best first.
+    private static readonly Vector2[] Detours = [new(0f, 0f), new(0f, 1f), new(-1f, 0.3f), new(1f, 0.3f), new(-1f, 1.4f), new(1f, 1.4f)];
+
+    private readonly List<(Node Marker, Rect Area)> taken = [];
+
+    /// <summary>Spawns the marker at the place or close by; null if there is no room.</summary>
+    public Node? TrySpawn(Template template, Vector2 place, int characters)
+    {
+        taken.RemoveAll(static entry => !entry.Marker.IsAlive());
+        if (taken.Count >= MostMarkers)
+        {
+            return null;
+        }
+
+        var size = new Vector2((characters + 0.5f) * CharacterWidth, LineHeight) * Markers.Zoom;
+        foreach (var detour in Detours)
+        {
+            var area = Rect.Around(place + (detour * size * 1.01f), size);
+            if (IsFree(area))
+            {
+                taken.Add((Scene.Spawn(template, area.Centre), area));
+                return taken[^1].Marker;
+            }
+        }
+
+        return null;
+    }
+
+    private bool IsFree(in Rect area)
+    {
+        foreach (var other in taken)
+        {
+            if (other.Area.Overlaps(area))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
