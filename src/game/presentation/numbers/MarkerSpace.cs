@@ -23,10 +23,14 @@ internal sealed class MarkerSpace
         }
 
         var size = new Vector2((characters + 0.5f) * CharacterWidth, LineHeight) * Markers.Zoom;
+        var view = Scene.Camera.View;
         foreach (var detour in Detours)
         {
             var area = Rect.Around(place + (detour * size * 1.01f), size);
-            if (IsFree(area))
+
+            // A number cut off by the edge of the screen would read as a smaller one.
+            var legible = detour.X == 0f || (area.Min.X >= view.Min.X && area.Max.X <= view.Max.X);
+            if (legible && IsFree(area))
             {
                 taken.Add((Scene.Spawn(template, area.Centre), area));
                 return taken[^1].Marker;

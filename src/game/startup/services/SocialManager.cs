@@ -66,6 +66,11 @@ public sealed class SocialManager : Component
         {
             Get_Score_Rank_numb = rank;
         }
+
+        if (State_Manager.InLobby)
+        {
+            GameScript_Lobby.instance.SetUI_Score_Rank();
+        }
     }
 
     public string Get_String_Rank_Score() => $"[99ff00]{NumberText.Whole(Get_Score_Rank_numb)}{RankSuffix}[-]";
