@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Battle;
 
-/// <summary>What the controllers of both battle scenes share: the car's hit points, pausing, and what any finished battle records.</summary>
+/// <summary>What both battle scenes' controllers share: the car's hit points, pausing, and what a finished battle records.</summary>
 public abstract class BattleController : Component
 {
     private readonly Dictionary<int, int> Get_Pro_Exp_Turret = [];
