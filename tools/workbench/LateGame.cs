@@ -76,7 +76,8 @@ internal static class LateGame
             record.MONSTER_COLLECTION_LV[entry] = record.TURRET_COLLECTION_LV[entry] = record.SKIN_PIECE_COLLECTION_LV[entry] = level;
             record.Pro_Level_Turret[entry] = record.Pro_Level_Skin[entry] = level;
             record.MATERIAL_COLLECTION_LV[entry] = 2 * level;
-            (record.KILL_MON[entry], record.Pro_Exp_Turret[entry], record.Pro_Exp_Skin[entry]) = (entry % 5 * 317, entry % 5 * 9000, entry % 5 * 40);
+            record.KILL_MON[entry] = entry % 5 * 317;
+            (record.Pro_Exp_Turret[entry], record.Pro_Exp_Skin[entry]) = (entry % 5 * 9000, entry % 5 * 40);
         }
     }
 }

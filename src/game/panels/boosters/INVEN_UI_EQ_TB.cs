@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Panels;
 
-/// <summary>The boosters: one is equipped, gold raises their level, and spare copies merge upwards or are broken into purple gems.</summary>
+/// <summary>The boosters: one is equipped, gold raises their level, and spares merge upwards or are broken into purple gems.</summary>
 public sealed class INVEN_UI_EQ_TB : EquipmentInventory
 {
     private const int BoosterDrawPage = 10;
@@ -30,8 +30,8 @@ public sealed class INVEN_UI_EQ_TB : EquipmentInventory
             Ui.Icon(out Sprite_Icon_Merge_Now, 32f),
             Ui.Label(out Label_Price_Merge, Style.Button.Sized(22f)),
             Ui.Icon(out Sprite_Icon_Merge_Next, 32f)).Gap(2f);
-        BTN_MERGE = Ui.Face(Palette.Violet, out Sprite_Alpha_Merge, Ui.Lines(Ui.Text(EquipmentCaptions.Merge, Style.Badge), recipe).Gap(-3f))
-            .OnClick(tomerge_18);
+        var merge = Ui.Lines(Ui.Text(EquipmentCaptions.Merge, Style.Badge), recipe).Gap(-3f);
+        BTN_MERGE = Ui.Face(Palette.Violet, out Sprite_Alpha_Merge, merge).OnClick(tomerge_18);
         Node[] actions =
         [
             RowParts.Actions(Ui.Price(out BTN_UPGRADE, Purse.Gold.Icon(), toupgrade_18, TurretCaptions.LevelUp), maxMarker),

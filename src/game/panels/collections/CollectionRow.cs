@@ -14,7 +14,8 @@ public abstract class CollectionRow : EntryRow
         : base(entry)
     {
         Kind = kind;
-        BTN_BUY = Ui.Face(Palette.Accent, out Sprite_btn_buy, Ui.Text(CollectionCaptions.Register, Style.Button)).OnClick(toenable_collection);
+        BTN_BUY = Ui.Face(Palette.Accent, out Sprite_btn_buy, Ui.Text(CollectionCaptions.Register, Style.Button))
+            .OnClick(toenable_collection);
         Lobby_Collection.instance.Enlist(this);
     }
 

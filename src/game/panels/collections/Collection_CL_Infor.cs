@@ -24,15 +24,20 @@ public sealed class Collection_CL_Infor : Redrawn
 
     public bool Bool_ALL_Cl { get; init; }
 
-    private static Tally Sets => new(Rules.Get_Data_Turret_Collection_Data_All(), Rules.Check_Turret_Collection_Now_On(), Rules.MAX_TURRET_COLLECT);
+    private static Tally Sets =>
+        new(Rules.Get_Data_Turret_Collection_Data_All(), Rules.Check_Turret_Collection_Now_On(), Rules.MAX_TURRET_COLLECT);
 
-    private static Tally Monsters => new(Rules.Get_Data_Mon_Collection_Data_All(), Rules.Check_Mon_Collection_Now_On(), Rules.MAX_MONCL_INDEX);
+    private static Tally Monsters =>
+        new(Rules.Get_Data_Mon_Collection_Data_All(), Rules.Check_Mon_Collection_Now_On(), Rules.MAX_MONCL_INDEX);
 
-    private static Tally Materials => new(Rules.Get_Data_Mat_Collection_Data_All(), Rules.Check_Mat_Collection_Now_On(), Rules.MAX_MATCL_INDEX);
+    private static Tally Materials =>
+        new(Rules.Get_Data_Mat_Collection_Data_All(), Rules.Check_Mat_Collection_Now_On(), Rules.MAX_MATCL_INDEX);
 
-    private static Tally Souls => new(Rules.Get_Data_Trp_Collection_Data_All(), Rules.Check_Trp_Collection_Now_On(), Rules.MAX_TRP_CL_INDEX);
+    private static Tally Souls =>
+        new(Rules.Get_Data_Trp_Collection_Data_All(), Rules.Check_Trp_Collection_Now_On(), Rules.MAX_TRP_CL_INDEX);
 
-    private static Tally Skins => new(Rules.Get_Data_Skinp_Collection_Data_All(), Rules.Check_Skinp_Collection_Now_On(), Rules.MAX_SKINP_CL_INDEX);
+    private static Tally Skins =>
+        new(Rules.Get_Data_Skinp_Collection_Data_All(), Rules.Check_Skinp_Collection_Now_On(), Rules.MAX_SKINP_CL_INDEX);
 
     public override void SetUI()
     {

@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Panels;
 
-/// <summary>A scrolling list that builds its rows when it is first shown: there are hundreds, and the lobby loads after every battle.</summary>
+/// <summary>A scrolling list that builds its rows when first shown: there are hundreds, and the lobby loads after each battle.</summary>
 internal sealed class EntryList : Component
 {
     private readonly Node content = Ui.Column();

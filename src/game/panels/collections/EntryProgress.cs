@@ -11,7 +11,7 @@ public sealed class EntryProgress
             Ui.Row(bonus, Ui.Label(out var level, Style.Accent.Right).Width(70f)),
             Ui.Bar(out var bar, out var count, Palette.Accent, 34f));
         Node = Ui.Row(Tile.Node.Width(PictureSize), figures, actions).Gap(12f);
-        Tile.Icon.Node.At(0f, -8f);
+        Tile.Icon.Node.Size(PictureSize * 0.76f).At(0f, -8f);
         (Level, Bar, Count) = (level, bar, count);
     }
 

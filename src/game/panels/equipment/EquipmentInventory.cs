@@ -8,6 +8,9 @@ public abstract class EquipmentInventory : Redrawn
     private const float PortraitSize = 168f;
     private const float ActionHeight = 76f;
 
+    // Pure red and dark grey are hard to read on the card.
+    private const float NameLightening = 0.3f;
+
     private readonly Anchor anchor;
     private readonly Node BTN_EQUIP;
     private readonly Node BTN_EQUIPED = Ui.Marker(EquipmentCaptions.Equipped, Palette.Good);
@@ -72,7 +75,7 @@ public abstract class EquipmentInventory : Redrawn
     {
         Paint(Portrait, Selected_EQ);
         (Label_selected_eq_Name.Text, Label_selected_eq_Rare.Text, sourceLabel.Text) = (Name, RarityName, Source);
-        Label_selected_eq_Name.Color = Label_selected_eq_Rare.Color = Items.Get_Color_Equipment(EQ_TYPE, Selected_EQ);
+        Label_selected_eq_Name.Color = Label_selected_eq_Rare.Color = Color.Lerp(Portrait.Frame.Color, Color.White, NameLightening);
         RowParts.ShowOnly(Owns(Selected_EQ) ? ownerActions : BTN_LOCKED);
         RowParts.ShowOnly(Selected_EQ == Equipped ? BTN_EQUIPED : BTN_EQUIP);
         ShowDetails();
@@ -169,4 +172,6 @@ public abstract class EquipmentInventory : Redrawn
 
         base.OnShow();
     }
+
+    protected override void OnFirstFrame() => Node.All<ScrollList>()[0].Reveal(Slots[Selected_EQ - 1]);
 }

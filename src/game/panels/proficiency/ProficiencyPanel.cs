@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Panels;
 
-/// <summary>Lays out the proficiency with turrets and with skins. It shares its manager with the collections, which are built first.</summary>
+/// <summary>Lays out the proficiency with turrets and with skins. Its manager comes from the collections, built before it.</summary>
 public static class ProficiencyPanel
 {
     public static Node Build(GameScript_Lobby lobby)
@@ -19,8 +19,11 @@ public static class ProficiencyPanel
         var items = DataBaseScript_Eq.instance;
         var sum = Ui.Row(Ui.Icon("icon_damage", 36f), Ui.Text(UpgradeCaptions.Damage, Style.Body), total)
             .Pad(12f, 0f, 16f, 0f).Size(280f, 56f).Backed(Palette.Well);
-        return Ui.Column(
-            EntryList.ByStar(stars, items.Get_Max_Index_Eq(type), item => items.Get_Rare_Equipments(type, item), item => new BTN_WpPro(type, item)),
-            Ui.Row(Ui.Text(note, Style.Dim.Wrapped(2)), sum));
+        var lists = EntryList.ByStar(
+            stars,
+            items.Get_Max_Index_Eq(type),
+            item => items.Get_Rare_Equipments(type, item),
+            item => new BTN_WpPro(type, item));
+        return Ui.Column(lists, Ui.Row(Ui.Text(note, Style.Dim.Wrapped(2)), sum));
     }
 }

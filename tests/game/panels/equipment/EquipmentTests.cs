@@ -80,7 +80,8 @@ public sealed class EquipmentTests : PurchaseFixture
     [InlineData(24, 9_865_000, 25, 9_000_000)]
     public void GoldRaisesABoosterUntilItRunsOutOrTheBoosterIsCapped(int level, double gold, int reached, double left)
     {
-        Open(Boosters, record => (record.Eq_13_Tb_Bool[1], record.Eq_13_Tb_Plus[1], record.Eq_13_Tb_Have[1], record.gold) = (true, level, 5, gold));
+        Open(Boosters, record =>
+            (record.Eq_13_Tb_Bool[1], record.Eq_13_Tb_Plus[1], record.Eq_13_Tb_Have[1], record.gold) = (true, level, 5, gold));
         Hammer("Level up");
         Game.Restart(crash: true);
         Assert.Equal((reached, left, 5), (Record.Eq_13_Tb_Plus[1], Record.gold, Record.Eq_13_Tb_Have[1]));
@@ -92,7 +93,8 @@ public sealed class EquipmentTests : PurchaseFixture
     [InlineData(10, true, 0, true, 2)]
     public void EveryFiveSparesMergeIntoTheNextBooster(int spares, bool hadNext, int left, bool hasNext, int nextSpares)
     {
-        Open($"{Boosters}/eq_18_4", record => (record.Eq_13_Tb_Bool[4], record.Eq_13_Tb_Have[4], record.Eq_13_Tb_Bool[5]) = (true, spares, hadNext));
+        Open($"{Boosters}/eq_18_4", record =>
+            (record.Eq_13_Tb_Bool[4], record.Eq_13_Tb_Have[4], record.Eq_13_Tb_Bool[5]) = (true, spares, hadNext));
         Hammer("Merge");
         Game.Restart(crash: true);
         Assert.Equal((left, hasNext, nextSpares), (Record.Eq_13_Tb_Have[4], Record.Eq_13_Tb_Bool[5], Record.Eq_13_Tb_Have[5]));

@@ -2,7 +2,7 @@ using Gunwagon.Harness;
 
 namespace Gunwagon.Workbench;
 
-/// <summary>Every page of skins, boosters, gear, collections and proficiency, for a player who has just got them and for a late one.</summary>
+/// <summary>Every page of skins, boosters, gear, collections and proficiency, for a new player and for a late one.</summary>
 internal sealed class EquipmentLeg : ILeg
 {
     private static GameScript_Lobby Lobby => GameScript_Lobby.instance;
