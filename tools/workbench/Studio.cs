@@ -8,6 +8,8 @@ namespace Gunwagon.Workbench;
 /// <summary>The real window, showing one driven game after another.</summary>
 public abstract class Studio(AppWindow window, int language = 0)
 {
+    private static readonly string[] LanguageTags = ["en", "ko", "ja", "zh-Hans", "zh-Hant", "fr", "es", "de", "pt", "ru"];
+
     private GameDriver? game;
 
     /// <summary>The game that was started last.</summary>
@@ -23,10 +25,13 @@ public abstract class Studio(AppWindow window, int language = 0)
         Open(seed).Boot(prepare, scene);
 
     /// <summary>Like <see cref="Start"/>, but leaves the booting to the caller, who can set preferences and settings first.</summary>
-    public GameDriver Open(int seed = 1)
+    public GameDriver Open(int seed = 1, string country = "US")
     {
         game?.Dispose();
         game = new GameDriver(seed);
+
+        // A new game takes its language from the device, whatever the preference said before.
+        Device.Locale = $"{LanguageTags[language]}-{country}";
         Prefs.SetInt(PrefKeys.Language, language);
         return game;
     }

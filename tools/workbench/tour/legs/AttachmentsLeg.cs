@@ -12,7 +12,7 @@ internal sealed class AttachmentsLeg : ILeg
         });
         tour.Shot("start", 1.3f);
         tour.Shot("fight", 7f);
-        game.Click("Battle").Click("mode_2").Click("Enter").WaitForScene(SceneNames.Battle);
+        game.Click(LobbyCaptions.Panel(PanelId.Battle)).Click("mode_2").Click(ModeCaptions.Enter).WaitForScene(SceneNames.Battle);
         tour.Shot("raid", 8f);
     }
 }

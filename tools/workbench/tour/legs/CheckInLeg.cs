@@ -7,9 +7,9 @@ internal sealed class CheckInLeg : ILeg
 {
     public void Walk(Tour tour)
     {
-        var game = tour.Start(record => record.playerLevel = 4).Click("Daily");
+        var game = tour.Start(record => record.playerLevel = 4).Click(LobbyCaptions.Panel(PanelId.CheckIn));
         tour.Shot("first-day");
-        game.Click("Events");
+        game.Click(EventCaptions.Events);
         tour.Shot("no-event");
 
         game = tour.Start(record =>
@@ -20,21 +20,22 @@ internal sealed class CheckInLeg : ILeg
             Prefs.SetInt(PrefKeys.Event2, 3);
             Prefs.SetString(PrefKeys.Notice1, "10 March - 17 March");
         });
-        game.Click("Daily").Wait(0.3f).Click("GetReward");
+        game.Click(LobbyCaptions.Panel(PanelId.CheckIn)).Wait(0.3f).Click("GetReward");
         tour.Shot("claimed");
-        game.Wait(3f).Click("Events");
+        game.Wait(3f).Click(EventCaptions.Events);
         tour.Shot("event-bonus");
-        game.Click("Event material");
+        game.Click(EventCaptions.Material);
         tour.Shot("event-material", 1f);
 
-        game.Click("tox").Click("Options").Wait(0.3f).Click("Account").Click(Coupon_Brakefern.instance.Input_UIINPUT).Type("SPRING");
+        game.Click("tox").Click(LobbyCaptions.Panel(PanelId.Options)).Wait(0.3f).Click(OptionCaptions.Account);
+        game.Click(Coupon_Brakefern.instance.Input_UIINPUT).Type("SPRING");
         tour.Shot("coupon");
-        game.Click("Redeem");
+        game.Click(CouponBox.Redeem);
         tour.Shot("coupon-refused");
 
         game.WallClock.Now = new DateTime(1999, 1, 1);
         Scene.Load(SceneNames.Lobby);
-        game.Step(2).Click("Daily");
+        game.Step(2).Click(LobbyCaptions.Panel(PanelId.CheckIn));
         tour.Shot("no-date");
 
         game = tour.Start(scene: GameDriver.EmptyScene);

@@ -24,7 +24,7 @@ internal sealed class LobbyLeg : ILeg
         });
         game.Wait(8f).Click("skill_0").Click("skill_3").Click("skill_4").Wait(0.9f);
         tour.Shot("skills");
-        game.Click("Upgrade");
+        game.Click(LobbyCaptions.Panel(PanelId.Upgrade));
         tour.Shot("panel");
         game.Press(Key.Back).Press(Key.Back);
         tour.Shot("exit");

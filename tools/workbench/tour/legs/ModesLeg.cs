@@ -9,10 +9,12 @@ internal sealed class ModesLeg : ILeg
 
     public void Walk(Tour tour)
     {
-        var game = tour.Start(record => (record.playerLevel, record.Now_Ticket[GameMode.Defense]) = (7, 1)).Click("Battle");
+        var game = tour.Start(record => (record.playerLevel, record.Now_Ticket[GameMode.Defense]) = (7, 1));
+        game.Click(LobbyCaptions.Panel(PanelId.Battle));
         tour.Shot("first");
 
-        game = tour.Start(record => (record.playerLevel, record.TICKET_DAILY_USED[GameMode.AlienHunt]) = (20, 2)).Click("Battle");
+        game = tour.Start(record => (record.playerLevel, record.TICKET_DAILY_USED[GameMode.AlienHunt]) = (20, 2));
+        game.Click(LobbyCaptions.Panel(PanelId.Battle));
         ShowEach(tour, game, "new");
         game.Click("mode_6").Click("toright_m6");
         tour.Shot("eggs-locked");
@@ -25,13 +27,13 @@ internal sealed class ModesLeg : ILeg
             Array.Fill(record.Now_Ticket, 12);
             (record.Maxstageclear[1], record.Maxstageclear[2], record.Maxstageclear[3], record.Maxstageclear[4]) = (20, 15, 17, 30);
             (record.Maxstageclear_New[5], record.Maxstageclear_New[6], record.Maxstageclear_New[7]) = (48, 19, 98_765_432_100);
-        }).Click("Battle");
+        }).Click(LobbyCaptions.Panel(PanelId.Battle));
         ShowEach(tour, game, "late");
-        game.Click("mode_3").Click("Sweep");
+        game.Click("mode_3").Click(ModeCaptions.Sweep);
         tour.Shot("sweep", 1f);
-        game.Click("DesThis").Click("mode_6").Click("toleft_m6").Click("Sweep");
+        game.Click("DesThis").Click("mode_6").Click("toleft_m6").Click(ModeCaptions.Sweep);
         tour.Shot("sweep-eggs", 1f);
-        game.Click("DesThis").Click("mode_7").Click("Sweep");
+        game.Click("DesThis").Click("mode_7").Click(ModeCaptions.Sweep);
         tour.Shot("sweep-ship");
         game.Wait(3f).Press(Key.Back).Click("toreturn_popup");
         tour.Shot("return");

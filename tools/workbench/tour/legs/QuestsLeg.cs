@@ -38,7 +38,7 @@ internal sealed class QuestsLeg : ILeg
             tour.Shot($"{player}-{name}");
         }
 
-        game.Click("Quests").Wait(0.3f);
+        game.Click(LobbyCaptions.Panel(PanelId.Quests)).Wait(0.3f);
         Show(lobby.UI_STATE_T_QUEST, QuestTab.Levels, "levels");
         game.Click(lobby.UI_STATE_T_QUEST.Button(QuestTab.HighLevels)!);
         Show(lobby.UI_STATE_8_3, 2, "high-levels");

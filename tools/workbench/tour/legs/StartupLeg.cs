@@ -41,8 +41,7 @@ internal sealed class StartupLeg : ILeg
 
     private static void FirstAndSecondStart(Tour tour)
     {
-        var game = tour.Open();
-        Device.Locale = "en-GB";
+        var game = tour.Open(country: "GB");
         game.Boot(scene: GameApp.FirstScene);
         tour.Shot("logo", 0.1f);
         game.WaitForScene(SceneNames.Consent);
