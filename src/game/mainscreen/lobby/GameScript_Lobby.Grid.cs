@@ -12,8 +12,14 @@ public sealed partial class GameScript_Lobby
     /// <summary>The faces of the three camera buttons; the turret panel fills it.</summary>
     public List<Sprite> Sprite_Tap_Camsize { get; } = [];
 
-    public void SetTurret_In_With_Data(int tile) =>
+    public void SetTurret_In_With_Data(int tile)
+    {
         OB_TURRET[tile] = TurretMount.Build(tile, Car.OB_TILE_TURRET_BOX[tile], OB_TURRET[tile]);
+        if (tile == TurretGrid.ControlTile && OB_TURRET[tile] is { } turret)
+        {
+            Skills.HandOverTo(turret);
+        }
+    }
 
     public void SetTurret_Start_All()
     {

@@ -60,6 +60,13 @@ public sealed partial class GameScript_Lobby
 
     public void Changed_Tp_Popup(int gained = 1) => EffectManager.instance.Make_Msg_Tp(gained);
 
+    /// <summary>Turrets work out their damage when they are built, so a new bonus needs a new grid.</summary>
+    public void SaveAndRearm()
+    {
+        SAVE_DATA_POWER_Change_With_Popup();
+        SetTurret_Start_All();
+    }
+
     private static void CheerPurchase()
     {
         RowEffects.Make_UI_Effect();
@@ -117,13 +124,6 @@ public sealed partial class GameScript_Lobby
         {
             SetUI_OnOff_Invens_Turrets();
         }
-    }
-
-    /// <summary>Turrets work out their damage when they are built, so a new bonus needs a new grid.</summary>
-    private void SaveAndRearm()
-    {
-        SAVE_DATA_POWER_Change_With_Popup();
-        SetTurret_Start_All();
     }
 
     private bool TryPay(Purse purse, double price)

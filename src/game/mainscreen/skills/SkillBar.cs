@@ -72,14 +72,30 @@ public sealed class SkillBar : Component
         Scene.Spawn(SkillEffects.FX_Skill_Loop[skill], turret.Node.Position).Require<Des_Set_Time>().SetTime(seconds);
         Scene.Spawn(SkillEffects.FX_Skill_Ping[skill], turret.Node.Position);
         InGameEFManager.instance.PlaySfx(Sounds.SfxSkill);
-
-        // The last two skills act through their effect objects alone.
-        Action<float>[] boosts = [turret.Set_Skill_0_Doubleshot, turret.Set_Skill_1_Crishot, turret.Set_Skill_2_DamUp];
-        boosts.ElementAtOrDefault(skill)?.Invoke(seconds);
+        Boost(turret, skill, seconds);
         Run(Wait_Skill_End(skill, seconds));
     }
 
+    /// <summary>Gives a controlled turret that has just been built what is left of the running casts.</summary>
+    public void HandOverTo(Turret_Script turret)
+    {
+        for (var skill = 0; skill < Count; skill++)
+        {
+            if (Skill_Acting[skill])
+            {
+                Boost(turret, skill, Skill_LastTime_Duration[skill]);
+            }
+        }
+    }
+
     protected override void OnFrame() => SetUI_Stream_Skill();
+
+    // The last two skills act through their effect objects alone.
+    private static void Boost(Turret_Script turret, int skill, float seconds)
+    {
+        Action<float>[] boosts = [turret.Set_Skill_0_Doubleshot, turret.Set_Skill_1_Crishot, turret.Set_Skill_2_DamUp];
+        boosts.ElementAtOrDefault(skill)?.Invoke(seconds);
+    }
 
     private void SetUI_Stream_Skill()
     {

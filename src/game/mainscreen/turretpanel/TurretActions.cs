@@ -26,7 +26,7 @@ public sealed class TurretActions
             Ui.Label(out Label_S_Turret_UpgradePrice, Style.Button).Width(64f));
         BTN_S_T_UPGRADE = Ui.Face(Palette.Buy, out BTN_S_T_UPGRADE_Alpha, Captioned(price, TurretCaptions.LevelUp))
             .OnClick(lobby.to_t_upgrade);
-        BTN_S_T_MAX = Ui.Marker("MAX", Palette.Gold);
+        BTN_S_T_MAX = RowParts.MaxMarker();
         BTN_S_T_LOCK = Button("icon_unlock", TurretCaptions.Lock, Palette.Edge, lobby.to_t_lock);
         BTN_S_T_LOCKED = Button("icon_lock", TurretCaptions.Unlock, Palette.Sky, lobby.to_t_unlock);
         BTN_S_T_SELL = Button("icon_break", TurretCaptions.Break, Palette.Danger, lobby.to_t_sell);

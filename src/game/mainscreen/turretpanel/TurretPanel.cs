@@ -25,7 +25,7 @@ public sealed class TurretPanel
     private TurretPanel(GameScript_Lobby lobby)
     {
         (card, actions, plusPage) = (new(lobby), new(lobby), new(lobby));
-        Invens_Tr_Div = [.. Enumerable.Range(0, LargestBag + 1).Select(slot => BTN_Turret_.Build(lobby, slot))];
+        Invens_Tr_Div = [.. Enumerable.Range(0, LargestBag + 1).Select(slot => new BTN_Turret_(lobby, slot))];
     }
 
     public static Node Build(GameScript_Lobby lobby)

@@ -17,7 +17,7 @@ public sealed class TurretPlusPage
         var price = Ui.Counter("Icon_TurretPiece", out Label_P_T_price).Grow(1.7f);
         BTN_P_T_TOPLUS = Ui.Face(Palette.Buy, out Sprite_P_T_TOPLUS, Ui.Row(Ui.Text(TurretCaptions.Raise, Style.Button), price))
             .OnClick(lobby.toplus_turret);
-        BTN_P_T_MAX = Ui.Marker("MAX", Palette.Gold);
+        BTN_P_T_MAX = RowParts.MaxMarker();
         Node = Ui.Column(
             Ui.Well(
                 Ui.Text(TurretCaptions.PlusHint, Style.Dim.Centred.Wrapped(3)),

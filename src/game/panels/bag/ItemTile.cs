@@ -8,6 +8,7 @@ public sealed class ItemTile
 
     private const float Faded = 0.5f;
     private const float GlowAlpha = 0.45f;
+    private const float CursorScale = 1.04f;
 
     // A turret's picture leaves a margin for the longest barrels.
     private const float TurretScale = 1.25f;
@@ -45,12 +46,27 @@ public sealed class ItemTile
         return tile.Node.With(painter(tile));
     }
 
+    /// <summary>A row of stars along the bottom edge.</summary>
+    public Set_Star_Grade AddStars(float size = 17f)
+    {
+        Node.Add(Set_Star_Grade.Build(out var stars, size).Pin(y: Align.End).At(0f, 3f));
+        return stars;
+    }
+
+    /// <summary>The marker of the selected tile in a list.</summary>
+    public Node AddCursor()
+    {
+        Node.Add(new Node().Floating().Backed("ui_cursor", Color.White).Scaled(CursorScale).As(out var cursor));
+        return cursor;
+    }
+
     /// <summary>An unknown item is a silhouette; one that is not held has a faded frame.</summary>
     public void Show(string sprite, Color color, bool known = true, bool held = true)
     {
         (Icon.Name, Icon.Color) = (sprite, known ? Color.White : Color.Black);
         Frame.Color = color.WithAlpha(held ? 1f : Faded);
         Icon.Node.Scaled(sprite.StartsWith("t_", StringComparison.Ordinal) ? TurretScale : 1f);
+
         // A silhouette needs more light behind it.
         (back.Color, Glow.Color) = known ? (Palette.Well, color.WithAlpha(GlowAlpha)) : (Palette.Row, Palette.Dim);
     }

@@ -9,8 +9,8 @@ public sealed class Lobby_Turret_Book : BookTile
     public Lobby_Turret_Book(int turret)
         : base(ItemType.Turret, turret)
     {
-        Node.With(new Button(() => GameScript_Lobby.instance.tobook_turret(turret)), out OB_BOOK_INFOR)
-            .Add(Set_Star_Grade.Build(out Script_Star, 20f).Pin(y: Align.End).At(0f, 3f));
+        Node.With(new Button(() => GameScript_Lobby.instance.tobook_turret(turret)), out OB_BOOK_INFOR);
+        Script_Star = Tile.AddStars(20f);
         Script_Star.SetStar(DataBaseScript.instance.Get_Turret_Rare(turret));
     }
 

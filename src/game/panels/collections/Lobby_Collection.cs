@@ -33,12 +33,6 @@ public sealed partial class Lobby_Collection : Component
 
     protected override void OnFirstFrame() => SetUI_This();
 
-    private static void ApplyBonuses()
-    {
-        GameScript_Lobby.instance.SAVE_DATA_POWER_Change_With_Popup();
-        GameScript_Lobby.instance.SetTurret_Start_All();
-    }
-
     // A hidden row redraws when it is shown.
     private static void Redraw(IEnumerable<EntryRow> rows)
     {
@@ -81,7 +75,7 @@ public sealed partial class Lobby_Collection : Component
 
     private void Finish(CollectionKind kind, int entry)
     {
-        ApplyBonuses();
+        GameScript_Lobby.instance.SaveAndRearm();
         SetUI_Collection(kind.Number);
         Upgrade_UI_In_UIOB(kind.Number, entry, UiEffect.Register);
     }

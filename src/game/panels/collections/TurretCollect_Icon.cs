@@ -6,7 +6,11 @@ public sealed class TurretCollect_Icon : Component
     private readonly ItemTile tile = new(116f);
     private readonly Set_Star_Grade Ob_STAR;
 
-    public TurretCollect_Icon() => tile.Node.Add(Set_Star_Grade.Build(out Ob_STAR, 17f).Pin(y: Align.End).At(0f, 4f)).With(this);
+    public TurretCollect_Icon()
+    {
+        Ob_STAR = tile.AddStars();
+        tile.Node.With(this);
+    }
 
     public void SETUI_HAVE(int turret) => Show(turret, known: true);
 

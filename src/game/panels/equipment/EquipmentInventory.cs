@@ -65,7 +65,7 @@ public abstract class EquipmentInventory : Redrawn
         var owned = Owns(index);
         tile.Show(SpriteOf(index), Items.Get_Color_Equipment(EQ_TYPE, index));
         tile.Icon.Color = owned ? Color.White : Color.Gray;
-        tile.Number.Text = owned && LevelOf(index) > 0 ? $"+{LevelOf(index)}" : "";
+        tile.Number.Text = owned ? TurretFigures.Grade(LevelOf(index)) : "";
         tile.Count.Text = SparesOf(index) > 0 ? $"{SparesOf(index)}" : "";
     }
 
@@ -106,8 +106,7 @@ public abstract class EquipmentInventory : Redrawn
 
     protected static Node Heading(Caption caption) => Ui.Text(caption, Style.Accent.Sized(20f));
 
-    protected static Node Bonus(string icon, Caption name, out Label value) =>
-        Ui.Row(Ui.Icon(icon, 26f), Ui.Text(name, Style.Dim), Ui.Label(out value, Style.Body.Right));
+    protected static Node Bonus(string icon, Caption name, out Label value) => TurretFigures.Line(icon, name, out value);
 
     /// <summary>What an owned item gives, followed by what its levels add to that.</summary>
     protected static string Passive(int value, int level) => value * level > 0 ? $"+{value}([99FF66]+{value * level}[-])" : $"+{value}";
@@ -149,8 +148,7 @@ public abstract class EquipmentInventory : Redrawn
     /// <summary>Ends an action that changes the player's power.</summary>
     protected void ApplyBonuses(int effect)
     {
-        Lobby.SAVE_DATA_POWER_Change_With_Popup();
-        Lobby.SetTurret_Start_All();
+        Lobby.SaveAndRearm();
         SetUI_This();
         PlayEffect(effect);
     }

@@ -9,13 +9,14 @@ public abstract class EquipmentSlot : NumberButton
     private readonly ItemTile tile = new();
     private readonly Node UIOB_LOCK = Ui.Icon("icon_lock", 34f).Pin(Align.Start, Align.End).At(-4f, 0f);
     private readonly Node UI_EQUIP_Eq = Ui.Icon("icon_check", 36f).Pin(Align.End, Align.Start).At(4f, 2f);
-    private readonly Node UI_SELECT = new Node().Floating().Backed("ui_cursor", Color.White).Scaled(1.03f);
+    private readonly Node UI_SELECT;
 
     protected EquipmentSlot(EquipmentInventory page, int index, string selectHandler)
     {
         (this.page, num, functionName, FindTarget) = (page, index, selectHandler, () => page.Node);
         tile.Number.Color = Palette.Gold;
-        tile.Node.Pad(15f, 10f).Add(UI_SELECT, UIOB_LOCK, UI_EQUIP_Eq).Named(page.SpriteOf(index)).OnClick(null).With(this);
+        UI_SELECT = tile.AddCursor();
+        tile.Node.Pad(15f, 10f).Add(UIOB_LOCK, UI_EQUIP_Eq).Named(page.SpriteOf(index)).OnClick(null).With(this);
     }
 
     public int Index_This => num;

@@ -1,37 +1,29 @@
 namespace Gunwagon.Game.Panels;
 
 /// <summary>A drone: bought once, then selected to fly beside the car. Its ability counts from the moment it is owned.</summary>
-public sealed class Btn_Drone : RedrawnOnTimer
+public sealed class Btn_Drone : GarageRow
 {
     private static readonly int[] SoldForPurpleGems = [4, 5, 6, 7, 8, 9, 17, 18, 19, 20];
 
-    private readonly Purse purse;
     private readonly Label Label_Lv;
     private readonly Label Label_Drone_Damage;
-    private readonly PriceButton Btn_Buy;
-    private readonly Node Btn_Select;
-    private readonly Node Btn_Selected;
 
     private Btn_Drone(GameScript_Lobby lobby, int drone, Purse purse)
+        : base(lobby, drone, purse, BuyHandler(purse), nameof(lobby.toselect_drone))
     {
-        (Numb, this.purse) = (drone, purse);
-        var buy = purse == Purse.PurpleGem ? nameof(lobby.tobuy_drone_p_gem) : nameof(lobby.tobuy_drone);
         Ui.ListRow(
                 Ui.Slot($"drone_{drone}"),
                 Ui.Lines(
-                    RowParts.Title(DataBaseScript.instance.DroneName(drone), out Label_Lv),
+                    RowParts.Title(Rules.DroneName(drone), out Label_Lv),
                     RowParts.Figure("icon_damage", out Label_Drone_Damage).As(out var damage),
                     Ui.Label(out var ability, RowParts.Detail, Ability(drone))).Gap(-2f),
-                RowParts.Actions(
-                    Ui.Price(out Btn_Buy, purse.Icon(), null).Sending(lobby, buy, drone),
-                    RowParts.SelectButton().Sending(lobby, nameof(lobby.toselect_drone), drone).As(out Btn_Select),
-                    RowParts.SelectedMarker().As(out Btn_Selected)))
+                Actions)
             .Named($"drone_{drone}").With(this).With(new EffectAnchor(Anchor.POS_UI_DRONE, drone));
         damage.Shown = Label_Lv.Node.Shown = drone != DroneId.None;
         ability.Node.Shown = ability.Text.Length > 0;
     }
 
-    public int Numb { get; }
+    protected override double Price => Rules.Get_Price_Drone(Numb);
 
     /// <summary>The drones sold for gems or for purple gems, cheapest first.</summary>
     public static Node List(GameScript_Lobby lobby, Purse purse) =>
@@ -42,16 +34,15 @@ public sealed class Btn_Drone : RedrawnOnTimer
 
     public override void SetUI()
     {
-        var owned = Numb == DroneId.None || Record.item_unlock[Numb];
         Label_Lv.Text = $"LV.{Record.item_Lv[Numb]}";
-        RowParts.ShowOnly(!owned ? Btn_Buy.Node : Record.Selected_Drone == Numb ? Btn_Selected : Btn_Select);
         SetUI_FP();
-        CheckBtn();
+        ShowAction(owned: Numb == DroneId.None || Record.item_unlock[Numb], Record.Selected_Drone);
     }
 
     public void SetUI_FP() => Label_Drone_Damage.Text = RowParts.ShareOfDamage((int)Rules.GetData_Drone(Numb));
 
-    public void CheckBtn() => Btn_Buy.Offer(Rules.Get_Price_Drone(Numb), Lobby.Held(purse));
+    private static string BuyHandler(Purse purse) =>
+        purse == Purse.PurpleGem ? nameof(Lobby.tobuy_drone_p_gem) : nameof(Lobby.tobuy_drone);
 
     private static string Ability(int drone) => Rules.Get_Ability_Drone(drone) switch
     {

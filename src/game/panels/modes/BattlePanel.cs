@@ -17,14 +17,19 @@ public static class BattlePanel
         Tab Page(int mode, params IEnumerable<Node> content) =>
             new(mode - 1, "", Ui.Column([ModeBanner.Build(lobby, mode), .. content]).Pad(0f, 0f, 0f, 4f), $"mode_{mode}");
 
+        var defense = Tiles(GameMode.Defense, stage => new Btn_Defense(lobby, stage));
+        var raids = Tiles(GameMode.BossRaid, stage => new Btn_BossRaid(lobby, stage));
+        var hunts = Tiles(GameMode.AlienHunt, stage => new Btn_M3(lobby, stage));
+        var adventures = Tiles(GameMode.Adventure, stage => new Btn_M4(lobby, stage));
+        var bestDamage = Best(ModeCaptions.BestDamage, hunting.Label_m7_Score);
         var tabs = lobby.UI_STATE_T_BATTLE.Build(
-            Page(GameMode.Defense, Paged(lobby.UI_STATE_MID_T_BATTLE_1, Tiles(GameMode.Defense, n => new Btn_Defense(lobby, n)), StagesPerPage)),
-            Page(GameMode.BossRaid, Paged(lobby.UI_STATE_MID_T_BATTLE_2, Tiles(GameMode.BossRaid, n => new Btn_BossRaid(lobby, n)), StagesPerPage)),
-            Page(GameMode.AlienHunt, StageList.Build(Tiles(GameMode.AlienHunt, n => new Btn_M3(lobby, n)))),
-            Page(GameMode.Adventure, Paged(lobby.UI_STATE_6_3, Tiles(GameMode.Adventure, n => new Btn_M4(lobby, n)), AdventuresPerPage)),
+            Page(GameMode.Defense, Paged(lobby.UI_STATE_MID_T_BATTLE_1, defense, StagesPerPage)),
+            Page(GameMode.BossRaid, Paged(lobby.UI_STATE_MID_T_BATTLE_2, raids, StagesPerPage)),
+            Page(GameMode.AlienHunt, StageList.Build(hunts)),
+            Page(GameMode.Adventure, Paged(lobby.UI_STATE_6_3, adventures, AdventuresPerPage)),
             Page(GameMode.Survival, ModePictures.Survival(), Best(ModeCaptions.BestWave, hunting.Label_m5_Score), survival.Node),
             Page(GameMode.EggHatch, ModePictures.EggHatch(hunting.Picker.Eggs), hunting.Picker.Node, hunting.EggButtons.Node),
-            Page(GameMode.GoldenShip, ModePictures.GoldenShip(), Best(ModeCaptions.BestDamage, hunting.Label_m7_Score), hunting.ShipButtons.Node));
+            Page(GameMode.GoldenShip, ModePictures.GoldenShip(), bestDamage, hunting.ShipButtons.Node));
         return LobbyPanel.Full(lobby, LobbyCaptions.Panel(PanelId.Battle), tabs);
     }
 
@@ -35,10 +40,14 @@ public static class BattlePanel
     private static Node Paged(TabRow row, StageTile[] tiles, int perPage)
     {
         row.Selected = (StageList.FirstUncleared(tiles).Stage - 1) / perPage;
-        return row.Build(tiles.Chunk(perPage).Select((page, i) => new Tab(i, $"{page[0].Stage} - {page[^1].Stage}", StageList.Build(page))));
+        return row.Build(tiles.Chunk(perPage)
+            .Select((page, i) => new Tab(i, $"{page[0].Stage} - {page[^1].Stage}", StageList.Build(page))));
     }
 
     private static Node Best(Caption caption, Readout score) =>
-        Ui.ListRow(Ui.Icon("icon_trophy", 60f), Ui.Text(caption, Style.Heading).Width(220f), score.Label(Style.Title.Right.In(Palette.Gold)))
+        Ui.ListRow(
+                Ui.Icon("icon_trophy", 60f),
+                Ui.Text(caption, Style.Heading).Width(220f),
+                score.Label(Style.Title.Right.In(Palette.Gold)))
             .Pad(20f, 0f).Height(80f);
 }

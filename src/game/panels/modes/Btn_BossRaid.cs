@@ -1,7 +1,8 @@
 namespace Gunwagon.Game.Panels;
 
 /// <summary>The tile of a boss raid, with the turret that its boss may drop in pieces or whole.</summary>
-public sealed class Btn_BossRaid(GameScript_Lobby lobby, int stage) : StageTile(GameMode.BossRaid, stage, lobby.togo_boss, lobby.togo_boss_pass)
+public sealed class Btn_BossRaid(GameScript_Lobby lobby, int stage)
+    : StageTile(GameMode.BossRaid, stage, lobby.togo_boss, lobby.togo_boss_pass)
 {
     public override Node Build()
     {

@@ -1,10 +1,8 @@
 namespace Gunwagon.Game.Panels;
 
 /// <summary>Offers a ticket of defense or boss raid while the player has room for one.</summary>
-public sealed class Btn_Check_Ticket_Btn : Component
+public sealed class Btn_Check_Ticket_Btn : RedrawnOnTimer
 {
-    private const float Time_Repeat = 1f;
-
     public required int Type_Ticket { get; init; }
 
     public required Node UI_BTN_BUY { get; init; }
@@ -14,21 +12,9 @@ public sealed class Btn_Check_Ticket_Btn : Component
     public static Node Build(int mode, Node buy, Node full) =>
         Ui.Stack(buy, full).With(new Btn_Check_Ticket_Btn { Type_Ticket = mode, UI_BTN_BUY = buy, UI_BTN_FULL = full });
 
-    public void SetUI()
+    public override void SetUI()
     {
-        var rules = DataBaseScript.instance;
-        UI_BTN_BUY.Shown = rules.Now_Dungeon_Ticket(Type_Ticket) < rules.Max_Dungeon_Ticekt(Type_Ticket);
+        UI_BTN_BUY.Shown = Rules.Now_Dungeon_Ticket(Type_Ticket) < Rules.Max_Dungeon_Ticekt(Type_Ticket);
         UI_BTN_FULL.Shown = !UI_BTN_BUY.Shown;
-    }
-
-    protected override void OnShow() => Run(Redraw());
-
-    private IEnumerator<Wait> Redraw()
-    {
-        while (true)
-        {
-            SetUI();
-            yield return Wait.Seconds(Time_Repeat);
-        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Panels;
 
-/// <summary>The enter and sweep buttons of a stage, and the lock that stands in for them. The lobby does not check the stage again.</summary>
+/// <summary>The enter and sweep buttons of a stage, and the lock that stands in for them. The lobby trusts their stage.</summary>
 public sealed class EntryButtons
 {
     private readonly Node locked;

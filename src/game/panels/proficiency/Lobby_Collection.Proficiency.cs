@@ -19,7 +19,7 @@ public sealed partial class Lobby_Collection
         }
 
         DataBaseScript_Eq.instance.toLvup_Pro(type, entry);
-        ApplyBonuses();
+        GameScript_Lobby.instance.SaveAndRearm();
         SetUI_Pro(type);
         SetUI_This();
         EffectManager.instance.AudioPlay_Upgrade();

@@ -40,10 +40,6 @@ internal static class RowParts
         Ui.Row(Ui.Icon("icon_lock", 32f), Ui.Label(out reason, Style.Dim.Sized(20f).Centred.Wrapped(2))).Gap(2f).Pad(Ui.Gap, 0f)
             .Backed(Palette.Well);
 
-    public static Node SelectButton() => Ui.Button(Palette.Sky, null, Ui.Text(UpgradeCaptions.Select, Style.Button));
-
-    public static Node SelectedMarker() => Ui.Marker(UpgradeCaptions.InUse, Palette.Good);
-
     /// <summary>Makes a button hand a number to the lobby's handler of that name.</summary>
     public static Node Sending(this Node button, GameScript_Lobby lobby, string handler, int number) =>
         button.Named(handler).With(new BtnMsg { target = lobby.Node, functionName = handler, num = number });

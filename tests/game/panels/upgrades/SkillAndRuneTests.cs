@@ -22,6 +22,22 @@ public sealed class SkillAndRuneTests : PurchaseFixture
     }
 
     [Fact]
+    public void RunningSkillsOutliveAPurchaseAndEndWithTheirButtons()
+    {
+        Open("Upgrade", record => (record.gold, record.Skill_Coldtime) = (20, [1000, 1000, 1000, 0, 0]));
+        Array.ForEach([0, 1, 2], Lobby.toskill);
+        var before = Lobby.OB_TURRET[TurretGrid.ControlTile];
+        Game.Wait(4f).Click(Row("lab_gold_0")).Wait(5.7f);
+        var turret = Lobby.OB_TURRET[TurretGrid.ControlTile]!;
+        Assert.NotSame(before, turret);
+        Assert.True(turret is { Skill_Doubleshot: true, Skill_Crishot: true, Skill_Dam_Up: true });
+
+        Game.Wait(0.5f);
+        Assert.True(turret is { Skill_Doubleshot: false, Skill_Crishot: false, Skill_Dam_Up: false });
+        Assert.DoesNotContain(true, Lobby.Skills.Skill_Acting);
+    }
+
+    [Fact]
     public void SkillsStopAtTheirCaps()
     {
         Open("Upgrade/Skills", record =>

@@ -10,8 +10,7 @@ internal sealed class ListsBench : IBench
         bench.Start(LateGame.Collect).Wait(6f);
         var lobby = GameScript_Lobby.instance;
 
-        // The median, since the battle goes on behind the panel and brings slow frames of its own.
-        void Measure(string what, Action change) => bench.Budget($"{what} median ms", bench.Changes(what, change).Median, FrameBudget);
+        void Measure(string what, Action change) => bench.Budget($"{what} p99 ms", bench.Changes(what, change).P99, FrameBudget);
 
         bench.Frames("no panel");
         foreach (var (what, panel) in new[] { ("turret bag", PanelId.Turret), ("craft list", PanelId.Craft), ("book", PanelId.Book) })
@@ -29,5 +28,9 @@ internal sealed class ListsBench : IBench
         Measure("change collection tab", () => lobby.SelectCLInven_Tap((lobby.UI_STATE_T_COLLECTION.Selected + 1) % 6));
         lobby.selectbot(PanelId.Proficiency);
         Measure("change proficiency tab", () => lobby.totap_14_1((lobby.UI_STATE_14_1.Selected + 1) % StarFilter.Stars));
+        lobby.selectbot(PanelId.Upgrade);
+        Measure("change upgrade tab", () => lobby.SelectUpgradeInven_Tap((lobby.UI_STATE_T_UPGRADE.Selected + 1) % 4));
+        lobby.selectbot(PanelId.Battle);
+        Measure("change battle tab", () => lobby.SelectBattleInven_Tap((lobby.UI_STATE_T_BATTLE.Selected + 1) % GameMode.GoldenShip));
     }
 }

@@ -1,6 +1,6 @@
 namespace Gunwagon.Workbench;
 
-/// <summary>The frame in which a tab of the upgrade sheet changes, and the one in which a purchase saves and rebuilds the grid.</summary>
+/// <summary>The frame in which a purchase saves and rebuilds the grid.</summary>
 internal sealed class UpgradesBench : IBench
 {
     public void Run(Bench bench)
@@ -16,9 +16,5 @@ internal sealed class UpgradesBench : IBench
         var buy = Scene.Find($"lab_gold_{GoldLab.Damage}")!.Find(nameof(Btn_Upgrade_Gold.toupgrade))!.Position;
         var purchases = bench.Measure("purchase", () => game.Tap(buy), frames: 200, warmUp: 100);
         bench.Budget("purchase mean ms", purchases.Mean, atMost: 16);
-
-        var turn = 0;
-        var changes = bench.Measure("tab change", () => game.Tap(lobby.UI_STATE_T_UPGRADE.Button(turn++ % 4)!.Position));
-        bench.Budget("tab change p99 ms", changes.P99, atMost: 16);
     }
 }
