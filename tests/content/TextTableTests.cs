@@ -7,15 +7,16 @@ namespace Gunwagon.Tests;
 public class TextTableTests
 {
     [Fact]
-    public void EveryTextHasEnglishAndTranslationsKeepItsPlaceholders()
+    public void EveryTextIsInAllTenLanguagesWithTheSamePlacesAndColourCodes()
     {
-        static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{[^}]*\}").Select(match => match.Value).Order();
-        static bool Sound(TextRow text) => !string.IsNullOrWhiteSpace(text.EN)
-            && Through(1, 9).Select(text.In).All(cell => cell == "" || Placeholders(cell).SequenceEqual(Placeholders(text.EN)));
+        static IEnumerable<string> Marks(string text) =>
+            Regex.Matches(text, @"\{[^}]*\}|\[([0-9a-fA-F]{6}|-)\]").Select(match => match.Value).Order();
+        static bool FilledAndMarkedAlike(TextRow text) =>
+            Languages.Ids.Select(text.In).All(cell => !string.IsNullOrWhiteSpace(cell) && Marks(cell).SequenceEqual(Marks(text.EN)));
 
-        Tables.refLanguage.Every(Sound);
-        Tables.refInforText.Every(Sound);
-        Tables.refDataText.Every(Sound);
+        Tables.refLanguage.Every(FilledAndMarkedAlike);
+        Tables.refInforText.Every(FilledAndMarkedAlike);
+        Tables.refDataText.Every(FilledAndMarkedAlike);
     }
 
     [Fact]

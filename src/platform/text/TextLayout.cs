@@ -10,8 +10,8 @@ public sealed class TextLayout(Func<int, float> advanceOf)
     private const float CapitalHeight = 0.71f;
     private const float SmallestSize = 10f;
     private const float ShrinkStep = 0.97f;
-    private const string NeverFirst = "、。，．・：；！？）」』】〉》ー～…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々％%!?,.:;)]";
-    private const string NeverLast = "（「『【〈《([+";
+    private const string NeverFirst = "、。，．・：；！？）」』】〉》”’ー～…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々％%!?,.:;)]";
+    private const string NeverLast = "（「『【〈《“‘([+";
 
     private readonly List<Letter> letters = [];
     private (string Text, float Size, Align Align, int Lines, bool Verbatim, Vector2 Box) source;
