@@ -55,7 +55,7 @@ internal sealed class SoakVerb : IVerb
 
         var quarter = count / Quarters;
         double Growth(Func<Footprint, double> size) => samples[^quarter..].Average(size) / samples[quarter..(2 * quarter)].Average(size);
-        Report.Budget($"objects by {period}, last quarter against second", Growth(sample => sample.Objects), atMost: 1.05);
+        Report.Budget($"objects by {period}, last quarter against second", Growth(sample => sample.Objects), atMost: 1.01);
         Report.Budget($"heap by {period}, last quarter against second", Growth(sample => sample.Heap), atMost: 1.05);
     }
 

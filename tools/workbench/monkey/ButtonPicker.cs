@@ -36,7 +36,9 @@ internal sealed class ButtonPicker(Random dice, Coverage coverage)
             owner = owner.Parent;
         }
 
-        return $"{Scene.Name}/{Owner(button)}/{(owner is null ? "" : Owner(owner))}/{button.Name.AsSpan().TrimEnd("0123456789")}";
+        // A tab may be named by its number alone.
+        var name = button.Name.Length > 1 ? button.Name.AsSpan().TrimEnd("0123456789") : button.Name;
+        return $"{Scene.Name}/{Owner(button)}/{(owner is null ? "" : Owner(owner))}/{name}";
     }
 
     private static string? Owner(Node node)

@@ -7,7 +7,7 @@ internal sealed partial class Monkey
     // In a fight the only buttons lead out of it, so there the monkey mostly shoots, steers and waits.
     private static readonly Move[] Moves =
     [
-        new("click", InMenus: 560, InFights: 40, static monkey => monkey.ClickInReach(times: 1)),
+        new("click", InMenus: 560, InFights: 60, static monkey => monkey.ClickInReach(times: 1)),
         new("double click", 50, 5, static monkey => monkey.ClickInReach(times: 2)),
         new("many clicks", 15, 2, static monkey => monkey.ClickInReach(times: monkey.OneOf(3, 5, 12))),
         new("long press", 10, 5, static monkey => monkey.LongPress()),
@@ -20,6 +20,7 @@ internal sealed partial class Monkey
         new("type", 10, 2, static monkey => monkey.Type()),
         new("wait", 60, 300, static monkey => monkey.Wait(monkey.OneOf(0.2f, 0.5f, 1f, 2f, 4f))),
         new("long wait", 2, 30, static monkey => monkey.Wait(monkey.OneOf(10f, 22f))),
+        new("fight", 0, 60, static monkey => monkey.Fight(seconds: 8f)),
         new("sleep", 3, 3, static monkey => monkey.Sleep()),
         new("set the clock", 2, 2, static monkey => monkey.SetClock()),
         new("minimise", 1, 2, static monkey => monkey.Minimise()),
@@ -47,30 +48,60 @@ internal sealed partial class Monkey
         return Moves.First(move => (roll -= weight(move)) < 0);
     }
 
+    /// <summary>Left to itself the monkey would leave every panel and every fight long before it got to the bottom of it.</summary>
+    private Node? PickButton()
+    {
+        if (dice.Next(10) >= stubbornness)
+        {
+            return buttons.Pick(running);
+        }
+
+        if (!State_Manager.InLobby)
+        {
+            return buttons.Pick(running, button => !GameDriver.Shows(PauseCaptions.GiveUp, button));
+        }
+
+        var (panel, menuButton) = (Lobby.View.UI_INVEN[favouritePanel], Lobby.View.PanelButtons[favouritePanel].Node);
+        var wanted = panel.Active
+            ? buttons.Pick(GameDriver.Active<Component>(panel), button => button.Name != nameof(Lobby.tox))
+            : buttons.Pick(running, button => button == menuButton);
+        return wanted ?? buttons.Pick(running);
+    }
+
     private void ClickInReach(int times)
     {
-        var point = Click(buttons.Pick(running));
+        var point = Click(PickButton());
         for (var i = 1; i < times && !Runtime.QuitRequested; i++)
         {
             record.Check();
             Tap(point);
         }
 
-        game.Step(OneOf(0, 0, 1, 3, 10));
+        game.Step(OneOf(0, 1, 1, 3, 10));
     }
 
     private Vector2 Click(Node? button)
     {
         var point = button?.Position ?? AnyPoint();
         Note($"click {Describe(button)}");
-        game.Tap(point);
+        TapInNoTime(point);
         return point;
+    }
+
+    /// <summary>With time standing still, whatever changes in the record is the click's doing.</summary>
+    private void TapInNoTime(Vector2 point)
+    {
+        var ledger = Pointer.TargetAt(point) is null ? null : new Ledger();
+        (var frameSeconds, game.FrameSeconds) = (game.FrameSeconds, 0f);
+        game.Tap(point);
+        game.FrameSeconds = frameSeconds;
+        ledger?.RequireFairTrade();
     }
 
     /// <summary>The world goes on under the pointer, and the back key may take the button away.</summary>
     private void LongPress()
     {
-        var button = buttons.Pick(running);
+        var button = PickButton();
         var point = button?.Position ?? AnyPoint();
         Note($"hold {Describe(button)}");
         Input.QueueDown(point);
@@ -82,7 +113,8 @@ internal sealed partial class Monkey
     private void Tap(Vector2 point)
     {
         Note($"tap {point:0} on {Describe(Pointer.TargetAt(point)?.Node)}");
-        game.Tap(point);
+        TapInNoTime(point);
+        game.Step();
     }
 
     private void TapTile() =>
@@ -142,6 +174,21 @@ internal sealed partial class Monkey
         game.Wait(seconds);
     }
 
+    private void Fight(float seconds)
+    {
+        Note($"fight for {seconds} s");
+        var end = Time.RealNow + seconds;
+        if (Scene.Name == SceneNames.Survival)
+        {
+            new SurvivalPilot(game).Play(until: () => !IsFighting || Time.RealNow > end);
+        }
+
+        while (IsFighting && Time.RealNow < end)
+        {
+            game.Tap(Vector2.Zero).Wait(0.1f);
+        }
+    }
+
     private void Sleep()
     {
         var gap = AnyGap();
@@ -170,15 +217,12 @@ internal sealed partial class Monkey
 
     private void Restart(bool crash)
     {
-        var (gap, held) = (AnyGap(), RecordAudit.Holdings());
+        var (gap, ledger) = (AnyGap(), new Ledger());
         Note($"{(crash ? "crash" : "close")} and start again after {gap}");
         game.Restart(gap, crash, GameApp.FirstScene);
-        foreach (var (before, after) in held.Zip(RecordAudit.Holdings()))
+        if (!crash)
         {
-            if (!crash && after.Count < before.Count)
-            {
-                throw new BrokenRuleException($"closing the game took {before.Name} from {before.Count} to {after.Count}");
-            }
+            ledger.RequireKept();
         }
 
         // Or the monkey would spend its days on the ban screen.

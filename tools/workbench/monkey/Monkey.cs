@@ -6,7 +6,7 @@ namespace Gunwagon.Workbench;
 internal sealed partial class Monkey(GameDriver game, Random dice, Coverage coverage)
 {
     private const int ActionsRemembered = 25;
-    private const int ActionsBetweenWaysHome = 400;
+    private const int ActionsPerMood = 250;
     private const int MostTriesToGetHome = 200;
 
     private readonly ButtonPicker buttons = new(dice, coverage);
@@ -16,6 +16,10 @@ internal sealed partial class Monkey(GameDriver game, Random dice, Coverage cove
     private List<Component> running = [];
     private string place = "";
     private int done;
+    private int favouritePanel;
+
+    // Of ten clicks, how many keep to the favourite panel or stay in the fight.
+    private int stubbornness;
 
     /// <summary>Oldest first, each with where it happened.</summary>
     public IEnumerable<string> LastActions => history.TakeLast(ActionsRemembered);
@@ -29,12 +33,18 @@ internal sealed partial class Monkey(GameDriver game, Random dice, Coverage cove
     {
         game.FrameSeconds = 1f / OneOf(25, 30, 30, 60);
         Look();
-        while (done++ < actions)
+        while (done < actions)
         {
+            if (done++ % ActionsPerMood == 0)
+            {
+                favouritePanel = OneOf(PanelId.Turret, PanelId.Battle, PanelId.Battle, AnyPanel(), AnyPanel(), AnyPanel(), AnyPanel());
+                stubbornness = OneOf(0, 7, 9, 10);
+            }
+
             var move = ChooseMove();
             coverage.Count("inputs", move.Name);
             Do(move.Make);
-            if (done % ActionsBetweenWaysHome == 0)
+            if (done % ActionsPerMood == 0)
             {
                 FindWayHome();
             }
@@ -99,13 +109,17 @@ internal sealed partial class Monkey(GameDriver game, Random dice, Coverage cove
         }
         else
         {
-            Click(buttons.Pick(running, button => button.Name is not (nameof(Lobby.toexit) or nameof(Policy_Main.toquit))));
+            string[] exits = [PauseCaptions.GiveUp, DungeonCaptions.Lobby, SurvivalCaptions.ToLobby, nameof(BattleController.topause)];
+            Click(exits.Select(exit => GameDriver.FindButton(exit)).FirstOrDefault(button => button is not null)
+                ?? buttons.Pick(running, button => button.Name is not (nameof(Lobby.toexit) or nameof(Policy_Main.toquit))));
         }
 
         Wait(0.6f);
     }
 
     private void Note(string action) => history.Add($"{done} in {place}: {action}");
+
+    private int AnyPanel() => dice.Next(PanelId.Count);
 
     private T OneOf<T>(params ReadOnlySpan<T> choices) => choices[dice.Next(choices.Length)];
 }

@@ -13,24 +13,6 @@ internal sealed class RecordAudit
 
     private static DataBaseScript Rules => DataBaseScript.instance;
 
-    /// <summary>Everything that a player would miss after a restart. In the lobby the wallet is ahead of the record.</summary>
-    public static (string Name, double Count)[] Holdings()
-    {
-        var lobby = State_Manager.InLobby ? GameScript_Lobby.instance : null;
-        return
-        [
-            ("gold", lobby?.GOLD ?? Record.gold),
-            ("gems", lobby?.GEM ?? Record.gem),
-            ("rubies", lobby?.REDGEM ?? Record.redgem),
-            ("purple coins", lobby?.PUPPLE ?? Record.pupple),
-            ("blue souls", lobby?.BLUESOUL ?? Record.BlueSoul),
-            ("player level", lobby?.LV ?? Record.playerLevel),
-            ("materials", Record.material_etc.Sum(count => (double)count)),
-            ("turret pieces", Record.Turret_Piece_Numb.Sum(count => (double)count)),
-            ("turrets", Record.Inven_Turret_Index.Concat(Record.Inven_Equiped_Turret_Index).Count(turret => turret != 0)),
-        ];
-    }
-
     public void Check()
     {
         CheckCounts();
@@ -48,13 +30,8 @@ internal sealed class RecordAudit
 
     private static void CheckCounts()
     {
-        foreach (var (name, count) in Holdings())
-        {
-            Require(IsCount(count), $"{name}: {count}");
-        }
-
         // The floats are timers, which pass zero for a frame.
-        var broken = Array.Find(Fields, field => field.GetValue(Record) switch
+        var broken = Array.Find(Fields, field => Ledger.LiveValue(field) switch
         {
             int count => count < 0,
             double count => !IsCount(count),

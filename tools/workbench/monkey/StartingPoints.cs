@@ -51,6 +51,19 @@ internal static class StartingPoints
         record.playerLevel = dice.Next(20, 120);
         record.Now_Wave = record.Maxstageclear[GameMode.Lobby] = dice.Next(1, 130);
         Dungeons.Arm(record, star: dice.Next(4, 8), count: dice.Next(3, 12));
+        for (var more = dice.Next(8); more > 0; more--)
+        {
+            // Any kind of turret, but not on the tile whose turret must shoot.
+            TurretRack.Grid.Set(dice.Next(TurretGrid.ControlTile + 1, TurretGrid.Tiles), new(dice.Next(Rules.MAX_INDEX_TURRET) + 1));
+        }
+
+        if (dice.Next(2) == 0)
+        {
+            LateGame.Attach(record);
+            Array.Fill(record.Skill_Unlock, true);
+        }
+
+        Prefs.SetInt(PrefKeys.AutoAttack, dice.Next(2));
         for (var mode = GameMode.Defense; mode <= GameMode.GoldenShip; mode++)
         {
             Rules.Save_Clearstage(mode, dice.Next(21));
@@ -61,6 +74,7 @@ internal static class StartingPoints
             TurretRack.Bag.RemoveAt(1);
         }
 
+        record.Now_Ticket[GameMode.Defense] = record.Now_Ticket[GameMode.BossRaid] = dice.Next(8);
         Array.Fill(record.KILL_MON, dice.Next(5000));
         FillPurses(record, dice, most: 20_000);
     }
@@ -68,7 +82,6 @@ internal static class StartingPoints
     private static void NearCaps(DataManager.GameData record, Random dice)
     {
         Late(record, dice);
-        LateGame.Attach(record);
         record.playerLevel = Rules.MAX_LV_PLAYER - dice.Next(2);
         record.playerExp = Rules.Need_Exp(record.playerLevel) - 1;
         foreach (var ladder in Ladder.All(record))
