@@ -9,7 +9,10 @@ internal static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static void Start(CancellationToken closing) =>
+    public static void Start(CancellationToken closing)
+    {
+        // Generic code is compiled only as it runs, so the lobby is built once and thrown away before the first picture.
+        _ = LobbyScene.Build();
         new Thread(() =>
         {
             foreach (var method in Methods().TakeWhile(_ => !closing.IsCancellationRequested))
@@ -18,6 +21,7 @@ internal static class WarmUp
             }
         })
         { IsBackground = true, Name = "Code warm-up" }.Start();
+    }
 
     private static IEnumerable<MethodBase> Methods() =>
         from assembly in new[] { typeof(Scene).Assembly, typeof(GameApp).Assembly }

@@ -10,16 +10,7 @@ public sealed partial class GameDriver
 
     /// <summary>The running components of a type, in the scene or below one node.</summary>
     public static List<T> Active<T>(Node? within = null)
-        where T : Component
-    {
-        var found = new List<T>();
-        foreach (var root in within is null ? Scene.Roots : [within])
-        {
-            Collect(root, found);
-        }
-
-        return found;
-    }
+        where T : Component => Scene.Running<T>(within);
 
     /// <summary>Whether a click on the button would reach it, once it has been scrolled into view.</summary>
     public static bool CanClick(Node button)
@@ -87,26 +78,4 @@ public sealed partial class GameDriver
     }
 
     private static bool IsUncovered(ScrollList list) => Pointer.ListAround(Pointer.TargetAt(list.Node.Position)?.Node) == list;
-
-    private static void Collect<T>(Node node, List<T> found)
-        where T : Component
-    {
-        if (!node.Active)
-        {
-            return;
-        }
-
-        foreach (var component in node.Components)
-        {
-            if (component is T { Running: true } wanted)
-            {
-                found.Add(wanted);
-            }
-        }
-
-        for (var i = 0; i < node.Children.Count; i++)
-        {
-            Collect(node.Children[i], found);
-        }
-    }
 }

@@ -101,9 +101,12 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
-    /// <summary>For what a server or another thread completes: steps slowly, and gives up after real seconds.</summary>
-    public GameDriver WaitForOutside(Func<bool> condition, float seconds = 20f) =>
-        WaitUntil(condition, seconds / 0.002f * FrameSeconds, () => Thread.Sleep(2));
+    /// <summary>Like <see cref="RealTime.StepUntil"/>, but the game plays on meanwhile.</summary>
+    public GameDriver WaitForOutside(Func<bool> condition)
+    {
+        RealTime.WaitUntil(condition, () => Step());
+        return this;
+    }
 
     public GameDriver WaitForScene(string name, float seconds = 60f) => WaitUntil(() => Scene.Name == name, seconds);
 

@@ -39,6 +39,15 @@ public sealed class Renderer : ICanvas, IDisposable
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => batch.DrawCalls;
 
+    /// <summary>Reads the picture's header only.</summary>
+    public static bool CanDraw(byte[] encoded)
+    {
+        // A few downloaded bytes can claim to be a picture of any size.
+        const int LongestSide = 8192;
+        using var image = encoded.Length > 0 ? SKImage.FromEncodedData(encoded) : null;
+        return image is { Width: <= LongestSide, Height: <= LongestSide };
+    }
+
     /// <param name="still">The frame stands alone, so everything is painted for its exact size at once.</param>
     public void Draw(bool still = false)
     {
@@ -106,10 +115,8 @@ public sealed class Renderer : ICanvas, IDisposable
 
     private Region? Decode(Picture picture)
     {
-        // A few downloaded bytes can claim to be a picture of any size.
-        const int LongestSide = 8192;
-        using var image = picture.Encoded.Length > 0 ? SKImage.FromEncodedData(picture.Encoded) : null;
-        if (image is not { Width: <= LongestSide, Height: <= LongestSide })
+        using var image = CanDraw(picture.Encoded) ? SKImage.FromEncodedData(picture.Encoded) : null;
+        if (image is null)
         {
             return null;
         }

@@ -74,6 +74,7 @@ public sealed class AppWindow : Xna.Game
         base.Initialize();
         Renderer = new Renderer(GraphicsDevice);
         Fonts.HasGlyph = Renderer.Typefaces.HasGlyph;
+        Picture.CanDraw = Renderer.CanDraw;
         Window.Title = "Gunwagon";
         Window.Position = Sdl.WorkArea().Center - new Xna.Point(Window.ClientBounds.Width / 2, Window.ClientBounds.Height / 2);
         Sdl.SetMinimumSize(Window.Handle, 180, 320);

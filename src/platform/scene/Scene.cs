@@ -81,6 +81,19 @@ public static class Scene
     public static List<T> All<T>()
         where T : Component => [.. RootList.SelectMany(root => root.All<T>()).Where(Liveness.IsAlive)];
 
+    /// <summary>The running components of a type, in the scene or below one node. What is hidden is not searched.</summary>
+    public static List<T> Running<T>(Node? within = null)
+        where T : Component
+    {
+        var found = new List<T>();
+        foreach (var root in within is null ? Roots : [within])
+        {
+            CollectRunning(root, found);
+        }
+
+        return found;
+    }
+
     internal static void RemoveRoot(Node root) => RootList.Remove(root);
 
     internal static void Bury(Node node) => Buried.Add(node);
@@ -145,6 +158,28 @@ public static class Scene
             RemoveDestroyed();
         }
         while (RootList.Exists(doomed));
+    }
+
+    private static void CollectRunning<T>(Node node, List<T> found)
+        where T : Component
+    {
+        if (!node.Active)
+        {
+            return;
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (component is T { Running: true } wanted)
+            {
+                found.Add(wanted);
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            CollectRunning(node.Children[i], found);
+        }
     }
 
     private static IEnumerable<Node> ActiveNodes() =>

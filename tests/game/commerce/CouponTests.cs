@@ -105,15 +105,30 @@ public sealed class CouponTests : IDisposable
         AssertFailed("server");
     }
 
+    [Fact]
+    public void AServerThatIsDownIsNotNamedInTheLog()
+    {
+        server.Dispose();
+        Redeem("GIFT");
+        AssertFailed("server");
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(new Uri(server.Url).Host));
+    }
+
+    [Fact]
+    public void TheLargestRewardLeavesAWalletThatNoLaterGemWrapsRound()
+    {
+        reply = Success($"{int.MaxValue}");
+        Redeem("GIFT");
+        Shop_Script.instance.toend_0_free_get_gem();
+        Assert.Equal(int.MaxValue, Record.gem);
+    }
+
     private static byte[] Success(string reward) => LoopbackHttpServer.Reply($$"""{"result":"success","reward":"{{reward}}"}""");
 
     private void Redeem(string code)
     {
         game.Click("Options").Wait(0.3f).Click("Account").Click(Coupon_Brakefern.instance.Input_UIINPUT).Type(code).Click("Redeem");
-
-        // Hardly any game time passes, so that the fight behind the panel brings no gems and no popups.
-        game.FrameSeconds = 0.001f;
-        game.WaitForOutside(() => !Lobby.View.UI_LOADING.Shown, seconds: 10f);
+        RealTime.StepUntil(() => !Lobby.View.UI_LOADING.Shown);
     }
 
     private void AssertFailed(string reason)

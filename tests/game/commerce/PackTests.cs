@@ -39,6 +39,29 @@ public sealed class PackTests
         Assert.Equal(daily, GameDriver.FindButton(button) is not null);
     }
 
+    [Theory]
+    [InlineData(ProductId.AdFree, 1)]
+    [InlineData(5, 0)]
+    public void ADotLeadsToAPackFromItsLevelUntilItIsClaimed(int product, int page)
+    {
+        using var game = Start(Catalogue.Products[product].Level - 1, record =>
+        {
+            Array.Fill(record.INAPP, 1);
+            Array.Fill(record.GOALPACK_END, true);
+            Array.Fill(record.GOALPACK_2_END, true);
+            (record.INAPP[product], record.Gift[0]) = (0, 0);
+        });
+        Shop_Script.instance.toend_0_free_get_gem();
+        Node[] way = [Lobby.View.PanelButtons[PanelId.Shop].Node, Lobby.UI_STATE_T_SHOP.Button(0)!, Lobby.UI_STATE_MID_T_SHOP.Button(page)!];
+        int Lit() => way.Count(button => button.Find("Dot")!.Shown);
+        Assert.Equal(0, Lit());
+
+        Lobby.GetExp(int.MaxValue / 100);
+        Assert.Equal(way.Length, Lit());
+        Shop_Script.instance.BuySuccess(product);
+        Assert.Equal(0, Lit());
+    }
+
     [Fact]
     public void AFullBagTurnsAPacksTurretIntoPiecesAndTheDropEventAddsItsMaterial()
     {

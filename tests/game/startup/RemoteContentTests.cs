@@ -43,7 +43,7 @@ public sealed class RemoteContentTests : IDisposable
             $"{app}\tE7\tx-3\tbroken\tDouble gold",
             $"other\tE0\tE0\tE0\t {DataManager.GetVelmora12UUID()} ");
         game.Boot(scene: SceneNames.Driver);
-        WaitForServer(() => GameDriver.FindButton("Poster") is not null);
+        RealTime.StepUntil(() => GameDriver.FindButton("Poster") is not null);
 
         game.Click("Poster").Click("ToX").WaitForScene(SceneNames.Lobby, 1.1f);
         Assert.Equal(["/d/doc/export?format=tsv&id=doc&gid=0", "/portrait"], server.Requests.Select(request => request.Path));
@@ -61,7 +61,7 @@ public sealed class RemoteContentTests : IDisposable
         var app = Settings.Current.AppId;
         ServeSheet("https://example.org/other", $"{app}\tE2\tE3\tE0\tThis week");
         game.Boot(record => record.playerLevel = Lobby_Event.FromLevel, SceneNames.Driver);
-        WaitForServer(() => GameDriver.FindButton("Poster") is not null);
+        RealTime.StepUntil(() => GameDriver.FindButton("Poster") is not null);
 
         game.Click("ToX").WaitForScene(SceneNames.Lobby).Click("Daily");
         Assert.Equal((true, 88), (Event_Main.instance.ON_Event_Gold2x, Event_Main.instance.Drop_Event_Material_Index));
@@ -73,10 +73,27 @@ public sealed class RemoteContentTests : IDisposable
     {
         ServeSheet("file:///bin/sh");
         game.Boot(scene: SceneNames.Driver);
-        WaitForServer(() => GameDriver.FindButton("Poster") is not null);
+        RealTime.StepUntil(() => GameDriver.FindButton("Poster") is not null);
 
         game.Click("Poster");
         Assert.Empty(game.Services.OpenedLinks);
+    }
+
+    [Fact]
+    public void APictureThatComesLateDoesNotBringAClosedHouseAdBack()
+    {
+        using var closed = new ManualResetEventSlim();
+        ServeSheet("https://example.org/other");
+        var serve = answer;
+        answer = path => path != "/portrait" || closed.Wait(TimeSpan.FromSeconds(20)) ? serve(path) : null;
+        game.Boot(scene: SceneNames.Driver);
+        var driver = GameDriver.Active<GDriver>().Single();
+        RealTime.StepUntil(() => server.Requests.Count == 2);
+
+        game.Click("ToX");
+        closed.Set();
+        RealTime.StepUntil(() => driver.Img_Texture.Picture is not null);
+        Assert.False(driver.AD_OB.Shown);
     }
 
     [Fact]
@@ -84,7 +101,7 @@ public sealed class RemoteContentTests : IDisposable
     {
         ServePromotion("a/../b?c", Png);
         game.Boot(_ => Prefs.SetInt(PrefKeys.Language, 7), SceneNames.Promotion);
-        WaitForServer(() => GameDriver.FindButton("Poster") is not null);
+        RealTime.StepUntil(() => GameDriver.FindButton("Poster") is not null);
 
         game.Click("Poster").Wait(14f);
         Assert.Equal(["/file/list", "/file/a%2F..%2Fb%3Fc/data"], server.Requests.Select(request => request.Path));
@@ -103,7 +120,7 @@ public sealed class RemoteContentTests : IDisposable
     {
         ServePromotion(id, [.. "<html>"u8]);
         game.Boot(scene: SceneNames.Promotion);
-        WaitForServer(() => Scene.Name == SceneNames.Lobby);
+        RealTime.StepUntil(() => Scene.Name == SceneNames.Lobby);
 
         Assert.Equal(requests, server.Requests.Count);
     }
@@ -133,14 +150,6 @@ public sealed class RemoteContentTests : IDisposable
         game.Boot(scene: SceneNames.Driver).WaitForOutside(() => Scene.Name == SceneNames.Lobby);
         Assert.Equal(0, Prefs.GetInt(PrefKeys.Event1));
         Assert.Contains(server.Requests, request => request.Path == "/file/list");
-    }
-
-    // Game time crawls meanwhile, so that no scene's timer runs out on a slow machine.
-    private void WaitForServer(Func<bool> done)
-    {
-        var usual = game.FrameSeconds;
-        game.FrameSeconds = 0.0001f;
-        game.WaitForOutside(done).FrameSeconds = usual;
     }
 
     private void ServeSheet(string store, params string[] events)

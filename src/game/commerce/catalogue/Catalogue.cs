@@ -32,6 +32,12 @@ public static class Catalogue
 
     public static bool Owns(int product) => DataManager.Record.INAPP[product] > 0;
 
+    public static bool IsDue(int product) => !Owns(product) && DataManager.Record.playerLevel >= Products[product].Level;
+
+    /// <summary>The products that the daily reset brings back, or all the others.</summary>
+    public static IEnumerable<int> Page(bool daily) =>
+        Enumerable.Range(0, Products.Count).Where(product => ProductId.Daily.Contains(product) == daily);
+
     private static ItemGrant Drone(int index) => new(ItemType.Drone, index, 1);
 
     private static Product TurretPack(Product pack, int turret, int gold, (int Pieces, int Gold) fullBag) => pack with

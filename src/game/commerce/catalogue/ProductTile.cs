@@ -23,17 +23,14 @@ public sealed class ProductTile : Redrawn
     }
 
     /// <summary>A page of the daily products or of all the others, in the order in which they open.</summary>
-    public static Node Page(Shop_Script shop, bool daily) => Ui.Scroll(
-        Enumerable.Range(0, Catalogue.Products.Count)
-            .Where(index => ProductId.Daily.Contains(index) == daily)
-            .OrderBy(index => Catalogue.Products[index].Level)
-            .Select(index => Build(shop, index)));
+    public static Node Page(Shop_Script shop, bool daily) =>
+        Ui.Scroll(Catalogue.Page(daily).OrderBy(index => Catalogue.Products[index].Level).Select(index => Build(shop, index)));
 
     public override void SetUI()
     {
         // A coupon may grant a product before its level.
         var owned = Catalogue.Owns(Index);
-        Button.Show(locked: !owned && Record.playerLevel < Catalogue.Products[Index].Level, owned);
+        Button.Show(locked: !owned && !Catalogue.IsDue(Index), owned);
     }
 
     private static void Claim(int index)

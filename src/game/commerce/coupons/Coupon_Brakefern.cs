@@ -32,11 +32,9 @@ public sealed class Coupon_Brakefern : Component
         }
         else if (numb >= FewestGems)
         {
-            // The amount comes from outside, and must not wrap the wallet round.
-            var gems = Math.Min(numb, int.MaxValue - Math.Max(Lobby.GEM, 0));
-            Lobby.GetGem(gems);
+            Lobby.GetGem(numb);
             Lobby.PlayerData_Save();
-            EffectManager.instance.Popup_Full_GetGem(gems);
+            EffectManager.instance.Popup_Full_GetGem(numb);
         }
         else if (numb > 0)
         {

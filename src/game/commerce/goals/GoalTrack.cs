@@ -33,6 +33,12 @@ public sealed class GoalTrack
 
     public bool Owned => Catalogue.Owns(Product);
 
+    /// <summary>Whether some row can be claimed now.</summary>
+    public bool HasDue =>
+        Enumerable.Range(0, Rows).Any(row => Reached(row) && ((Owned && !Claimed()[row]) || (IsPass && !Claimed(free: true)[row])));
+
+    private bool IsPass => Number > 2;
+
     private static DataManager.GameData Record => DataManager.Record;
 
     private static DataBaseScript Rules => DataBaseScript.instance;

@@ -18,7 +18,7 @@ public static class QuestPanel
             new Tab(QuestTab.Quests, LobbyCaptions.Panel(PanelId.Quests), quests),
             new Tab(QuestTab.Daily, QuestCaptions.Daily, dailies));
 
-        lobby.Managers.With(new Quest_Script { Lobby = lobby, Rows = tabs.All<QuestRow>() });
+        lobby.Managers.With(new Quest_Script { Lobby = lobby, Pages = tabs });
         return LobbyPanel.Full(lobby, LobbyCaptions.Panel(PanelId.Quests), tabs);
     }
 
@@ -32,5 +32,5 @@ public static class QuestPanel
     private static Node NormalQuests(int tab) =>
         List(Quest_Script.NormalQuestsOn(tab).Select(quest => new Btn_Quest(quest, repeats: tab == NormalQuest.RepeatingTab)));
 
-    private static Node List(IEnumerable<QuestRow> rows) => Ui.Scroll(rows.Select(row => row.Node));
+    private static Node List(IEnumerable<QuestRow> rows) => Ui.OnDemand(() => Ui.Scroll(rows.Select(row => row.Node)));
 }

@@ -9,7 +9,7 @@ public sealed partial class Quest_Script : Component
 
     public required GameScript_Lobby Lobby { get; init; }
 
-    public required QuestRow[] Rows { get; init; }
+    public required Node Pages { get; init; }
 
     private static DataManager.GameData Record => DataManager.Record;
 
@@ -18,13 +18,7 @@ public sealed partial class Quest_Script : Component
     private static bool GateOpen => State_Manager.instance.UI_ACTIVE;
 
     /// <summary>Redraws the rows in view. The others redraw when they are shown.</summary>
-    public void SetActive_UI()
-    {
-        foreach (var row in Rows.Where(row => row.Running))
-        {
-            row.SetUI();
-        }
-    }
+    public void SetActive_UI() => Scene.Running<QuestRow>(Pages).ForEach(row => row.SetUI());
 
     public void QuestEnd(int number)
     {

@@ -56,7 +56,7 @@ public sealed partial class GameScript_Lobby
 
     public void GetGem(int amount)
     {
-        GEM += amount;
+        GEM = Sum(GEM, amount);
         Redraw(View.Ani_Gem);
     }
 
@@ -64,11 +64,11 @@ public sealed partial class GameScript_Lobby
 
     public void GetRedGem(int amount)
     {
-        REDGEM += amount;
+        REDGEM = Sum(REDGEM, amount);
         Redraw(View.Ani_RedGem);
     }
 
-    public void Plus_Pupple(int amount) => PUPPLE += amount;
+    public void Plus_Pupple(int amount) => PUPPLE = Sum(PUPPLE, amount);
 
     public void Plus_BlueSoul(int amount)
     {
@@ -103,7 +103,7 @@ public sealed partial class GameScript_Lobby
 
     public void Minus_PGem(int amount) => Minus_Material(MaterialId.PurpleGem, amount);
 
-    public void Plus_TurretBox(int count) => Record.Gift[0] += count;
+    public void Plus_TurretBox(int count) => Record.Gift[0] = Sum(Record.Gift[0], count);
 
     public void Minus_TurretBox(int count) => Plus_TurretBox(-count);
 
@@ -125,9 +125,12 @@ public sealed partial class GameScript_Lobby
         }
     }
 
+    // A full purse stays full. Wrapping round would turn it into a debt.
+    private static int Sum(int held, int change) => int.CreateSaturating((long)held + change);
+
     private void ChangeMaterial(int index, int change)
     {
-        Record.material_etc[index] += change;
+        Record.material_etc[index] = Sum(Record.material_etc[index], change);
         Redraw(View.Ani_Material);
     }
 

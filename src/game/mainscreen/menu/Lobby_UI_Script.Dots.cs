@@ -2,7 +2,6 @@ namespace Gunwagon.Game.MainScreen;
 
 public sealed partial class Lobby_UI_Script
 {
-    private const int GoalSteps = 10;
     private const int StonesToMerge = 10;
     private const int Stars = 7;
 
@@ -49,11 +48,6 @@ public sealed partial class Lobby_UI_Script
         GameMode.Adventure or GameMode.Survival => Rules.Get_Max_Cleared_Stage(mode) < 1,
         _ => Rules.Now_Dungeon_Ticket(mode) > 0,
     };
-
-    private static bool GoalDue(int[] levels, bool[] claimed) =>
-        Enumerable.Range(0, GoalSteps).Any(step => Level >= levels[step] && !claimed[step]);
-
-    private static bool Owns(int product) => Record.INAPP[product] > 0;
 
     private void Mark(int panel, bool on) => Lobby.View.PanelButtons[panel].Dot.Shown = on;
 
@@ -113,23 +107,19 @@ public sealed partial class Lobby_UI_Script
     private bool MarkShop()
     {
         var (offers, items) = (Lobby.UI_STATE_MID_T_SHOP, Lobby.UI_STATE_MID2_T_SHOP);
-        var anyOffer = Mark(offers, 3, DataStreamManager.instance.BuffBool[0] && Level > 2)
-            | Mark(offers, 2, Owns(ProductId.GoalPack1) && GoalDue(Rules.GOAL_LV_1, Record.GOALPACK_END))
-            | Mark(offers, 4, Owns(ProductId.GoalPack2) && GoalDue(Rules.GOAL_LV_2, Record.GOALPACK_2_END));
+        var anyOffer = Mark(offers, 3, DataStreamManager.instance.BuffBool[FreeItem.Gift] && Level > 2)
+            | Mark(offers, 0, Catalogue.Page(daily: true).Any(Catalogue.IsDue))
+            | Mark(offers, 1, Catalogue.Page(daily: false).Any(Catalogue.IsDue))
+            | Mark(offers, 2, GoalTrack.First.HasDue)
+            | Mark(offers, 4, GoalTrack.Second.HasDue);
 
         // Spare stones light their own tab only.
         Mark(items, 0, Record.material_etc[MaterialId.Stone1..(MaterialId.Stone5 + 1)].Max() >= StonesToMerge);
         return Mark(Lobby.UI_STATE_T_SHOP, 0, anyOffer) | Mark(Lobby.UI_STATE_T_SHOP, 1, Mark(items, 3, Record.Gift.Max() > 0));
     }
 
-    private bool MarkPasses()
-    {
-        static bool Due(int product, int[] levels, bool[] free, bool[] paid) =>
-            GoalDue(levels, free) || (Owns(product) && GoalDue(levels, paid));
-
-        return Mark(Lobby.UI_STATE_13_0, 0, Due(ProductId.Pass3, Rules.GOAL_LV_3, Record.GOALPACK_3_END_FREE, Record.GOALPACK_3_END))
-            | Mark(Lobby.UI_STATE_13_0, 1, Due(ProductId.Pass4, Rules.GOAL_LV_4, Record.GOALPACK_4_END_FREE, Record.GOALPACK_4_END));
-    }
+    private bool MarkPasses() =>
+        Mark(Lobby.UI_STATE_13_0, 0, GoalTrack.Third.HasDue) | Mark(Lobby.UI_STATE_13_0, 1, GoalTrack.Fourth.HasDue);
 
     private bool MarkCollections()
     {

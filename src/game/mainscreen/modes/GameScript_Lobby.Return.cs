@@ -38,7 +38,7 @@ public sealed partial class GameScript_Lobby
         Record.Maxstageclear[GameMode.Lobby] = Math.Max(Record.Maxstageclear[GameMode.Lobby], Wave_Manager_Lobby.instance.Now_Stage);
         Record.Infor_Return++;
         Wave_Manager_Lobby.instance.Now_Stage = 1;
-        PUPPLE += times * ReturnOffer.Pupple;
+        Plus_Pupple(times * ReturnOffer.Pupple);
         GOLD += times * ReturnOffer.Gold;
         Prefs.SetInt(PrefKeys.GetPupple, times * ReturnOffer.Pupple);
         Prefs.SetInt(PrefKeys.GetGoldReturn, times * (int)ReturnOffer.Gold);

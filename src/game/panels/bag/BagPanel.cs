@@ -12,7 +12,7 @@ public static class BagPanel
             lobby.Label_TurretBox.Counter("Icon_Box_1"),
             lobby.Label_Bone.Counter("Icon_Bone"));
         var pages = lobby.UI_STATE_11_BAG.Build(
-            new Tab(0, BagCaptions.Materials, Materials(), "m_6"),
+            new Tab(0, BagCaptions.Materials, Ui.OnDemand(Materials), "m_6"),
             new Tab(1, FeedbackCaptions.Pieces, manager.Items_Tr_Piece.Node, "Icon_TurretPiece"),
             new Tab(2, BagCaptions.Souls, manager.Items_Tr_Soul.Node, "Icon_TurretSoul"));
         return LobbyPanel.Full(lobby, LobbyCaptions.Panel(PanelId.Bag), Ui.Column(purse, pages));

@@ -6,18 +6,18 @@ public sealed class StarFilter
     public const int AllStars = 0;
     public const int Stars = 7;
 
-    private readonly Node[] tiles;
-    private readonly ScrollList list;
+    private Node[] tiles = [];
+    private ScrollList? list;
+    private int selected = AllStars;
 
     public StarFilter(Func<int, Node> tile, Action<int> select)
     {
-        tiles = [.. Enumerable.Range(1, DataBaseScript.instance.MAX_INDEX_TURRET).Select(tile)];
-        list = Ui.ScrollGrid(ItemTile.Columns, tiles).Require<ScrollList>();
+        var page = Ui.OnDemand(() => BuildList(tile));
         Tabs = [.. Enumerable.Range(0, Stars + 1).Select(star => MenuButton.Tab(TabOf(star), inner: true, () => select(star)))];
-        Node = Ui.Column(Ui.Row(Tabs.Select(tab => tab.Node)).Gap(6f).Height(56f), list).Grow();
+        Node = Ui.Column(Ui.Row(Tabs.Select(tab => tab.Node)).Gap(6f).Height(56f), page).Grow();
         Show(AllStars);
 
-        Tab TabOf(int star) => star == AllStars ? new(star, BagCaptions.All, list) : new(star, $"{star}", list, "star_full");
+        Tab TabOf(int star) => star == AllStars ? new(star, BagCaptions.All, page) : new(star, $"{star}", page, "star_full");
     }
 
     public Node Node { get; }
@@ -30,13 +30,21 @@ public sealed class StarFilter
         if (State_Manager.instance.UI_ACTIVE)
         {
             Show(star);
-            list.Offset = 0f;
+            list?.Offset = 0f;
             EffectManager.instance.AudioPlay_Click();
         }
     }
 
+    private Node BuildList(Func<int, Node> tile)
+    {
+        tiles = [.. Enumerable.Range(1, DataBaseScript.instance.MAX_INDEX_TURRET).Select(tile)];
+        Show(selected);
+        return list = Ui.ScrollGrid(ItemTile.Columns, tiles).Require<ScrollList>();
+    }
+
     private void Show(int star)
     {
+        selected = star;
         foreach (var (index, tile) in tiles.Index())
         {
             tile.Shown = star == AllStars || DataBaseScript.instance.Get_Turret_Rare(index + 1) == star;

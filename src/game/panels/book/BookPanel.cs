@@ -26,14 +26,19 @@ public static class BookPanel
 
     private static Node List(Lobby_Book_Manager manager, int type)
     {
+        var claimAll = Ui.Button("Icon_Gem", BookCaptions.ClaimAll, Palette.Buy, () => manager.toget_gem_book_all(type)).Width(250f);
+        manager.Sprite_Btn_Getgem_All[type] = claimAll.Require<Sprite>();
+        return Ui.Column(
+            Ui.OnDemand(() => Entries(manager, type)),
+            Ui.Row(Ui.Text(BookCaptions.ClaimHint, Style.Dim.Wrapped(2)), claimAll));
+    }
+
+    private static Node Entries(Lobby_Book_Manager manager, int type)
+    {
         var tiles = Enumerable.Range(1, DataBaseScript_Eq.instance.Get_Max_Index_Eq(type))
             .Select(BookTile (index) => type == ItemType.Turret ? new Lobby_Turret_Book(index) : new Lobby_eq_Book(type, index))
             .ToArray();
-        var claimAll = Ui.Button("Icon_Gem", BookCaptions.ClaimAll, Palette.Buy, () => manager.toget_gem_book_all(type)).Width(250f);
         manager.Invens_Book.AddRange(tiles);
-        manager.Sprite_Btn_Getgem_All[type] = claimAll.Require<Sprite>();
-        return Ui.Column(
-            Ui.ScrollGrid(ItemTile.Columns, tiles.Select(tile => tile.Node)),
-            Ui.Row(Ui.Text(BookCaptions.ClaimHint, Style.Dim.Wrapped(2)), claimAll));
+        return Ui.ScrollGrid(ItemTile.Columns, tiles.Select(tile => tile.Node));
     }
 }

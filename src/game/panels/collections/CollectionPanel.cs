@@ -8,7 +8,7 @@ public static class CollectionPanel
         var (rules, tables) = (DataBaseScript.instance, DataTableManager.Instance);
         lobby.Managers.With(new Lobby_Collection(), out var screen);
 
-        var sets = new EntryList(Enumerable.Range(1, rules.MAX_TURRET_COLLECT), entry => new BTN_TurretCollect(entry));
+        var sets = EntryList.Build(Enumerable.Range(1, rules.MAX_TURRET_COLLECT), entry => new BTN_TurretCollect(entry));
         var monsters = EntryList.ByStar(
             lobby.UI_STATE_T_CL_1,
             rules.MAX_MONCL_INDEX,

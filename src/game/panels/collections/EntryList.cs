@@ -1,30 +1,14 @@
 namespace Gunwagon.Game.Panels;
 
-/// <summary>A scrolling list that builds its rows when first shown: there are hundreds, and the lobby loads after each battle.</summary>
-internal sealed class EntryList : Component
+/// <summary>Builds the scrolling lists of numbered entries.</summary>
+internal static class EntryList
 {
-    private readonly Node content = Ui.Column();
-    private readonly IEnumerable<int> entries;
-    private readonly Func<int, Node> row;
-
-    public EntryList(IEnumerable<int> entries, Func<int, Node> row)
-    {
-        (this.entries, this.row) = (entries, row);
-        Ui.Scroll(content).With(this);
-    }
+    public static Node Build(IEnumerable<int> entries, Func<int, Node> row) => Ui.OnDemand(() => Ui.Scroll(entries.Select(row)));
 
     /// <summary>Sorts the entries from 1 to <paramref name="count"/> into a tab for each star that has any.</summary>
     public static Node ByStar(TabRow tabs, int count, Func<int, int> starOf, Func<int, Node> row)
     {
         var entries = Enumerable.Range(1, count).ToLookup(starOf);
-        return tabs.Build(Tab.ByStar(StarFilter.Stars, star => entries.Contains(star) ? new EntryList(entries[star], row).Node : null));
-    }
-
-    protected override void OnShow()
-    {
-        if (content.Children.Count == 0)
-        {
-            content.Add(entries.Select(row));
-        }
+        return tabs.Build(Tab.ByStar(StarFilter.Stars, star => entries.Contains(star) ? Build(entries[star], row) : null));
     }
 }

@@ -34,6 +34,9 @@ public static partial class Ui
         return Stack(content, thumb).Clipping().Grow().With(new ScrollList { Content = content, Thumb = thumb });
     }
 
+    /// <summary>For a long list: it is built when the player first sees it, not in the frame that opens the scene.</summary>
+    public static Node OnDemand(Template content) => Stack().Grow().With(new BuiltOnShow(content));
+
     public static Node ScrollGrid(int columns, params IEnumerable<Node> tiles) => Scroll(Grid(columns, tiles));
 
     /// <summary>Puts a rounded background of that colour behind a widget.</summary>

@@ -77,7 +77,10 @@ public static class Windows
         var tiles = ItemTiles(goods.Count + 1);
         Tiles.Fill(tiles, i => i < goods.Count, (tile, i) => tile.SetUI_Eq(goods[i].Type, goods[i].Index, goods[i].Count));
         var window = new UI_Reward_UISET { Items_Added_Mat = tiles[^1] };
-        return Closable(title, Palette.Accent, window, Emblem(emblem, Palette.Gold), Tiles.Lay(tiles)).Add(UiEffects.Confetti());
+        var pack = Closable(title, Palette.Accent, window, Emblem(emblem, Palette.Gold), Tiles.Lay(tiles));
+
+        // It stands low, so that its ribbon stays clear of the message that a pack's purple gems bring.
+        return pack.Pad(0f, 200f, 0f, 0f).Add(UiEffects.Confetti());
     }
 
     public static Node ClockWentBack()

@@ -65,6 +65,7 @@ public sealed class GDriver : Component
 
     public void ToX()
     {
+        exitbool = true;
         AD_OB.Hide();
         NextSceneGo();
     }
@@ -91,7 +92,6 @@ public sealed class GDriver : Component
     {
         if (!exitbool && Input.TakeBack())
         {
-            exitbool = true;
             ToX();
         }
     }
@@ -139,7 +139,7 @@ public sealed class GDriver : Component
         yield return call.Completion;
 
         Img_Texture.Picture = Picture.From(call.Bytes);
-        if (Img_Texture.Picture is not null)
+        if (Img_Texture.Picture is not null && !exitbool)
         {
             AD_OB.Show();
             Log.Info("SHOW ADS_IMG");

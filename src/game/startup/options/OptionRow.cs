@@ -38,14 +38,8 @@ public sealed class OptionRow(string key, Action<int> paint) : Component
     /// <summary>Turns 0 into 1 and anything else into 0.</summary>
     public static void Toggle(string key) => Prefs.SetInt(key, Prefs.GetInt(key) == 0 ? 1 : 0);
 
-    /// <summary>Redraws every row in the scene. A row also redraws itself when it is shown.</summary>
-    public static void RedrawAll()
-    {
-        foreach (var row in Scene.All<OptionRow>())
-        {
-            row.Redraw();
-        }
-    }
+    /// <summary>Redraws the rows in view. The others redraw when they are shown.</summary>
+    public static void RedrawAll() => Scene.Running<OptionRow>().ForEach(row => row.Redraw());
 
     protected override void OnShow() => Redraw();
 

@@ -64,8 +64,8 @@ public static class Web
         }
         catch (Exception error)
         {
-            // Whatever went wrong, a routine is waiting and must be let go.
-            return ([], error.Message);
+            // Whatever went wrong, a routine is waiting and must be let go. The message would put the address into the log.
+            return ([], error is HttpRequestException failure ? $"{failure.HttpRequestError}" : error.GetType().Name);
         }
     }
 }

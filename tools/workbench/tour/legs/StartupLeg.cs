@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Gunwagon.Workbench;
 
-/// <summary>The road of a first and a second start, the consent questions, a poster, the loading scenes and the ban screen.</summary>
+/// <summary>A first and a second start, the consent questions, the posters, the loading scenes and the ban screen.</summary>
 internal sealed class StartupLeg : ILeg
 {
     public void Walk(Tour tour)
@@ -36,6 +36,7 @@ internal sealed class StartupLeg : ILeg
         game.Press(Key.Enter);
         tour.Shot("wrong-code");
 
+        HouseAd(tour);
         Promotion(tour);
     }
 
@@ -73,9 +74,28 @@ internal sealed class StartupLeg : ILeg
 
         var game = tour.Open();
         Settings.Current = Settings.Current with { PromotionBaseUrl = store.Url };
-        game.FrameSeconds = 0.001f;
-        game.Boot(scene: SceneNames.Promotion).WaitForOutside(() => GameDriver.Active<PictureView>().Count > 0);
-        tour.Shot("promotion");
+        game.Boot(scene: SceneNames.Promotion);
+        ShootPoster(tour, "promotion");
+    }
+
+    private static void HouseAd(Tour tour)
+    {
+        var picture = SamplePoster();
+        using var images = new LoopbackHttpServer(_ => LoopbackHttpServer.Reply(picture));
+        var ads = Enumerable.Repeat($"ad\tother.game\t{images.Url}\t{images.Url}\thttps://example.org", 5);
+        using var sheet = new LoopbackHttpServer(_ => LoopbackHttpServer.Reply(string.Join('\n', ["title", "header", .. ads])));
+
+        var game = tour.Open();
+        Settings.Current = Settings.Current with { SheetBaseUrl = sheet.Url };
+        Prefs.SetInt(PrefKeys.FirstPlay, 1);
+        game.Boot(scene: SceneNames.Driver);
+        ShootPoster(tour, "house-ad");
+    }
+
+    private static void ShootPoster(Tour tour, string name)
+    {
+        RealTime.StepUntil(() => GameDriver.Active<PictureView>().Count > 0);
+        tour.Shot(name);
     }
 
     private static byte[] SamplePoster()
