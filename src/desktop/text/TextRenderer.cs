@@ -36,6 +36,7 @@ internal sealed class TextRenderer
 
         var layout = cache.Layout;
         layout.Update(label, box);
+        label.DrawnWidth = layout.Width;
         var still = AlwaysExact || scale == cache.LastScale;
         cache.LastScale = scale;
 
@@ -50,7 +51,7 @@ internal sealed class TextRenderer
                 DrawLetters(layout, setting, Ink.WithAlpha(color.A), outline: true);
             }
 
-            DrawLetters(layout, setting, color, outline: false);
+            DrawLetters(layout, setting, color.Legible(), outline: false);
         }
 
         return layout;
@@ -80,7 +81,7 @@ internal sealed class TextRenderer
 
             if (letter.CodePoint != '\n' && glyphs.Get(letter.CodePoint, setting.RasterSize, shift, outline) is { } glyph)
             {
-                var tint = !outline && letter.Rgb is { } rgb ? QuadBatch.Tint(Color.Hex(rgb).WithAlpha(color.A)) : plain;
+                var tint = !outline && letter.Rgb is { } rgb ? QuadBatch.Tint(Color.Hex(rgb).Legible().WithAlpha(color.A)) : plain;
                 batch.Add(place, pen + (glyph.Offset * stretch), glyph.Region.Size * stretch, glyph.Region, tint);
             }
         }

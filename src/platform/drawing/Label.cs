@@ -24,6 +24,12 @@ public sealed class Label : Visual
     /// <summary>Shows colour codes as they are: for what the player typed.</summary>
     public bool Verbatim { get; set; }
 
+    /// <summary>A floating child that is kept just before the first letter of centred text, such as a price's coin.</summary>
+    public Node? Lead { get; set; }
+
+    /// <summary>Set by the canvas: the width of the text as it was last drawn.</summary>
+    public float DrawnWidth { get; set; }
+
     /// <summary>Belongs to the canvas, which keeps the label's laid-out glyphs here.</summary>
     public object? CanvasCache { get; set; }
 
@@ -34,6 +40,7 @@ public sealed class Label : Visual
         if (Text.Length > 0)
         {
             canvas.DrawText(this, Node.Box?.Size ?? Vector2.Zero, transform, color);
+            Lead?.LocalPosition = new Vector2(-(DrawnWidth + Lead.Box!.Size.X) / 2f, 0f);
         }
     }
 }

@@ -14,7 +14,7 @@ public static class Painter
         DrawWorld(canvas);
 
         var roots = Scene.Roots;
-        for (var layer = Layer.Screen; layer <= Layer.Cover; layer++)
+        for (var layer = Layer.Field; layer <= Layer.Cover; layer++)
         {
             for (var i = 0; i < roots.Count; i++)
             {

@@ -4,6 +4,9 @@ namespace Gunwagon.Platform;
 public enum Layer
 {
     World,
+
+    /// <summary>Over the world, but under a scene's bars and panels.</summary>
+    Field,
     Screen,
     Effects,
     Popups,

@@ -21,6 +21,9 @@ public sealed class TextLayout(Func<int, float> advanceOf)
     /// <summary>The font size after shrinking.</summary>
     public float Size { get; private set; }
 
+    /// <summary>Of the widest line.</summary>
+    public float Width { get; private set; }
+
     /// <summary>The text does not fit even at the smallest size.</summary>
     public bool Overflows { get; private set; }
 
@@ -62,16 +65,15 @@ public sealed class TextLayout(Func<int, float> advanceOf)
 
     private bool Fits(int maxLines, out int lines)
     {
-        var widest = 0f;
-        lines = 0;
+        (Width, lines) = (0f, 0);
         for (var start = 0; start < letters.Count; lines++)
         {
             start = EndOfLine(start, out var width);
-            widest = MathF.Max(widest, width);
+            Width = MathF.Max(Width, width);
         }
 
         var height = Size * (1f + ((lines - 1) * LinePitch));
-        return lines <= maxLines && (source.Box.X <= 0f || widest <= source.Box.X) && (source.Box.Y <= 0f || height <= source.Box.Y);
+        return lines <= maxLines && (source.Box.X <= 0f || Width <= source.Box.X) && (source.Box.Y <= 0f || height <= source.Box.Y);
     }
 
     /// <summary>Where the next line starts. The width leaves out trailing spaces.</summary>

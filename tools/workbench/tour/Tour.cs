@@ -7,19 +7,21 @@ public sealed class Tour : Studio
 {
     private const float SmallestStyle = 20f;
     private const float SmallestShrunk = 14f;
+    private const float SmallestTarget = 56f;
     internal const string MissingText = " has no text ";
 
     // An empty material slot asks for it on purpose.
     private const string NoMaterial = "m_0";
 
     private readonly string folder;
+    private readonly int language;
     private readonly HashSet<string> reported = [NoMaterial];
     private string picture = "";
 
     internal Tour(AppWindow window, string folder, int language)
         : base(window, language)
     {
-        this.folder = folder;
+        (this.folder, this.language) = (folder, language);
         window.Renderer.LabelDrawn += Check;
         Log.Written += (level, line) =>
         {
@@ -65,6 +67,14 @@ public sealed class Tour : Studio
         {
             Fault("missing sprite", sprite);
         }
+
+        foreach (var target in Scene.All<Component>().Where(target => target is Button or NumberButton && target.Node.Active))
+        {
+            if (target.Node.Box?.Size is { } size && MathF.Min(size.X, size.Y) < SmallestTarget - 0.5f)
+            {
+                Note("small target", $"\"{target.Node.Name}\" at {size.X:0} x {size.Y:0}");
+            }
+        }
     }
 
     private void FailOnError(LogLevel level, string line)
@@ -85,6 +95,10 @@ public sealed class Tour : Studio
         {
             Fault("small label", $"{Quoted(label)} at size {layout.Size:0.#}");
         }
+        else if (language == 0 && layout.Size < SmallestStyle)
+        {
+            Note("shrunk label", $"{Quoted(label)} at size {layout.Size:0.#}");
+        }
 
         foreach (var letter in layout.Letters)
         {
@@ -95,6 +109,14 @@ public sealed class Tour : Studio
         }
 
         static string Quoted(Label label) => $"\"{label.Text.ReplaceLineEndings(" ")}\"";
+    }
+
+    private void Note(string kind, string what)
+    {
+        if (reported.Add(what))
+        {
+            Report.Line(kind, $"{what} in {picture}");
+        }
     }
 
     private void Fault(string kind, string what)

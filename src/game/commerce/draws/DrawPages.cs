@@ -35,7 +35,7 @@ internal static class DrawPages
     }
 
     public static Node Pieces(GameScript_Lobby lobby) => Ui.Scroll([
-        ShopUi.Note(ShopCaptions.PieceNote),
+        Ui.Note(ShopCaptions.PieceNote),
         .. Enumerable.Range(1, HighestStar).Select(star => Btn_Draw_Turret_Piece.Build(lobby, star)),
     ]);
 
@@ -48,7 +48,7 @@ internal static class DrawPages
             StoneButton(1, "x1", shop.buy_stone_by_gem),
             StoneButton(10, "x10 +1", shop.buy_stone_by_gem10),
             StoneButton(50, "x50 +5", shop.buy_stone_by_gem50)),
-        ShopUi.Note(ShopCaptions.StoneNote),
+        Ui.Note(ShopCaptions.StoneNote),
         Ui.Grid(2, Enumerable.Range(1, HighestStar).Select(star =>
             Ui.Card(Stars(star, 26f), lobby.MaterialCounter(Rules.Get_Need_Material_With_Star(star).Index)).Gap(4f))));
 

@@ -21,7 +21,7 @@ public sealed class UI_TB_VIEW : Redrawn
                     Ui.Label(out var level, Style.Heading.Sized(28f).In(Palette.Accent)).Width(170f),
                     Ui.Bar(out var bar, out var exp, Palette.Sky)),
                 Ui.Grid(3, tiers.Select(tier => tier.Node)),
-                ShopUi.Note(ShopCaptions.BoosterNote))
+                Ui.Note(ShopCaptions.BoosterNote))
             .With(new UI_TB_VIEW { Label_Draw_Lv = level, Label_Draw_Exp = exp, Bar_Exp = bar, Items = tiers }, out var view);
         return view;
     }

@@ -11,7 +11,7 @@ public static class EventPages
             .Pad(12f, 0f).Height(54f).Backed(Palette.Violet).Hidden();
         var card = PrizeCard.Large();
         var chance = Ui.Row(Ui.Text(EventCaptions.DropChance, Style.Heading), Ui.Label(out var rate, Style.Heading.Right));
-        var material = (Off: NoEvent(), On: Poster(card.Node, Note(EventCaptions.MaterialNote), Ui.Well(chance).Width(440f)));
+        var material = (Off: NoEvent(), On: Poster(card.Node, Ui.Note(EventCaptions.MaterialNote), Ui.Well(chance).Width(440f)));
         var bonus = (Off: NoEvent(), On: Poster(
             Windows.Emblem("icon_event", Palette.Gold),
             Ui.Label(out var name, Style.Banner.Sized(40f).In(Palette.Gold).Wrapped(2)),
@@ -38,9 +38,7 @@ public static class EventPages
     private static Node NoEvent() => Poster(
         Ui.Icon("icon_calendar", 150f),
         Ui.Text(EventCaptions.NoEvent, Style.Title.Centred),
-        Note(EventCaptions.NoEventNote.Format(Lobby_Event.FromLevel)));
-
-    private static Node Note(string text) => Ui.Text(text, Style.Dim.Centred.Wrapped(2));
+        Ui.Note(EventCaptions.NoEventNote.Format(Lobby_Event.FromLevel)));
 
     private static Node Poster(params IEnumerable<Node> content) =>
         Ui.Column(content).Gap(20f).Pad(28f).Justify(Align.Centre).Backed(Palette.Row);

@@ -13,7 +13,7 @@ public sealed class Btn_Quest : QuestRow
     public Btn_Quest(int number, bool repeats)
     {
         (Numb, Bool_Repeat) = (number, repeats);
-        Lay(Ui.Slot(Icons[number]), Label_Name, 206f, PayButtons("Icon_Gem", Palette.Buy, out Label_GetGem, QuestEnd, QuestEnd_Video));
+        Lay(Ui.Slot(Icons[number]), Label_Name, PayButtons("Icon_Gem", out Label_GetGem, QuestEnd, QuestEnd_Video));
     }
 
     public int Numb { get; }

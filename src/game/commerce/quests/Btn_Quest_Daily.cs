@@ -15,9 +15,9 @@ public sealed class Btn_Quest_Daily : QuestRow
     {
         Numb = number;
         Label_Name.Color = Color.Black;
-        var nameTag = Ui.Stack(Label_Name).Pad(12f, 0f).Height(38f).Backed("ui_pill", Palette.Text);
-        var buttons = PayButtons("Icon_Box_1", Palette.Accent, out Label_GetGem, QuestEnd, QuestEnd_Video);
-        Lay(Ui.Slot(Icons[number - 1]), nameTag, 186f, buttons);
+        var nameTag = Ui.Stack(Label_Name).Pad(12f, 0f).Height(36f).Backed(Palette.Dim);
+        var buttons = PayButtons("Icon_Box_1", out Label_GetGem, QuestEnd, QuestEnd_Video);
+        Lay(Ui.Slot(Icons[number - 1]), nameTag, buttons);
     }
 
     public int Numb { get; }

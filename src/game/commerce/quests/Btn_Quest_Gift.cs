@@ -4,14 +4,14 @@ namespace Gunwagon.Game.Commerce;
 public sealed class Btn_Quest_Gift : QuestRow
 {
     private readonly UI_Eq_Item Reward_Item = UI_Eq_Item.On(PrizeCard.Small());
-    private readonly Node Btn_Reward_Locked = Ui.Stack(Ui.Icon("icon_lock", 44f)).Backed(Palette.Well);
+    private readonly Node Btn_Reward_Locked = Ui.LockMarker();
     private readonly Node claim;
 
     public Btn_Quest_Gift(int number)
     {
         Numb = number;
         claim = Ui.Button(QuestCaptions.Claim, Palette.Buy, QuestEnd);
-        Lay(Reward_Item, Label_Name, 160f, claim, Btn_Reward_Locked);
+        Lay(Reward_Item, Label_Name, claim, Btn_Reward_Locked);
     }
 
     public int Numb { get; }

@@ -10,7 +10,7 @@ public sealed class Btn_Quest_Lv : QuestRow
 
     private readonly PrizeCard card = PrizeCard.Small();
     private readonly Sprite Sprite_Get_Btn;
-    private readonly Label Label_Lv;
+    private readonly Node words;
 
     public Btn_Quest_Lv(int level)
     {
@@ -18,8 +18,8 @@ public sealed class Btn_Quest_Lv : QuestRow
         Label_Name.Text = $"{LobbyCaptions.LevelUp} (Lv.{level})";
         card.Name.Align = Align.Start;
         var heading = Ui.Lines(Label_Name, Ui.Row(card.Name, card.StarRow.Width(72f))).Gap(-2f);
-        var words = Ui.Lines(Ui.Label(out Label_Lv, Style.Badge, $"Lv.{level}"), Ui.Text(QuestCaptions.Claim, Style.Button)).Gap(-3f);
-        Lay(card.Node, heading, 160f, Ui.Face(Reached, out Sprite_Get_Btn, words).OnClick(QuestEnd_getitem));
+        words = Ui.Captioned($"Lv.{level}", Ui.Text(QuestCaptions.Claim, Style.Button));
+        Lay(card.Node, heading, Ui.Face(Reached, out Sprite_Get_Btn, words).OnClick(QuestEnd_getitem));
     }
 
     public int Final_Lv { get; }
@@ -32,7 +32,7 @@ public sealed class Btn_Quest_Lv : QuestRow
         card.Node.Alpha = reached && taken ? TakenAlpha : 1f;
         Sprite_Get_Btn.Color = reached ? Reached : Unreached;
         Sprite_Get_Btn.Node.Require<Button>().Enabled = reached;
-        Label_Lv.Node.Parent!.Alpha = reached ? 1f : TakenAlpha;
+        words.Alpha = reached ? 1f : TakenAlpha;
         ShowProgress(playerLevel, Final_Lv);
         ShowTaken(reached && taken);
         if (reached)

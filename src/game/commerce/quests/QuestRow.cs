@@ -5,7 +5,6 @@ public abstract class QuestRow : Redrawn
 {
     protected const float TakenAlpha = 0.45f;
 
-    private const float ButtonHeight = 76f;
     private const float VideoWidth = 84f;
 
     // Darker than other bars, since coloured numbers stand on it.
@@ -29,20 +28,20 @@ public abstract class QuestRow : Redrawn
     /// <summary>Everything that can pay. Hiding it is what keeps a quest from paying twice.</summary>
     protected Node Btn_Reward { get; } = Ui.Row().Gap(6f);
 
-    protected Node Btn_AllClear { get; } = Ui.Stack(Ui.Icon("icon_check", 52f)).Backed(Palette.Well);
+    protected Node Btn_AllClear { get; } = Ui.DoneMarker();
 
     /// <summary>A button that pays an amount of something, and one that doubles it for a video.</summary>
-    protected static Node[] PayButtons(string icon, Color color, out Label amount, Action claim, Action video) =>
+    protected static Node[] PayButtons(string icon, out Label amount, Action claim, Action video) =>
     [
-        Ui.Button(color, claim, Ui.Lines(Ui.Icon(icon, 34f), Ui.Label(out amount, Style.Button)).Gap(-4f)),
+        Ui.Button(Palette.Buy, claim, Ui.Lines(Ui.Icon(icon, 34f), Ui.Label(out amount, Style.Button)).Gap(-4f)),
         Ui.Button(Palette.Sky, video, Ui.Lines(Ui.Icon("icon_video", 34f), Ui.Text("x2", Style.Button)).Gap(-4f)).Width(VideoWidth),
     ];
 
-    protected void Lay(Node picture, Node heading, float buttonsWidth, params IEnumerable<Node> buttons)
+    protected void Lay(Node picture, Node heading, params IEnumerable<Node> buttons)
     {
-        Btn_Reward.Add(buttons.Select(button => button.Height(ButtonHeight)));
-        Ui.ListRow(picture, Ui.Lines(heading, Bar_Value).Gap(4f), Ui.Stack(Btn_Reward, Btn_AllClear).Size(buttonsWidth, ButtonHeight))
-            .Height(108f).With(this);
+        Btn_Reward.Add(buttons.Select(button => button.Height(Ui.ActionHeight)));
+        var end = Ui.Stack(Btn_Reward, Btn_AllClear).Size(Ui.PriceWidth, Ui.ActionHeight);
+        Ui.ListRow(picture, Ui.Lines(heading, Bar_Value).Gap(4f), end).Height(108f).With(this);
     }
 
     protected void ShowProgress(int have, int need, string unit = "")

@@ -6,7 +6,7 @@ public sealed class ClaimButton
     private const float DimAlpha = 0.3f;
 
     private readonly Node button;
-    private readonly Node done = Ui.Stack(Ui.Icon("icon_check", 44f)).Backed(Palette.Well);
+    private readonly Node done = Ui.DoneMarker();
     private readonly Node padlock;
 
     /// <param name="name">The button's name.</param>
@@ -16,12 +16,7 @@ public sealed class ClaimButton
     public ClaimButton(string name, string caption, Action claim, string lockText = "")
     {
         button = Ui.Button(caption, Palette.Buy, claim).Named(name);
-        padlock = Ui.Row(Ui.Icon("icon_lock", 34f)).Gap(4f).Backed(Palette.Well);
-        if (lockText.Length > 0)
-        {
-            padlock.Add(Ui.Text(lockText, Style.Dim.Centred).Width(68f));
-        }
-
+        padlock = lockText.Length > 0 ? Ui.LockMarker(out _, lockText) : Ui.LockMarker();
         Node = Ui.Stack(padlock, button, done).Size(148f, Ui.ButtonHeight);
     }
 

@@ -13,8 +13,8 @@ public sealed class CoolDownButton
     {
         this.item = item;
         var (icon, color) = item == FreeItem.Gift ? ("icon_gift", Palette.Buy) : ("icon_video", Palette.Sky);
-        ready = Ui.Button(color, take, Ui.Row(Ui.Icon(icon, 36f), Ui.Text(caption, Style.Button)).Gap(0f)).Named($"Free item {item}");
-        waiting = Ui.Row(Ui.Icon("icon_clock", 30f), Ui.Label(out timeLeft, Style.Dim.Centred)).Gap(0f).Pad(10f, 0f).Backed(Palette.Well);
+        ready = Ui.Button(color, take, Ui.IconText(icon, 36f, caption, Style.Button)).Named($"Free item {item}");
+        waiting = Ui.Stack(Ui.IconText(out _, out timeLeft, 30f, Style.Dim, "icon_clock")).Pad(Ui.Gap, 0f).Backed(Palette.Well);
         Node = Ui.Stack(ready, waiting);
     }
 

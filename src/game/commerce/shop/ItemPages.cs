@@ -35,7 +35,7 @@ internal static class ItemPages
         AutoFire(shop),
         Tickets(prices, GameMode.Defense, "shop_ticket_defense", ShopCaptions.DefenseTicket, lobby.Label_Ticket_Shop_Def),
         Tickets(prices, GameMode.BossRaid, "shop_ticket_raid", ShopCaptions.RaidTicket, lobby.Label_Ticket_Shop_Br),
-        ShopUi.Note(ShopCaptions.TicketNote));
+        Ui.Note(ShopCaptions.TicketNote));
 
     private static string PurpleGems((int Least, int Most) range) => ShopCaptions.PurpleGemCount.Format($"{range.Least}-{range.Most}");
 

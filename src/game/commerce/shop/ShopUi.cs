@@ -43,7 +43,5 @@ internal static class ShopUi
         Ui.ListRow([picture, Ui.Lines(Ui.Text(title, Style.Heading), note), .. buttons.Select(button => button.Size(RowButtonWidth, 76f))])
             .Gap(10f);
 
-    public static Node Note(string text) => Ui.Text(text, Style.Dim.Centred.Wrapped(2));
-
     public static void ShowPrice(this PriceButton button, int price, int held) => button.Offer(price, held, UnaffordableAlpha);
 }

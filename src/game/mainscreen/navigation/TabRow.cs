@@ -18,12 +18,17 @@ public sealed class TabRow(Action<int> select, bool inner)
     public Node Build(params IEnumerable<Tab> tabs)
     {
         var bar = Ui.Row().Gap(6f).Height(inner ? 56f : 62f);
+        var turning = new Animator();
         foreach (var tab in tabs)
         {
             pages.Add(tab.Index, tab.Page.Hidden());
             if (tab.HasButton)
             {
-                buttons[tab.Index] = MenuButton.Tab(tab, inner, () => select(tab.Index));
+                buttons[tab.Index] = MenuButton.Tab(tab, inner, () =>
+                {
+                    select(tab.Index);
+                    turning.Play(Motion.TurnPage);
+                });
                 bar.Add(buttons[tab.Index].Node);
                 AddDot(tab.Index, buttons[tab.Index].Dot);
             }
@@ -31,7 +36,7 @@ public sealed class TabRow(Action<int> select, bool inner)
 
         Selected = pages.ContainsKey(Selected) ? Selected : pages.Keys[0];
         bar.Shown = buttons.Count > 1;
-        return Ui.Column(bar, Ui.Stack(pages.Values).Grow()).Grow();
+        return Ui.Column(bar, Ui.Stack(pages.Values).Grow().With(turning)).Grow();
     }
 
     public Node? Button(int index) => buttons.GetValueOrDefault(index)?.Node;

@@ -19,16 +19,14 @@ public sealed class TurretActions
 
     public TurretActions(GameScript_Lobby lobby)
     {
-        BTN_S_T_EQUIP = Button("icon_equip", TurretCaptions.Equip, Palette.Accent, lobby.to_t_equip);
+        BTN_S_T_EQUIP = Button("icon_equip", TurretCaptions.Equip, Palette.Sky, lobby.to_t_equip);
         BTN_S_T_EQUIPED = Button("icon_bag", TurretCaptions.TakeOff, Palette.Edge, lobby.to_t_unequip);
-        var price = Ui.Row(
-            Ui.Icon(out Sprite_S_Turret_Upgrade_Icon, 36f),
-            Ui.Label(out Label_S_Turret_UpgradePrice, Style.Button).Width(64f));
+        var price = Ui.IconText(out Sprite_S_Turret_Upgrade_Icon, out Label_S_Turret_UpgradePrice, 34f, Style.Button);
         BTN_S_T_UPGRADE = Ui.Face(Palette.Buy, out BTN_S_T_UPGRADE_Alpha, Captioned(price, TurretCaptions.LevelUp))
             .OnClick(lobby.to_t_upgrade);
         BTN_S_T_MAX = RowParts.MaxMarker();
         BTN_S_T_LOCK = Button("icon_unlock", TurretCaptions.Lock, Palette.Edge, lobby.to_t_lock);
-        BTN_S_T_LOCKED = Button("icon_lock", TurretCaptions.Unlock, Palette.Sky, lobby.to_t_unlock);
+        BTN_S_T_LOCKED = Button("icon_lock", TurretCaptions.Unlock, Palette.Accent, lobby.to_t_unlock);
         BTN_S_T_SELL = Button("icon_break", TurretCaptions.Break, Palette.Danger, lobby.to_t_sell);
 
         // Holds the place of the hidden button, so that the others do not move under the pointer.

@@ -10,7 +10,7 @@ public abstract class BookTile : Component
     {
         (Eq_Type, Final_Index) = (type, index);
         var gems = DataBaseScript.instance.Get_Book_Gem_by_Eq(type, index);
-        var face = Ui.Face(Palette.Buy, out _, Ui.Row(Ui.Icon("Icon_Gem", 28f), Ui.Text($"{gems}", Style.Button)).Gap(0f));
+        var face = Ui.Face(Palette.Buy, out _, Ui.IconText("Icon_Gem", 28f, $"{gems}", Style.Button));
         OB_BOOK_GETGEM = Ui.Stack(face.Size(96f, 48f).Pin(y: Align.End).At(0f, 4f)).Floating().OnClick(togetgem);
         Tile.Number.Text = $"no.{index}";
         Tile.Node.Named($"Entry {index}").Add(OB_LOCKED, OB_BOOK_GETGEM).With(this);

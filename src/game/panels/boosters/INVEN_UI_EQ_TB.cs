@@ -30,8 +30,7 @@ public sealed class INVEN_UI_EQ_TB : EquipmentInventory
             Ui.Icon(out Sprite_Icon_Merge_Now, 32f),
             Ui.Label(out Label_Price_Merge, Style.Button.Sized(22f)),
             Ui.Icon(out Sprite_Icon_Merge_Next, 32f)).Gap(2f);
-        var merge = Ui.Lines(Ui.Text(EquipmentCaptions.Merge, Style.Badge), recipe).Gap(-3f);
-        BTN_MERGE = Ui.Face(Palette.Violet, out Sprite_Alpha_Merge, merge).OnClick(tomerge_18);
+        BTN_MERGE = Ui.Face(Palette.Violet, out Sprite_Alpha_Merge, Ui.Captioned(EquipmentCaptions.Merge, recipe)).OnClick(tomerge_18);
         Node[] actions =
         [
             RowParts.Actions(Ui.Price(out BTN_UPGRADE, Purse.Gold.Icon(), toupgrade_18, TurretCaptions.LevelUp), maxMarker),

@@ -6,7 +6,6 @@ public abstract class EquipmentInventory : Redrawn
     protected const float Dimmed = 0.5f;
 
     private const float PortraitSize = 168f;
-    private const float ActionHeight = 76f;
 
     // Pure red and dark grey are hard to read on the card.
     private const float NameLightening = 0.3f;
@@ -26,7 +25,7 @@ public abstract class EquipmentInventory : Redrawn
         (EQ_TYPE, this.anchor) = (type, anchor);
         Portrait.Number.Color = Palette.Gold;
         BTN_EQUIP = Ui.Button(Palette.Sky, toequip_eq, Ui.Text(TurretCaptions.Equip, Style.Button));
-        BTN_LOCKED = RowParts.Locked(out sourceLabel).Pad(24f, 0f, 56f, 0f);
+        BTN_LOCKED = Ui.LockMarker(out sourceLabel);
         title = Ui.Row(
             Ui.Label(out Label_selected_eq_Name, Style.Heading.Sized(27f).Outlined),
             Ui.Label(out Label_selected_eq_Rare, Style.Body.Right.Outlined).Width(130f));
@@ -141,7 +140,7 @@ public abstract class EquipmentInventory : Redrawn
         ownerActions.Add([Ui.Stack(BTN_EQUIP, BTN_EQUIPED), .. actions]);
         var card = Ui.Card(
             Ui.Row(Portrait.Node.Width(PortraitSize).With(new EffectAnchor(anchor)), Ui.Lines([title, .. bonuses])).Gap(16f),
-            Ui.Stack(ownerActions, BTN_LOCKED).Height(ActionHeight));
+            Ui.Stack(ownerActions, BTN_LOCKED).Height(Ui.ActionHeight));
         Ui.Column(card, Ui.ScrollGrid(ItemTile.Columns, Slots.Select(each => each.Node)), footer).With(this);
     }
 

@@ -15,7 +15,7 @@ public abstract class GarageRow : RedrawnOnTimer
         (Numb, this.purse) = (number, purse);
         var buyCaption = purse == Purse.SurvivalRecord ? UpgradeCaptions.BestWave.Text : null;
         Btn_Select = Ui.Button(Palette.Sky, null, Ui.Text(UpgradeCaptions.Select, Style.Button)).Sending(lobby, select, number);
-        Btn_LockOb = RowParts.Locked(out var lockReason);
+        Btn_LockOb = Ui.LockMarker(out var lockReason);
         Label_Lock_Name = lockReason;
         Actions = RowParts.Actions(
             Ui.Price(out Btn_Buy, purse.Icon(), null, buyCaption).Sending(lobby, buy, number), Btn_Select, Btn_Selected, Btn_LockOb);

@@ -10,7 +10,7 @@ public sealed class EntryButtons
     public EntryButtons(Action enter, Action? sweep, bool large = false)
     {
         Node Button(string icon, Caption caption, Color color, Action? click) => large
-            ? Ui.Button(color, click, Ui.Row(Ui.Icon(icon, 56f), Ui.Text(caption, Style.Button.Sized(32f))).Width(230f)).Height(96f)
+            ? Ui.Button(color, click, Ui.IconText(icon, 56f, caption, Style.Button.Sized(32f))).Height(96f)
             : Ui.Button(caption, color, click).Height(58f);
 
         BTN_ENTER = Button("icon_battle", ModeCaptions.Enter, Palette.Buy, enter);

@@ -17,7 +17,7 @@ public sealed class BTN_WpPro : EntryRow
         : base(entry)
     {
         Eq_Type = type;
-        BTN_LOCKED = RowParts.Locked(out var reason);
+        BTN_LOCKED = Ui.LockMarker(out var reason);
         reason.Text = CollectionCaptions.NotOwned;
         var upgrade = Ui.Price(out BTN_UPGRADE, "", toupgrade_eq, TurretCaptions.LevelUp);
         progress = new(Label_SP_INDEX_VALUE, RowParts.Actions(upgrade, BTN_MAX, BTN_LOCKED));

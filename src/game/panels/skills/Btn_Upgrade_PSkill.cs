@@ -27,7 +27,7 @@ public sealed class Btn_Upgrade_PSkill : Redrawn
                     Ui.Price(out Btn_Buy, Rules.Get_Sprite_Name_Material(Skill.Learn.Index), tobuy, UpgradeCaptions.Learn),
                     Ui.Price(out Btn_Upgrade, Rules.Get_Sprite_Name_Material(Skill.Upgrade.Index), toupgrade),
                     RowParts.MaxMarker().As(out Btn_Max),
-                    RowParts.Locked(out Label_Locktext).As(out Btn_LockOb)))
+                    Ui.LockMarker(out Label_Locktext).As(out Btn_LockOb)))
             .Named($"passive_{kind}").With(this).With(new EffectAnchor(Anchor.POS_UI_PSKILL, kind));
     }
 

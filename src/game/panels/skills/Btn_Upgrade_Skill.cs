@@ -28,7 +28,7 @@ public sealed class Btn_Upgrade_Skill : RedrawnOnTimer
                         .Sending(lobby, nameof(lobby.tolearn_skill), skill),
                     Ui.Price(out Btn_Upgrade, Purse.Ruby.Icon(), null).Sending(lobby, nameof(lobby.toupgrade_skill), skill),
                     RowParts.MaxMarker().As(out Btn_Max),
-                    RowParts.Locked(out Label_Locktext).As(out Btn_LockOb)))
+                    Ui.LockMarker(out Label_Locktext).As(out Btn_LockOb)))
             .Height(126f).Named($"skill_row_{skill}").With(this).With(new EffectAnchor(Anchor.LVUP_UPGRADE_SKILL, skill));
     }
 

@@ -8,8 +8,6 @@ internal static class RowParts
     /// <summary>A line under a row's title.</summary>
     public static readonly Style Detail = Style.Dim.Sized(21f);
 
-    private const float ActionHeight = 76f;
-
     public static string Icon(this Purse purse) => purse switch
     {
         Purse.Ruby => "Icon_Ruby",
@@ -24,7 +22,7 @@ internal static class RowParts
     public static Node Figure(string icon, out Label figure) => Ui.Row(Ui.Icon(icon, 26f), Ui.Label(out figure, Detail)).Gap(4f);
 
     /// <summary>The end of a row, where one of these is shown at a time.</summary>
-    public static Node Actions(params IEnumerable<Node> states) => Ui.Stack(states).Size(Ui.PriceWidth, ActionHeight);
+    public static Node Actions(params IEnumerable<Node> states) => Ui.Stack(states).Size(Ui.PriceWidth, Ui.ActionHeight);
 
     public static void ShowOnly(Node state)
     {
@@ -35,10 +33,6 @@ internal static class RowParts
     }
 
     public static Node MaxMarker() => Ui.Marker(UpgradeCaptions.Max, Palette.Gold);
-
-    public static Node Locked(out Label reason) =>
-        Ui.Row(Ui.Icon("icon_lock", 32f), Ui.Label(out reason, Style.Dim.Sized(20f).Centred.Wrapped(2))).Gap(2f).Pad(Ui.Gap, 0f)
-            .Backed(Palette.Well);
 
     /// <summary>Makes a button hand a number to the lobby's handler of that name.</summary>
     public static Node Sending(this Node button, GameScript_Lobby lobby, string handler, int number) =>

@@ -20,7 +20,7 @@ public abstract class UpgradeRow : RedrawnOnTimer
                 RowParts.Actions(
                     Ui.Price(out var upgrade, purse.Icon(), null),
                     RowParts.MaxMarker().As(out Btn_Max),
-                    RowParts.Locked(out Label_Locked_Lv).As(out Btn_Locked)))
+                    Ui.LockMarker(out Label_Locked_Lv).As(out Btn_Locked)))
             .Named($"{lab.Icons}_{kind}").With(this).With(new EffectAnchor(lab.Anchor, kind));
         Btn_Upgrade = upgrade;
     }

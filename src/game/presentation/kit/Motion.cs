@@ -14,6 +14,8 @@ public static class Motion
 
     public static readonly Clip FadeIn = Real("FadeIn", 0.2f, static (node, t) => node.Alpha = t);
 
+    public static readonly Clip TurnPage = Real("TurnPage", 0.14f, static (node, t) => node.Alpha = 0.35f + (0.65f * Ease.Out(t)));
+
     public static readonly Clip FadeOut = Real("FadeOut", 0.6f, static (node, t) => node.Alpha = 1f - Ease.In(t));
 
     public static readonly Clip Bump = Real("Bump", 0.22f, static (node, t) => node.LocalScale = new Vector2(1f + (0.2f * Ease.Arch(t))));

@@ -3,6 +3,9 @@ namespace Gunwagon.Game.Presentation;
 public static partial class Ui
 {
     public const float ButtonHeight = 68f;
+
+    /// <summary>Of the button, or whatever stands in for it, at the end of a row.</summary>
+    public const float ActionHeight = 76f;
     public const float PriceWidth = 206f;
 
     /// <summary>Makes any widget clickable. Without a name of its own it takes its handler's, by which tests find it.</summary>
@@ -20,7 +23,7 @@ public static partial class Ui
         Button(color, click, Text(text, Style.Button)).Height(ButtonHeight);
 
     public static Node Button(string sprite, string text, Color color, Action? click) =>
-        Button(color, click, Row(Icon(sprite, 40f), Text(text, Style.Button)).Gap(4f)).Height(ButtonHeight);
+        Button(color, click, IconText(sprite, 38f, text, Style.Button)).Height(ButtonHeight);
 
     public static Node IconButton(string sprite, Color color, Action? click, float size = 64f) =>
         Button(color, click, Icon(sprite, size * 0.64f)).Size(size);
@@ -30,16 +33,28 @@ public static partial class Ui
     /// <summary>A green buy button with a currency and a price, and a word above them if one is given.</summary>
     public static Node Price(out PriceButton button, string currency, Action? click, string? caption = null)
     {
-        var line = Row(Icon(out var icon, 32f, currency), Label(out var price, Style.Button.Right)).Gap(2f).Pad(2f, 0f, 6f, 0f);
-        var node = Face(Palette.Buy, out var face, caption is null ? line : Lines(Text(caption, Style.Badge), line).Gap(-3f))
-            .Size(PriceWidth, 76f).OnClick(click);
+        var line = IconText(out var icon, out var price, caption is null ? 34f : 30f, Style.Button, currency);
+        var node = Face(Palette.Buy, out var face, caption is null ? line : Captioned(caption, line)).Size(PriceWidth, ActionHeight)
+            .OnClick(click);
         button = new PriceButton(node, face, icon, price);
         return node;
     }
 
+    /// <summary>The content of a button that says what it does above what that takes.</summary>
+    public static Node Captioned(string caption, Node line) => Lines(Text(caption, Style.Badge), line).Gap(-3f).Pad(0f, 6f, 0f, 0f);
+
     /// <summary>What stands in a button's place when there is nothing to press: "MAX", "Done".</summary>
     public static Node Marker(string text, Color color) =>
         Stack(Text(text, Style.Heading.Centred.In(color))).Pad(Gap, 0f).Backed(Palette.Well);
+
+    /// <summary>Stands in for a button whose reward has been taken.</summary>
+    public static Node DoneMarker() => Stack(Icon("icon_check", 48f)).Backed(Palette.Well);
+
+    /// <summary>Stands in for a button that is not open yet. The label says why.</summary>
+    public static Node LockMarker(out Label reason, string text = "") =>
+        Stack(IconText(out _, out reason, 32f, Style.Dim.Sized(20f).Wrapped(2), "icon_lock", text)).Pad(Gap, 0f).Backed(Palette.Well);
+
+    public static Node LockMarker() => Stack(Icon("icon_lock", 36f)).Backed(Palette.Well);
 
     /// <summary>A captioned switch. Its owner sets the sprite to "Btn_On" or "Btn_Off".</summary>
     public static Node Switch(string text, out Sprite state, Action click) =>

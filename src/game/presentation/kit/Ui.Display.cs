@@ -19,6 +19,20 @@ public static partial class Ui
     public static Node Icon(out Sprite icon, float size = 48f, string sprite = "") =>
         new Node().Size(size).With(new Sprite(sprite), out icon);
 
+    public static Node IconText(string sprite, float size, string text, Style style) => IconText(out _, out _, size, style, sprite, text);
+
+    /// <summary>An icon with text right after it, the two centred together however long the text is.</summary>
+    public static Node IconText(out Sprite icon, out Label label, float size, Style style, string sprite = "", string text = "")
+    {
+        const float Spacing = 6f;
+        var words = Label(out label, style.Centred, text);
+        label.Lead = Stack(Icon(out icon, size, sprite)).Size(size + Spacing, size).Pad(0f, 0f, Spacing, 0f).Floating();
+        return Stack(words.Add(label.Lead)).Pad(size + Spacing, 0f, 0f, 0f).Height(MathF.Max(size, style.Height));
+    }
+
+    /// <summary>A dim line or two that explain a page.</summary>
+    public static Node Note(string text) => Text(text, Style.Dim.Centred.Wrapped(2));
+
     /// <summary>A soft light behind something precious.</summary>
     public static Node Glow(Color color, float size) => new Node().Size(size).Floating().With(new Sprite("ui_glow") { Color = color });
 

@@ -29,9 +29,11 @@ public static partial class Ui
     /// <summary>A scrolling column that takes the room left in its own column.</summary>
     public static Node Scroll(params IEnumerable<Node> rows)
     {
-        var content = Column(rows).Pin(y: Align.Start).Pad(0f, 0f, 12f, Gap);
-        var thumb = Backed(new Node(), "ui_bar_fill", Palette.Edge).Size(7f, 48f).Floating().Pin(Align.End).Hidden();
-        return Stack(content, thumb).Clipping().Grow().With(new ScrollList { Content = content, Thumb = thumb });
+        var content = Column(rows).Pin(y: Align.Start).Pad(0f, 0f, 0f, Gap);
+
+        // The thumb runs in the panel's margin, so that rows are as wide as the tabs above them.
+        var thumb = Backed(new Node(), "ui_bar_fill", Palette.Edge).Size(7f, 48f).Floating().Pin(Align.End).At(10f, 0f).Hidden();
+        return Stack(Stack(content).Clipping(), thumb).Grow().With(new ScrollList { Content = content, Thumb = thumb });
     }
 
     /// <summary>For a long list: it is built when the player first sees it, not in the frame that opens the scene.</summary>

@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Presentation;
 
-/// <summary>The templates of the large announcements over the field. They take no clicks and lie under popups.</summary>
+/// <summary>The templates of the large announcements over the field. They take no clicks and lie under panels.</summary>
 public static class Banners
 {
     private const float Y = 330f;
@@ -47,7 +47,7 @@ public static class Banners
         return Ui.Lines(emblem.Size(108f), Ribbon(out _, title, color), footer);
     }
 
-    private static Node Banner(Node body, Clip life) => Toasts.Floating(body, Y, life).On(Layer.Screen);
+    private static Node Banner(Node body, Clip life) => Toasts.Floating(body, Y, life).On(Layer.Field);
 
     private static Node Skull() => Ui.Icon("icon_boss", 92f).Playing(Motion.Pulse);
 
