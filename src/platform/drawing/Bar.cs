@@ -3,6 +3,9 @@ namespace Gunwagon.Platform;
 /// <summary>A progress bar: a track over the node's box and, inside it, a tinted fill that grows from the left.</summary>
 public sealed class Bar(string track, string fill, float inset) : Visual
 {
+    // Any less would draw as a stray line.
+    private const float ThinnestFill = 4f;
+
     private readonly SpriteArt? trackArt = Art.Find(track);
     private readonly SpriteArt? fillArt = Art.Find(fill);
 
@@ -21,7 +24,7 @@ public sealed class Bar(string track, string fill, float inset) : Visual
             canvas.DrawSprite(trackArt, area, transform, new SpritePaint(Color.White.WithAlpha(color.A)));
         }
 
-        if (fillArt is not null && Value > 0f)
+        if (fillArt is not null && Value * area.Size.X >= ThinnestFill)
         {
             var corner = area.Min + new Vector2(inset);
             var size = (area.Size - new Vector2(2f * inset)) * new Vector2(Value, 1f);

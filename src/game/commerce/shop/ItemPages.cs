@@ -46,10 +46,10 @@ internal static class ItemPages
         shop.BTN_ITEM_P = Ui.Price(out var buy, "Icon_Gem", shop.buy_auto)
             .With(new Btn_Check_Gem { NeedGem = Shop_Script.AutoFirePrice, Sprite_Btn_Buy = buy.Node });
         buy.Price.Text = NumberText.Whole(Shop_Script.AutoFirePrice);
-        shop.BTN_ITEM_P_BUYED = Ui.Marker(ShopCaptions.Owned, Palette.Good).Size(Ui.PriceWidth, 76f);
+        shop.BTN_ITEM_P_BUYED = Ui.Marker(ShopCaptions.Owned, Palette.Good).Size(Ui.PriceWidth, Ui.ActionHeight);
         var note = ShopCaptions.AutoFireNote.Format(Catalogue.Products[ProductId.AdFree].Level);
-        return ShopUi.DrawCard(
-            "shop_auto", Palette.Buy, ShopCaptions.AutoFire, Ui.Text(note, Style.Dim.Wrapped(3)), shop.BTN_ITEM_P, shop.BTN_ITEM_P_BUYED);
+        var offer = Ui.Stack(shop.BTN_ITEM_P, shop.BTN_ITEM_P_BUYED);
+        return Card("shop_auto", Palette.Buy, Title(ShopCaptions.AutoFire), Ui.Text(note, Style.Dim.Wrapped(3)), offer.Pin(Align.End));
     }
 
     private static Node Tickets(Shop_Item_Manager prices, int mode, string picture, string title, Readout held)
@@ -58,8 +58,13 @@ internal static class ItemPages
             ShopUi.Buy(out var one, "Icon_Gem", 1, prices.Buy_Ticket, mode),
             ShopUi.Buy(out var ten, "Icon_Gem", 10, prices.Buy_Ticket_10, mode));
         prices.Sprite_Btn_Buy_Ticket.Add((one, ten));
-        var offer = Btn_Check_Ticket_Btn.Build(mode, buy.Gap(16f), Ui.Marker(ShopCaptions.Full, Palette.Good).Size(Ui.PriceWidth, 76f));
-        return ShopUi.DrawCard(picture, Palette.Sky, title, held.Counter($"ticket_{mode}").Width(180f).Pin(Align.Start), offer)
-            .With(TicketAnchor(mode));
+        var offer = Btn_Check_Ticket_Btn.Build(mode, buy.Gap(16f), Ui.Marker(ShopCaptions.Full, Palette.Good).Size(Ui.PriceWidth, Ui.ActionHeight));
+        var count = held.Counter($"ticket_{mode}").Width(180f).Pin(Align.Start);
+        return Card(picture, Palette.Sky, Title(title), count, offer.Pin(Align.End)).With(TicketAnchor(mode));
     }
+
+    private static Node Title(string text) => Ui.Text(text, Style.Heading.Sized(28f));
+
+    private static Node Card(string picture, Color light, params IEnumerable<Node> lines) =>
+        Ui.ListRow(ShopUi.Picture(picture, 190f, light), Ui.Column(lines).Gap(14f)).Pad(14f).Height(260f);
 }

@@ -25,13 +25,12 @@ public sealed class MenuButton
 
     public static MenuButton Tab(Tab tab, bool inner, Action click)
     {
-        var text = Ui.Text(tab.Caption, Style.Button.Sized(inner ? 21f : 23f));
+        var style = Style.Button.Sized(inner ? 21f : 23f);
         var content = (tab.Icon.Length, tab.Caption.Length) switch
         {
-            (0, _) => text,
+            (0, _) => Ui.Text(tab.Caption, style),
             (_, 0) => Ui.Icon(tab.Icon, 44f),
-            (_, 1) => Ui.Row(Ui.Icon(tab.Icon, 28f), text.Width(20f)).Gap(2f),
-            _ => Ui.Row(Ui.Icon(tab.Icon, 32f), text).Gap(2f).Pad(6f, 0f),
+            _ => Ui.IconText(tab.Icon, inner ? 28f : 32f, tab.Caption, style),
         };
         var button = new MenuButton(content, inner ? Palette.Buy : Palette.Accent, click);
         button.Node.Named(tab.Caption.Length > 0 ? tab.Caption : tab.Icon);

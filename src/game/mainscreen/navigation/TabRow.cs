@@ -3,7 +3,7 @@ namespace Gunwagon.Game.MainScreen;
 /// <summary>A row of tab buttons over their pages, each with a dot and a lock. One that no panel builds just keeps its index.</summary>
 public sealed class TabRow(Action<int> select, bool inner)
 {
-    private readonly SortedList<int, Node> pages = [];
+    private readonly SortedList<int, Tab> pages = [];
     private readonly Dictionary<int, MenuButton> buttons = [];
     private readonly Dictionary<int, Node> dots = [];
 
@@ -21,7 +21,7 @@ public sealed class TabRow(Action<int> select, bool inner)
         var turning = new Animator();
         foreach (var tab in tabs)
         {
-            pages.Add(tab.Index, tab.Page.Hidden());
+            pages.Add(tab.Index, tab);
             if (tab.HasButton)
             {
                 buttons[tab.Index] = MenuButton.Tab(tab, inner, () =>
@@ -36,7 +36,7 @@ public sealed class TabRow(Action<int> select, bool inner)
 
         Selected = pages.ContainsKey(Selected) ? Selected : pages.Keys[0];
         bar.Shown = buttons.Count > 1;
-        return Ui.Column(bar, Ui.Stack(pages.Values).Grow().With(turning)).Grow();
+        return Ui.Column(bar, Ui.Stack(pages.Values.Select(tab => tab.Page.Hidden())).Grow().With(turning)).Grow();
     }
 
     public Node? Button(int index) => buttons.GetValueOrDefault(index)?.Node;
@@ -55,18 +55,19 @@ public sealed class TabRow(Action<int> select, bool inner)
 
     internal void HidePages()
     {
-        foreach (var page in pages.Values)
+        foreach (var tab in pages.Values)
         {
-            page.Hide();
+            tab.Page.Hide();
         }
     }
 
     internal void ShowSelected()
     {
-        pages.GetValueOrDefault(Selected)?.Show();
+        var selected = pages.GetValueOrDefault(Selected);
+        selected?.Page.Show();
         foreach (var (index, button) in buttons)
         {
-            button.Paint(index == Selected);
+            button.Paint(index == selected?.LitTab);
         }
     }
 }

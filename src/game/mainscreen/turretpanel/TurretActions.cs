@@ -5,7 +5,10 @@ public sealed class TurretActions
 {
     private const float Unaffordable = 0.3f;
 
+    private static readonly float[] Shares = [1.25f, 1.5f, 0.9f, 1f, 1.2f];
+
     private readonly Node buttons;
+    private readonly Node ghosts;
     private readonly Node BTN_S_T_EQUIP;
     private readonly Node BTN_S_T_EQUIPED;
     private readonly Node BTN_S_T_UPGRADE;
@@ -30,22 +33,27 @@ public sealed class TurretActions
         BTN_S_T_SELL = Button("icon_break", TurretCaptions.Break, Palette.Danger, lobby.to_t_sell);
 
         // Holds the place of the hidden button, so that the others do not move under the pointer.
-        var noBreaking = Ui.Stack(Captioned(Ui.Icon("icon_break", 40f), TurretCaptions.Break)).Pad(6f, 4f, 6f, 11f).Backed(Palette.Well);
-        noBreaking.Alpha = Unaffordable;
-        buttons = Ui.Row(
-            Ui.Stack(BTN_S_T_EQUIP, BTN_S_T_EQUIPED).Grow(1.25f),
-            Ui.Stack(BTN_S_T_UPGRADE, BTN_S_T_MAX).Grow(1.5f),
-            Button("Icon_TurretPiece", TurretCaptions.Plus, Palette.Violet, lobby.to_t_plus).Grow(0.9f),
+        var noBreaking = Ghost("icon_break", TurretCaptions.Break);
+        buttons = InPlaces(
+            Ui.Stack(BTN_S_T_EQUIP, BTN_S_T_EQUIPED),
+            Ui.Stack(BTN_S_T_UPGRADE, BTN_S_T_MAX),
+            Button("Icon_TurretPiece", TurretCaptions.Plus, Palette.Violet, lobby.to_t_plus),
             Ui.Stack(BTN_S_T_LOCK, BTN_S_T_LOCKED),
-            Ui.Stack(noBreaking, BTN_S_T_SELL).Grow(1.2f)).Gap(6f);
-        Node = Ui.Stack(buttons).Height(82f);
+            Ui.Stack(noBreaking, BTN_S_T_SELL));
+        ghosts = InPlaces(
+            Ghost("icon_equip", TurretCaptions.Equip),
+            Ghost("icon_upgrade", TurretCaptions.LevelUp),
+            Ghost("Icon_TurretPiece", TurretCaptions.Plus),
+            Ghost("icon_unlock", TurretCaptions.Lock),
+            Ghost("icon_break", TurretCaptions.Break));
+        Node = Ui.Stack(ghosts, buttons).Height(82f);
     }
 
     public Node Node { get; }
 
     public void Show(TurretEntry turret, bool inBag)
     {
-        buttons.Shown = !turret.IsEmpty;
+        (buttons.Shown, ghosts.Shown) = (!turret.IsEmpty, turret.IsEmpty);
         (BTN_S_T_EQUIP.Shown, BTN_S_T_EQUIPED.Shown) = (inBag, !inBag);
         (BTN_S_T_UPGRADE.Shown, BTN_S_T_MAX.Shown) = (!turret.AtMaxLevel, turret.AtMaxLevel);
         (BTN_S_T_LOCK.Shown, BTN_S_T_LOCKED.Shown) = (!turret.Locked, turret.Locked);
@@ -55,6 +63,15 @@ public sealed class TurretActions
         Sprite_S_Turret_Upgrade_Icon.Name = DataBaseScript.instance.Get_Sprite_Name_Material(stone);
         Label_S_Turret_UpgradePrice.Text = $"{price}";
         BTN_S_T_UPGRADE_Alpha.Alpha = DataManager.Record.material_etc[stone] < price ? Unaffordable : 1f;
+    }
+
+    private static Node InPlaces(params Node[] actions) => Ui.Row(actions.Zip(Shares, (action, share) => action.Grow(share))).Gap(6f);
+
+    private static Node Ghost(string icon, string caption)
+    {
+        var ghost = Ui.Stack(Captioned(Ui.Icon(icon, 40f), caption)).Pad(6f, 4f, 6f, 11f).Backed(Palette.Well);
+        ghost.Alpha = Unaffordable;
+        return ghost;
     }
 
     private static Node Captioned(Node picture, string caption) => Ui.Lines(picture.Height(40f), Ui.Text(caption, Style.Badge)).Gap(-2f);

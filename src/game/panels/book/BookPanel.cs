@@ -14,9 +14,9 @@ public static class BookPanel
             new Tab(1, BookCaptions.Auras, new Lobby_Turret_Sp_Infor(Lobby_Turret_Sp_Infor.FirstAura, Lobby_Turret_Sp_Infor.LastAura)));
         var pages = lobby.UI_STATE_T_BOOK.Build(
             new Tab(0, BagCaptions.Turrets, List(manager, ItemType.Turret), "icon_turret"),
-            new Tab(TurretPageTab, "", lobby.SCRIPT_7_BOOK_CRAFT),
+            new Tab(TurretPageTab, "", lobby.SCRIPT_7_BOOK_CRAFT) { LitTab = 0 },
             new Tab(2, BookCaptions.Skins, List(manager, ItemType.Skin), "icon_skin"),
-            new Tab(3, "", Ui.Column(glossary, BackButton(() => lobby.SelectBookInven_Tap(TurretPageTab)))),
+            new Tab(3, "", Ui.Column(glossary, BackButton(() => lobby.SelectBookInven_Tap(TurretPageTab)))) { LitTab = 0 },
             new Tab(4, BookCaptions.Boosters, List(manager, ItemType.Tb), "icon_tb"),
             new Tab(5, BookCaptions.Gear, List(manager, ItemType.AdventurerGear), "icon_gear"));
         return LobbyPanel.Full(lobby, LobbyCaptions.Panel(PanelId.Book), pages);

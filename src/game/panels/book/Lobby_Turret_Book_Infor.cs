@@ -4,7 +4,7 @@ namespace Gunwagon.Game.Panels;
 public sealed class Lobby_Turret_Book_Infor : Component
 {
     private const float Unaffordable = 0.5f;
-    private const float LineHeight = 38f;
+    private const float LineHeight = 40f;
 
     private readonly GameScript_Lobby lobby;
     private readonly ItemTile portrait = new(176f);
@@ -34,7 +34,8 @@ public sealed class Lobby_Turret_Book_Infor : Component
 
     public Lobby_Turret_Book_Infor(GameScript_Lobby lobby)
     {
-        static Node Line(string icon, string caption, out Label value) => TurretFigures.Line(icon, caption, out value).Height(LineHeight);
+        static Node Line(string icon, string caption, out Label value) =>
+            Ruled(Named(icon, caption, Ui.Label(out value, Style.Heading.Right)));
 
         static Node Craft(int units, out Sprite face, Action click) =>
             Ui.Face(Palette.Buy, out face, Ui.Text(BagCaptions.CraftTimes.Format(units), Style.Button)).Size(156f, 80f).OnClick(click);
@@ -64,15 +65,17 @@ public sealed class Lobby_Turret_Book_Infor : Component
             UI_TR_TYPE_BUFF,
             Line("icon_range", TurretCaptions.Range, out Label_Range),
             Line("icon_tp", FeedbackCaptions.Tp, out Label_Tp),
-            Ui.Row(
-                Line("icon_special", TurretCaptions.Effect, out Label_Sp),
-                Ui.IconButton("icon_question", Palette.Sky, toopen_infor_sp, 56f)),
-            Ui.Row(
-                Ui.Icon("icon_craft", 28f),
-                Ui.Text(BookCaptions.MadeOf, Style.Dim.Sized(20f)),
+            Ruled(Named(
+                "icon_special",
+                TurretCaptions.Effect,
+                Ui.Label(out Label_Sp, Style.Heading.Right),
+                Ui.IconButton("icon_question", Palette.Sky, toopen_infor_sp, 56f))).Height(64f),
+            Named(
+                "icon_craft",
+                BookCaptions.MadeOf,
                 Ui.Slot(out Sprite_Craft_Item[0], 64f),
                 Ui.Slot(out Sprite_Craft_Item[1], 64f),
-                Ui.Slot(out Sprite_Craft_Item[2], 64f)).Gap(4f).Height(72f)).Gap(0f).Pad(20f, 8f);
+                Ui.Slot(out Sprite_Craft_Item[2], 64f)).Height(72f)).Gap(0f).Pad(16f, 2f);
 
         var crafting = Ui.Well(
             Ui.Text(BookCaptions.CraftFromPieces, Style.Heading),
@@ -84,7 +87,7 @@ public sealed class Lobby_Turret_Book_Infor : Component
                 Craft(1, out Sprite_Craft_Btn_New, lobby.craft_turret),
                 Craft(CraftPanel.Batch, out Sprite_Craft_Btn_10x, lobby.craft_turret_10x)));
 
-        Ui.Column(title, figures.Grow(), crafting, BookPanel.BackButton(lobby.toclose_infor)).With(this);
+        Ui.Column(title.Grow(), figures, crafting, BookPanel.BackButton(lobby.toclose_infor)).With(this);
     }
 
     private static DataBaseScript Rules => DataBaseScript.instance;
@@ -140,4 +143,9 @@ public sealed class Lobby_Turret_Book_Infor : Component
     public void toopen_infor_sp() => lobby.toopen_infor_sp(Turret.Row.TR_SP_INDEX >= Lobby_Turret_Sp_Infor.FirstAura ? 1 : 0);
 
     protected override void OnShow() => SetUI_Enable();
+
+    private static Node Named(string icon, string caption, params IEnumerable<Node> value) =>
+        Ui.Row([Ui.Icon(icon, 32f), Ui.Text(caption, Style.Dim), .. value]);
+
+    private static Node Ruled(Node line) => line.Height(LineHeight).Add(Ui.Divider().Floating().Pin(y: Align.End));
 }

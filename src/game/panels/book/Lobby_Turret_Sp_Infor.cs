@@ -25,8 +25,7 @@ public sealed class Lobby_Turret_Sp_Infor : Component
         var icon = effect >= FirstAura ? $"buff_{DataBaseScript.instance.Get_Buff_Sp_Index_by_sp(effect)}" : $"condition_{effect}";
         var row = Ui.ListRow(
             Ui.Slot(icon),
-            Ui.Label(out var name, Style.Heading).Width(170f),
-            Ui.Label(out var value, Style.Dim.Wrapped(2)));
+            Ui.Lines(Ui.Label(out var name, Style.Heading), Ui.Label(out var value, RowParts.Detail.Wrapped(2)))).Height(104f);
         lines.Add((effect, name, value));
         return row;
     }

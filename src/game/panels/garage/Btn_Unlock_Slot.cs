@@ -37,14 +37,18 @@ public sealed class Btn_Unlock_Slot : Redrawn
             new Node().Size(104f, 56f).With(new Sprite("Btn_On"), out Sprite_OnOff).OnClick(toonoff_slot).Pin(Align.End),
             RowParts.Actions(Ui.Price(out Btn_Upgrade, "", toupgrade_slot), RowParts.MaxMarker().As(out Btn_Upgrade_Max))).Gap(2f);
         Btn_Max = Bool_With_FightPlane ? controls : RowParts.Actions(Ui.Marker(UpgradeCaptions.Built, Palette.Good));
-        Ui.ListRow(
-                Ui.Slot($"slot_{slot}", 96f),
-                Ui.Lines(
-                    RowParts.Title(name, out Label_Lv),
-                    Bool_With_FightPlane ? figures : Ui.Text(UpgradeCaptions.EscortNote, Style.Dim)).Gap(4f),
-                Ui.Stack(Ui.Price(out Btn_Craft, "", tounlock_slot, UpgradeCaptions.Build), Btn_Max).Width(Ui.PriceWidth))
-            .Height(Bool_With_FightPlane ? 152f : 116f)
-            .Named($"slot_{slot}").With(this).With(new EffectAnchor(Anchor.LVUP_CRAFT_SLOT, slot));
+        var picture = $"slot_{slot}";
+        var words = Ui.Lines(
+            RowParts.Title(name, out Label_Lv),
+            Bool_With_FightPlane ? figures : Ui.Text(UpgradeCaptions.EscortNote, Style.Dim.Wrapped(2))).Gap(4f);
+        var offer = Ui.Stack(Ui.Price(out Btn_Craft, "", tounlock_slot, UpgradeCaptions.Build), Btn_Max).Width(Ui.PriceWidth);
+
+        // The fewer parts a page has, the larger it shows each.
+        var row = Weapons.Contains(slot)
+            ? Ui.Card(Ui.Showcase(picture, 170f), Ui.Row(words, offer).Height(134f)).Height(372f)
+            : Ui.ListRow(Ui.Showcase(picture, 112f).Grow(0f).Width(Bool_With_FightPlane ? 120f : 162f), words, offer)
+                .Height(Bool_With_FightPlane ? 146f : 182f);
+        row.Named(picture).With(this).With(new EffectAnchor(Anchor.LVUP_CRAFT_SLOT, slot));
     }
 
     public int Numb { get; }

@@ -33,6 +33,6 @@ public abstract class StatPage : Redrawn
     }
 
     private static Node Line(string icon, Caption name, Node figure, IEnumerable<Node> details) =>
-        Ui.Lines([Ui.Row(Ui.Icon(icon, 42f), Ui.Text(name, Style.Heading), figure).Gap(12f), .. details])
-            .Pad(12f, 6f, 18f, 6f).Backed(Palette.Row);
+        Ui.Lines([Ui.Row(Ui.Icon(icon, 52f), Ui.Text(name, Style.Heading), figure).Gap(12f), .. details])
+            .Pad(12f, 10f, 18f, 10f).Backed(Palette.Row);
 }

@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Panels;
 
-/// <summary>The panel of the battle modes: a tab for each, with its banner over its stages or its picture.</summary>
+/// <summary>The panel of the battle modes: a tab for each, in the order they open, with its banner over its stages or its picture.</summary>
 public static class BattlePanel
 {
     private const int StagesPerPage = 10;
@@ -25,10 +25,10 @@ public static class BattlePanel
         var tabs = lobby.UI_STATE_T_BATTLE.Build(
             Page(GameMode.Defense, Paged(lobby.UI_STATE_MID_T_BATTLE_1, defense, StagesPerPage)),
             Page(GameMode.BossRaid, Paged(lobby.UI_STATE_MID_T_BATTLE_2, raids, StagesPerPage)),
-            Page(GameMode.AlienHunt, StageList.Build(hunts)),
-            Page(GameMode.Adventure, Paged(lobby.UI_STATE_6_3, adventures, AdventuresPerPage)),
-            Page(GameMode.Survival, ModePictures.Survival(), Best(ModeCaptions.BestWave, hunting.Label_m5_Score), survival.Node),
             Page(GameMode.EggHatch, ModePictures.EggHatch(hunting.Picker.Eggs), hunting.Picker.Node, hunting.EggButtons.Node),
+            Page(GameMode.Adventure, Paged(lobby.UI_STATE_6_3, adventures, AdventuresPerPage)),
+            Page(GameMode.AlienHunt, StageList.Build(hunts)),
+            Page(GameMode.Survival, ModePictures.Survival(), Best(ModeCaptions.BestWave, hunting.Label_m5_Score), survival.Node),
             Page(GameMode.GoldenShip, ModePictures.GoldenShip(), bestDamage, hunting.ShipButtons.Node));
         return LobbyPanel.Full(lobby, LobbyCaptions.Panel(PanelId.Battle), tabs);
     }

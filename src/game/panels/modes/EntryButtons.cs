@@ -16,7 +16,7 @@ public sealed class EntryButtons
         BTN_ENTER = Button("icon_battle", ModeCaptions.Enter, Palette.Buy, enter);
         BTN_ENTER_Pass = Button("icon_sweep", ModeCaptions.Sweep, Palette.Sky, sweep);
         sweeps = sweep is not null;
-        locked = large ? Ui.LockCover(Ui.Text(ModeCaptions.StageLocked, Style.Heading.Centred).Width(340f)) : Ui.LockCover();
+        locked = large ? Ui.LockCover(Ui.Text(ModeCaptions.StageLocked, Style.Heading.Centred).Width(340f)) : Ui.LockMarker().Height(Ui.ButtonHeight);
         Node = large
             ? Ui.Row(BTN_ENTER_Pass, BTN_ENTER, locked).Gap(12f).Height(96f)
             : Ui.Column(BTN_ENTER, BTN_ENTER_Pass, locked).Gap(4f).Size(156f, 120f);

@@ -17,14 +17,13 @@ public abstract class RuneTile : Redrawn
         (this.set, Numb) = (set, kind);
         var text = set.Text(kind);
         Ui.ListRow(
-                Ui.Lines(
-                    Ui.Slot(out slot, 88f, set.Icon(kind)).Add(Ui.Icon("icon_lock", 32f).As(out Btn_Locked)),
-                    Ui.Label(out Label_Now_Have_Max, Style.Dim.Sized(20f).Centred)).Width(100f),
+                Ui.Slot(out slot, 104f, set.Icon(kind)).Add(Ui.Icon("icon_lock", 32f).As(out Btn_Locked)),
                 Ui.Lines(
                     Ui.Text(text.Name, Style.Heading.Sized(23f)),
                     Ui.Text(text.Effect, Style.Dim.Sized(20f).Wrapped(2)),
-                    Ui.Label(out Label_VALUE, Style.Heading)))
-            .Gap(Ui.Gap).Pad(Ui.Gap).Height(132f).Named(set.Icon(kind)).With(this);
+                    Ui.Label(out Label_VALUE, Style.Heading),
+                    Ui.Label(out Label_Now_Have_Max, Style.Dim.Sized(20f)).Height(22f)).Gap(-1f))
+            .Gap(10f).Pad(10f, 2f).Height(139f).Named(set.Icon(kind)).With(this);
     }
 
     public int Numb { get; }

@@ -33,6 +33,10 @@ public static partial class Ui
     /// <summary>A dim line or two that explain a page.</summary>
     public static Node Note(string text) => Text(text, Style.Dim.Centred.Wrapped(2));
 
+    /// <summary>A large picture on a lit, dark stage, which takes the room left in its column.</summary>
+    public static Node Showcase(string sprite, float size) =>
+        Stack(Glow(Palette.Sky.WithAlpha(0.45f), size * 1.5f), Icon(sprite, size)).Clipping().Backed(Palette.Well).Grow();
+
     /// <summary>A soft light behind something precious.</summary>
     public static Node Glow(Color color, float size) => new Node().Size(size).Floating().With(new Sprite("ui_glow") { Color = color });
 
@@ -68,7 +72,7 @@ public static partial class Ui
     }
 
     /// <summary>The red notification dot, hidden, for the top right corner of a button.</summary>
-    public static Node Dot() => Icon("ui_dot", 24f).Floating().Pin(Align.End, Align.Start).At(4f, 4f).Named("Dot").Hidden();
+    public static Node Dot() => Icon("ui_dot", 24f).Floating().Pin(Align.End, Align.Start).At(4f, 7f).Named("Dot").Hidden();
 
     /// <summary>Darkens its parent and shows a padlock, with anything more beside it.</summary>
     public static Node LockCover(params IEnumerable<Node> beside) =>

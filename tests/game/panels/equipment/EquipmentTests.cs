@@ -48,11 +48,11 @@ public sealed class EquipmentTests : PurchaseFixture
     public void BrokenSparesBecomeTicketsAndTheSkinStays(int skin, int ticket, int each)
     {
         Open($"{Skins}/c_{skin}", record => (record.Skin_Bool[skin], record.Skin_Have[skin]) = (true, 7));
-        Game.Click("Break one");
+        Game.Click("Dismantle one");
         Assert.Equal((6, each), (Record.Skin_Have[skin], Record.Skin_Material[ticket]));
 
-        Hammer("Break all");
-        Game.Click("Break one").Restart(crash: true);
+        Hammer("Dismantle all");
+        Game.Click("Dismantle one").Restart(crash: true);
         Assert.Equal((true, 0, 7 * each), (Record.Skin_Bool[skin], Record.Skin_Have[skin], Record.Skin_Material[ticket]));
     }
 
@@ -106,7 +106,7 @@ public sealed class EquipmentTests : PurchaseFixture
         Open($"{Boosters}/eq_18_30", record => (record.Eq_13_Tb_Bool[30], record.Eq_13_Tb_Have[30]) = (true, 5));
         Assert.Null(GameDriver.FindButton("Merge"));
 
-        Hammer("Break one", times: 7);
+        Hammer("Dismantle one", times: 7);
         Game.Restart(crash: true);
         Assert.Equal((true, 0, 5), (Record.Eq_13_Tb_Bool[30], Record.Eq_13_Tb_Have[30], Lobby.Now_PGem()));
     }
