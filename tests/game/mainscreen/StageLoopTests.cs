@@ -3,24 +3,48 @@ namespace Gunwagon.Tests;
 public sealed class StageLoopTests : FieldFixture
 {
     [Fact]
-    public void A_new_player_taps_through_the_first_stage_and_finds_it_all_there_after_a_restart()
+    public void A_new_player_taps_through_a_stage_lets_a_boss_escape_calls_it_back_and_finds_it_all_there_after_a_restart()
     {
         Game.Boot();
         Assert.NotEmpty(GameDriver.Active<UI_Tuto_Popup>());
+        Game.Click("DesThis").Wait(0.5f);
+        Assert.True(State_Manager.instance.UI_ACTIVE);
 
+        // No walker is out yet, so only the tap fires.
+        var gauge = GameScript_Lobby.instance.Skills.Skill_Gauge_Stream;
+        var shots = gauge[0];
+        Game.TapWorld(new Vector2(0f, -0.2f)).Step();
+        Assert.Equal(shots + 1, gauge[0]);
+
+        // Coins fly to the counter and pay only when they get there.
         var startGold = GameScript_Lobby.instance.GOLD;
+        Game.WaitUntil(() => GameDriver.Active<Gold_Follow>().Count > 0, meanwhile: TapOrDismiss);
+        var flying = GameDriver.Active<Gold_Follow>()[0];
+        var paid = GameScript_Lobby.instance.GOLD + flying.Gold_Get;
+        Game.WaitUntil(() => !flying.Node.IsAlive());
+        Assert.True(GameScript_Lobby.instance.GOLD >= paid);
+
         var waves = new SortedSet<int>();
         Game.WaitUntil(() => Waves.Now_Stage == 2, seconds: 600f, () =>
         {
             waves.Add(Waves.Now_Wave);
             TapOrDismiss();
         });
-        Assert.Equal(Enumerable.Range(0, 11), waves);
+        Assert.Equal(Enumerable.Range(1, Wave_Manager_Lobby.BossWave), waves);
 
-        Game.WaitUntil(() => GameDriver.Shows("Stage 2 - 1"), meanwhile: TapOrDismiss);
+        // On stage 2 the player stops tapping once the boss is out, and it gets away.
+        Game.WaitUntil(() => Waves.bool_boss_on, seconds: 600f, meanwhile: TapOrDismiss);
+        Game.WaitUntil(() => Waves.Now_Wave > Wave_Manager_Lobby.BossWave, seconds: 120f, meanwhile: DismissOnly);
+        Assert.Equal(2, Waves.Now_Stage);
+        Game.WaitUntil(() => Waves.Now_Wave == 12, seconds: 300f, meanwhile: TapOrDismiss);
+        Assert.True(GameDriver.Shows("Stage 2 - 12"));
+
+        Game.Click(StageCaptions.FightBoss);
+        Game.WaitUntil(() => Waves.bool_boss_on, seconds: 10f, meanwhile: DismissOnly);
+        Assert.Equal((2, Wave_Manager_Lobby.BossWave), (Waves.Now_Stage, Waves.Now_Wave));
+
         var gold = GameScript_Lobby.instance.GOLD;
         Assert.True(gold > startGold);
-
         Game.Restart().Step();
         Assert.True(GameDriver.Shows("Stage 2"));
         Assert.Equal(gold, GameScript_Lobby.instance.GOLD);
@@ -113,6 +137,16 @@ public sealed class StageLoopTests : FieldFixture
         Game.Wait(3.2f);
         Assert.True(button.Ob_Btn_Return.Active);
         Assert.False(button.Ob_Btn_Lock.Active);
+    }
+
+    private void DismissOnly()
+    {
+        if (!State_Manager.instance.UI_ACTIVE || GameScript_Lobby.instance.UI_STATE_OPEN != OverlayState.None)
+        {
+            Game.Press(Key.Back);
+        }
+
+        Game.Wait(0.2f);
     }
 
     /// <summary>Five taps a second on the field, and the back key for whatever covers it.</summary>
