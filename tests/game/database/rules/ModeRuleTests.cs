@@ -120,6 +120,25 @@ public sealed class ModeRuleTests : RulesFixture
     }
 
     [Theory]
+    [InlineData(50, 50, 50_000)]
+    [InlineData(1024, 2972, 1_998_000)]
+    [InlineData(1025, 2975, 2_000_000)]
+    public void AReturnPaysByItsStageUpToAGoldCap(int stage, int purple, double gold) =>
+        Assert.Equal((purple, gold, stage), (Rules.Get_Pupple_With_Stage(stage), Rules.Get_Gold_With_Stage(stage), Rules.Get_Pupple_2x_Price(stage)));
+
+    // The bonus is worked out in single precision, which makes 5 percent of 100 come to 4.
+    [Theory]
+    [InlineData(0, 1000, 1000)]
+    [InlineData(1, 100, 104)]
+    [InlineData(10, 999, 1498)]
+    public void TheGoldBonusIsAddedToARewardAndTruncated(int gemLabGold, int gold, int total)
+    {
+        Record.Upgrade_Lv_Gem[GemLab.Gold] = gemLabGold;
+
+        Assert.Equal(total, Rules.Get_Gold_By_Total(gold));
+    }
+
+    [Theory]
     [InlineData(20, 16_000)]
     [InlineData(21, 4000)]
     [InlineData(40, 571)]
@@ -132,6 +151,15 @@ public sealed class ModeRuleTests : RulesFixture
         Record.playerLevel = playerLevel;
 
         Assert.Equal(exp, Rules.Get_Exp_by_PlayerLv(4000));
+    }
+
+    [Fact]
+    public void EnemyHealthAndExperienceGrowWithTheLevel()
+    {
+        Assert.Equal(240, Rules.Enemy_Hp_By_Lv(40, 10));
+        Assert.Equal((30, 300), (Rules.Get_Exp_by_enemy(10), Rules.Get_Exp_by_enemy_boss(10)));
+        Assert.Equal((200, 2000), (Rules.Need_Exp(0), Rules.Need_Exp(3)));
+        Assert.Equal(12.34f, Rules.View_Persent_Exp(0.123456f));
     }
 
     [Fact]

@@ -80,6 +80,28 @@ public sealed class PriceTests : RulesFixture
         Assert.Equal([true, false, false, false], Enumerable.Range(1, 4).Select(Rules.Check_Bool_Can_Craft_2_1_BattleCar));
     }
 
+    [Fact]
+    public void EquipmentAndCollectionStepsCostMoreWithTheLevel()
+    {
+        Assert.Equal([10, 20, 50, 3620], new[] { 0, 1, 2, 19 }.Select(level => Rules.Get_Data_Need_Material_MatCL_upgrade(10, level)));
+        Assert.Equal((10, 1000), (Rules.Get_Data_Need_Monster_MonCL_upgrade(10, 0), Rules.Get_Data_Need_Monster_MonCL_upgrade(100, 9)));
+        Assert.Equal((1000, 1000, 28_000), (Rules.Get_Price_Upgrade_TB(0, 1), Rules.Get_Price_Upgrade_TB(0, 6), Rules.Get_Price_Upgrade_TB(3, 2)));
+        Assert.Equal([50, 25, 100, 50], new[] { 0, 1, 6, 7 }.Select(Rules.Get_Max_Lv_TB));
+        Assert.Equal([5, 10, 60, 5], new[] { 0, 1, 6, 7 }.Select(Rules.Get_Max_Lv_EQ));
+        Assert.Equal((1, 10), (Rules.Get_Price_Upgrade_EQ(0), Rules.Get_Price_Upgrade_EQ(3)));
+    }
+
+    [Theory]
+    [InlineData(17, 0, 50, 50)]
+    [InlineData(4, 4, 3000, 70)]
+    [InlineData(21, 0, 1000, 50)]
+    public void DronesCostByTheirIndexAndHitHarderWithTheirLevel(int drone, int level, int price, float percent)
+    {
+        Record.item_Lv[drone] = level;
+
+        Assert.Equal((price, percent), (Rules.Get_Price_Drone(drone), Rules.GetData_Drone(drone)));
+    }
+
     [Theory]
     [InlineData(26, 25, 10, 1000)]
     [InlineData(29, 28, 10, 1_000_000)]
