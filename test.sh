@@ -4,10 +4,10 @@ set -euo pipefail
 source "$(dirname "$0")/tools/build.sh"
 cd "$root"
 
-# A virtual screen with software OpenGL, a tool to click on it, and a font for Korean, Japanese and Chinese.
+# A virtual screen with software OpenGL, a tool to click on it, a font for Korean, Japanese and Chinese, and openssl.
 install_missing_packages() {
   local package missing=() sudo=()
-  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libxext6 libxi6 libxrandr2 libxcursor1 fontconfig fonts-noto-cjk; do
+  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libxext6 libxi6 libxrandr2 libxcursor1 fontconfig fonts-noto-cjk openssl; do
     [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" = installed ] || missing+=("$package")
   done
   if [ ${#missing[@]} -gt 0 ]; then

@@ -38,7 +38,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(null)]
     [InlineData("")]
     [InlineData("garbage!")]
-    public void AMissingOrUnreadableCopyChangesNothing(string? copy)
+    public void AMissingOrUnreadableCopyChangesNothingAndEndsTheWait(string? copy)
     {
         if (copy is not null)
         {
@@ -46,11 +46,15 @@ public sealed class CloudSaveTests : IDisposable
         }
 
         var before = (Record, Scene.LoadCount);
-        GPC_SaveLoad.instance.Load_Cloud();
+        GameScript_Lobby.instance.toload();
+        Assert.Equal(OverlayState.CloudWait, GameScript_Lobby.instance.UI_STATE_OPEN);
         game.Step();
 
         Assert.Equal(before, (Record, Scene.LoadCount));
         Assert.Equal(0, Record.Cloud_Load_Total_Numb);
+        Assert.Equal(OverlayState.None, GameScript_Lobby.instance.UI_STATE_OPEN);
+        Assert.True(GameDriver.Shows("Data_Not_Available"));
+        Assert.False(GameDriver.Shows("Data Load(Complete)"));
     }
 
     [Fact]
