@@ -44,6 +44,18 @@ public sealed class DungeonRoadTests : IDisposable
         Assert.Equal(result, Rules.Get_Max_Cleared_Stage(mode));
         Assert.Equal((long)result, GameServices.BestScore(SocialManager.instance.A_Rank[board]));
         Assert.True(won.Get_Gold > 0 && Record.KILL_MON.Sum() > 0);
+
+        // The mode's page says the same: the next stage open, the entry faded without a ticket, the best damage.
+        game.Click("Battle").Click($"mode_{mode}").Wait(0.5f);
+        if (GameDriver.Active<StageTile>() is [var first, var second, ..])
+        {
+            Assert.Equal((1, true, true), (first.Stage, first.Cleared, second.Buttons.BTN_ENTER.Shown));
+            Assert.Equal(Rules.Now_Dungeon_Ticket(mode) > 0, second.Buttons.BTN_ENTER.Alpha == 1f);
+        }
+        else
+        {
+            Assert.True(mode == GameMode.GoldenShip && GameDriver.Shows(NumberText.Whole(result)));
+        }
     }
 
     [Theory]
@@ -106,14 +118,28 @@ public sealed class DungeonRoadTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DungeonState.Waiting, false, 0)]
     [InlineData(DungeonState.Playing, false, 0)]
+    [InlineData(DungeonState.Paused, false, 0)]
+    [InlineData(DungeonState.Paused, true, 0)]
     [InlineData(DungeonState.Ending, false, 0)]
+    [InlineData(DungeonState.Defeated, false, 0)]
     [InlineData(DungeonState.Cleared, false, 1)]
     [InlineData(DungeonState.Cleared, true, 1)]
     public void Closing_the_window_keeps_a_reward_together_with_its_ticket(DungeonState state, bool crash, int clears)
     {
         game.Fight(GameMode.BossRaid, prepare: record => Arm(record, star: 6));
         var gold = Record.gold;
+        if (state is DungeonState.Paused or DungeonState.Defeated)
+        {
+            game.WaitFor(DungeonState.Playing).Click("topause");
+        }
+
+        if (state == DungeonState.Defeated)
+        {
+            game.Click("togiveup");
+        }
+
         game.WaitFor(state);
         var reward = Battle.Rewards.Get_Gold;
 
