@@ -99,6 +99,27 @@ public sealed class DungeonRoadTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(GameMode.Defense)]
+    [InlineData(GameMode.BossRaid)]
+    [InlineData(GameMode.AlienHunt)]
+    [InlineData(GameMode.Adventure)]
+    [InlineData(GameMode.GoldenShip)]
+    public void Every_mode_fights_on_from_its_clear(int mode)
+    {
+        game.Fight(mode, prepare: record =>
+        {
+            Arm(record, star: 6);
+            record.Now_Ticket[GameMode.Defense] = record.Now_Ticket[GameMode.BossRaid] = 2;
+        });
+        var tickets = Rules.Now_Dungeon_Ticket(mode);
+
+        // The golden ship has no next stage, only another run.
+        game.WaitForResult(DungeonState.Cleared).Click(mode == GameMode.GoldenShip ? "torestart" : "tonext").WaitFor(DungeonState.Playing);
+        Assert.Equal((mode, mode == GameMode.GoldenShip ? 1 : 2), (Battle.Map.MODE, Battle.Map.STAGE_NUMBER));
+        Assert.Equal(mode == GameMode.Adventure ? tickets : tickets - 1, Rules.Now_Dungeon_Ticket(mode));
+    }
+
     [Fact]
     public void A_turret_that_fills_the_bag_bars_the_next_hunt()
     {
