@@ -44,6 +44,18 @@ public sealed class DungeonRoadTests : IDisposable
         Assert.Equal(result, Rules.Get_Max_Cleared_Stage(mode));
         Assert.Equal((long)result, GameServices.BestScore(SocialManager.instance.A_Rank[board]));
         Assert.True(won.Get_Gold > 0 && Record.KILL_MON.Sum() > 0);
+
+        // The mode's page says the same: the next stage open, the entry faded without a ticket, the best damage.
+        game.Click("Battle").Click($"mode_{mode}").Wait(0.5f);
+        if (GameDriver.Active<StageTile>() is [var first, var second, ..])
+        {
+            Assert.Equal((1, true, true), (first.Stage, first.Cleared, second.Buttons.BTN_ENTER.Shown));
+            Assert.Equal(Rules.Now_Dungeon_Ticket(mode) > 0, second.Buttons.BTN_ENTER.Alpha == 1f);
+        }
+        else
+        {
+            Assert.True(mode == GameMode.GoldenShip && GameDriver.Shows(NumberText.Whole(result)));
+        }
     }
 
     [Theory]
@@ -87,6 +99,27 @@ public sealed class DungeonRoadTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(GameMode.Defense)]
+    [InlineData(GameMode.BossRaid)]
+    [InlineData(GameMode.AlienHunt)]
+    [InlineData(GameMode.Adventure)]
+    [InlineData(GameMode.GoldenShip)]
+    public void Every_mode_fights_on_from_its_clear(int mode)
+    {
+        game.Fight(mode, prepare: record =>
+        {
+            Arm(record, star: 6);
+            record.Now_Ticket[GameMode.Defense] = record.Now_Ticket[GameMode.BossRaid] = 2;
+        });
+        var tickets = Rules.Now_Dungeon_Ticket(mode);
+
+        // The golden ship has no next stage, only another run.
+        game.WaitForResult(DungeonState.Cleared).Click(mode == GameMode.GoldenShip ? "torestart" : "tonext").WaitFor(DungeonState.Playing);
+        Assert.Equal((mode, mode == GameMode.GoldenShip ? 1 : 2), (Battle.Map.MODE, Battle.Map.STAGE_NUMBER));
+        Assert.Equal(mode == GameMode.Adventure ? tickets : tickets - 1, Rules.Now_Dungeon_Ticket(mode));
+    }
+
     [Fact]
     public void A_turret_that_fills_the_bag_bars_the_next_hunt()
     {
@@ -106,14 +139,28 @@ public sealed class DungeonRoadTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DungeonState.Waiting, false, 0)]
     [InlineData(DungeonState.Playing, false, 0)]
+    [InlineData(DungeonState.Paused, false, 0)]
+    [InlineData(DungeonState.Paused, true, 0)]
     [InlineData(DungeonState.Ending, false, 0)]
+    [InlineData(DungeonState.Defeated, false, 0)]
     [InlineData(DungeonState.Cleared, false, 1)]
     [InlineData(DungeonState.Cleared, true, 1)]
     public void Closing_the_window_keeps_a_reward_together_with_its_ticket(DungeonState state, bool crash, int clears)
     {
         game.Fight(GameMode.BossRaid, prepare: record => Arm(record, star: 6));
         var gold = Record.gold;
+        if (state is DungeonState.Paused or DungeonState.Defeated)
+        {
+            game.WaitFor(DungeonState.Playing).Click("topause");
+        }
+
+        if (state == DungeonState.Defeated)
+        {
+            game.Click("togiveup");
+        }
+
         game.WaitFor(state);
         var reward = Battle.Rewards.Get_Gold;
 
