@@ -23,6 +23,19 @@ public sealed class FieldFeedbackTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_countdown_shows_up_to_two_digits_and_turns_red_from_five_on()
+    {
+        var timer = Scene.Add(Markers.Countdown()).Require<Img_Text_Timer>();
+        var digits = timer.NumberRender;
+        foreach (var (seconds, shown, red) in new[] { (12.7f, "12", false), (6f, "6", false), (5f, "5", true), (9f, "9", true) })
+        {
+            timer.SetTextData_Float(seconds);
+            Assert.Equal(shown, string.Concat(digits.Reverse().Where(digit => digit.Node.Shown).Select(digit => digit.Name[^1])));
+            Assert.Equal(red, digits[0].Color == Color.Red);
+        }
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(1, 1)]

@@ -24,6 +24,22 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
+    public void The_points_piece_coloured_and_power_slots_each_keep_their_newest()
+    {
+        Feedback.SYS_MSG_NEED_TP();
+        Feedback.Make_Msg_Tp();
+        Feedback.SYSMSG_POPUP_TURRET_PIECE(1, 2);
+        Feedback.SYSMSG_POPUP_TURRET_PIECE(1, 3);
+        Feedback.Make_Popup_Text("first", Color.Red);
+        Feedback.Make_Popup_Text("second", Color.Green);
+        Feedback.LOBBY_POWER_CHANGE_POPUP(100, 1);
+        Feedback.LOBBY_POWER_CHANGE_POPUP(200, 2);
+        game.Wait(0.3f);
+
+        Assert.Equal([$"{FeedbackCaptions.Tp.Text} +1", "+3", "second", "Power : 200 [99FF66](+2)[-]"], GameDriver.Texts());
+    }
+
+    [Fact]
     public void Messages_and_banners_end_by_themselves_even_in_a_paused_game()
     {
         var roots = Scene.Roots.Count;

@@ -68,6 +68,33 @@ public sealed class WidgetTests : RuntimeFixture
         Assert.Equal("b, r hit 7, b", Drain());
     }
 
+    [Fact]
+    public void AHoverButtonTellsAWholeTreeOnceWhenShownAgainUnderThePointer()
+    {
+        var receiver = Scene.Add(Probed("r").Add(Probed("a"), Probed("b"), Probed("c").Hidden()));
+        Array.ForEach(receiver.All<Probe>(), probe => probe.Steps = false);
+        var sender = new BtnMsg
+        {
+            target = receiver,
+            functionName = "Hit",
+            num = 3,
+            includeChildren = true,
+            trigger = NumberButton.Trigger.OnMouseOver,
+        };
+        var button = Counting("tap").Size(100f).With(sender);
+        Scene.Add(Ui.Screen(button));
+        Input.QueueMove(Vector2.Zero);
+        Step();
+        Drain();
+
+        button.Hide();
+        Step();
+        button.Show();
+        Step(2);
+        Click();
+        Assert.Equal("r hit 3, a hit 3, b hit 3, tap", Drain());
+    }
+
     private static void Click(float x = 0f, float y = 0f)
     {
         Input.QueueDown(new Vector2(x, y));

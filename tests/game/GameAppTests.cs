@@ -1,0 +1,20 @@
+namespace Gunwagon.Tests;
+
+public sealed class GameAppTests
+{
+    [Fact]
+    public void The_managers_are_ready_before_the_first_scene_is_built()
+    {
+        using var game = new GameDriver();
+        game.Services.Restart();
+        GameApp.Start();
+
+        Component[] managers =
+        [
+            State_Manager.instance, DataManager.Instance, DataTableManager.Instance, DataBaseScript.instance, EffectManager.instance,
+            EffectManager_Gunfire.instance, BGM_MANAGER.instance, ItemManager.instance, DataStreamManager.instance,
+        ];
+        Assert.All(managers, manager => Assert.Contains(manager.Node, Scene.Roots));
+        Assert.Equal(0, Scene.LoadCount);
+    }
+}
