@@ -182,6 +182,29 @@ public static class Scene
         }
     }
 
-    private static IEnumerable<Node> ActiveNodes() =>
-        RootList.Where(root => root.Active).SelectMany(root => root.Tree()).Where(node => node.Active);
+    // A hidden node hides all below it, so a search need not walk the closed panels.
+    private static List<Node> ActiveNodes()
+    {
+        var found = new List<Node>();
+        foreach (var root in RootList)
+        {
+            CollectActive(root, found);
+        }
+
+        return found;
+    }
+
+    private static void CollectActive(Node node, List<Node> found)
+    {
+        if (!node.Active)
+        {
+            return;
+        }
+
+        found.Add(node);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            CollectActive(node.Children[i], found);
+        }
+    }
 }
