@@ -182,6 +182,29 @@ public static class Scene
         }
     }
 
-    private static IEnumerable<Node> ActiveNodes() =>
-        RootList.Where(root => root.Active).SelectMany(root => root.Tree()).Where(node => node.Active);
+    // A hidden page of a long list holds thousands of nodes, none of them active, so it is not entered.
+    private static List<Node> ActiveNodes()
+    {
+        var found = new List<Node>();
+        foreach (var root in RootList)
+        {
+            CollectActive(root, found);
+        }
+
+        return found;
+    }
+
+    private static void CollectActive(Node node, List<Node> found)
+    {
+        if (!node.Active)
+        {
+            return;
+        }
+
+        found.Add(node);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            CollectActive(node.Children[i], found);
+        }
+    }
 }
