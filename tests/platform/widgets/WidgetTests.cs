@@ -68,6 +68,20 @@ public sealed class WidgetTests : RuntimeFixture
         Assert.Equal("b, r hit 7, b", Drain());
     }
 
+    [Fact]
+    public void ATextBoxKeepsWholeLettersWithinItsLimit()
+    {
+        Scene.Add(Ui.Screen(Ui.TextBox(out var box, "", maxLength: 4)));
+        Click();
+        Input.QueueText("a\t😀😀");
+        Step();
+        Assert.Equal("a😀", box.Text);
+
+        Input.QueueKey(Key.Backspace, down: true);
+        Step();
+        Assert.Equal("a", box.Text);
+    }
+
     private static void Click(float x = 0f, float y = 0f)
     {
         Input.QueueDown(new Vector2(x, y));
