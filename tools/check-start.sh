@@ -46,7 +46,7 @@ cp -r "$GUNWAGON_CONTENT"/. "$scratch/content"
 sed -i '2s/^[0-9]*,/x,/' "$scratch/content/tables/csv_Turret.csv"
 rm "$GUNWAGON_DATA/settings.json"
 status=0
-said=$(timeout 60 env GUNWAGON_CONTENT="$scratch/content" dotnet "$program" 2>&1 | grep -v '^ALSA lib') || status=$?
+said=$(timeout 60 env GUNWAGON_CONTENT="$scratch/content" dotnet "$program" 2>&1) || status=$?
 crash=${said##* }
 [[ $status = 2 && $said != *$'\n'* && -s $crash ]] || fail "a crash gave status $status and: $said"
 # The start of a run sets the wave back to 0 before the tables are read; the record itself must be as it was.
