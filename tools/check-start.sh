@@ -39,3 +39,19 @@ refuses "an unwritable data folder" "cannot write" GUNWAGON_DATA="$scratch/saved
 echo '{ "AppId": ' >"$GUNWAGON_DATA/settings.json"
 refuses "broken settings" "settings.json"
 cmp -s "$GUNWAGON_DATA/preferences.json" "$scratch/saved" || fail "a refused start changed the saved game"
+
+# An error that nothing handles, from a table that cannot be read: a crash log, its path said in one line, the record kept.
+mkdir "$scratch/content"
+cp -r "$GUNWAGON_CONTENT"/. "$scratch/content"
+sed -i '2s/^[0-9]*,/x,/' "$scratch/content/tables/csv_Turret.csv"
+rm "$GUNWAGON_DATA/settings.json"
+status=0
+said=$(timeout 60 env GUNWAGON_CONTENT="$scratch/content" dotnet "$program" 2>&1) || status=$?
+crash=${said##* }
+[[ $status = 2 && $said != *$'\n'* && -s $crash ]] || fail "a crash gave status $status and: $said"
+# The start of a run sets the wave back to 0 before the tables are read; the record itself must be as it was.
+cmp -s <(grep -v '^  "Wave"' "$GUNWAGON_DATA/preferences.json") <(grep -v '^  "Wave"' "$scratch/saved") || fail "a crash changed the saved game"
+echo "a crash: $said"
+if grep -q "No audio device" "$crash"; then
+  echo "no audio device: the game went on in silence"
+fi

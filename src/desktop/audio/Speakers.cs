@@ -29,6 +29,7 @@ public sealed class Speakers : IAudioOutput
     /// <summary>Opens the device, or returns null when there is none and the game must run silent.</summary>
     public static Speakers? Open(string soundFolder)
     {
+        SoundCardComplaints.Hush();
         try
         {
             SoundEffect.Initialize();

@@ -73,9 +73,29 @@ public static class Scene
     }
 
     /// <summary>The first active node of that name. It searches the whole scene, so it is not for the frame path.</summary>
-    public static Node? Find(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
+    public static Node? Find(string name)
+    {
+        foreach (var root in RootList)
+        {
+            if (FindActive(root, name) is { } found)
+            {
+                return found;
+            }
+        }
 
-    public static List<Node> FindAll(Tag tag) => [.. ActiveNodes().Where(node => tag.Includes(node.Tag))];
+        return null;
+    }
+
+    public static List<Node> FindAll(Tag tag)
+    {
+        var found = new List<Node>();
+        foreach (var root in RootList)
+        {
+            CollectTagged(root, tag, found);
+        }
+
+        return found;
+    }
 
     /// <summary>Every such component in the scene, on hidden nodes too.</summary>
     public static List<T> All<T>()
@@ -182,29 +202,45 @@ public static class Scene
         }
     }
 
-    // A hidden node hides all below it, so a search need not walk the closed panels.
-    private static List<Node> ActiveNodes()
+    // Searches skip hidden branches, so that hidden panels cost them nothing.
+    private static Node? FindActive(Node node, string name)
     {
-        var found = new List<Node>();
-        foreach (var root in RootList)
+        if (!node.Active)
         {
-            CollectActive(root, found);
+            return null;
         }
 
-        return found;
+        if (node.Name == name)
+        {
+            return node;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (FindActive(node.Children[i], name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
-    private static void CollectActive(Node node, List<Node> found)
+    private static void CollectTagged(Node node, Tag tag, List<Node> found)
     {
         if (!node.Active)
         {
             return;
         }
 
-        found.Add(node);
+        if (tag.Includes(node.Tag))
+        {
+            found.Add(node);
+        }
+
         for (var i = 0; i < node.Children.Count; i++)
         {
-            CollectActive(node.Children[i], found);
+            CollectTagged(node.Children[i], tag, found);
         }
     }
 }

@@ -29,7 +29,10 @@ public sealed class TextBox : PointerTarget
     internal void Type(string typed)
     {
         var text = Text + string.Concat(typed.Where(letter => !char.IsControl(letter)));
-        Text = text[..Math.Min(text.Length, MaxLength)];
+        var length = Math.Min(text.Length, MaxLength);
+
+        // A letter beyond the basic plane is two chars, and the limit must not cut it in half.
+        Text = text[..(length > 0 && length < text.Length && char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
     }
 
     internal void Press(Key key)

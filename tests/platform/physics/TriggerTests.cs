@@ -63,6 +63,22 @@ public sealed class TriggerTests : RuntimeFixture
         Assert.Equal(["w enter -1/0", "w enter -2/0", "w enter -3/0", "w enter 0/0"], Events.Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void TheTapRaySeesOnlyShownTapTargetsAndPrefersTheNearestCentre()
+    {
+        var tile = Scene.Add(new Node("tile").Tagged(Tags.TurretTile).With(Collider.Box(1f, 1f)));
+        tile.Add(new Node("range").With(Collider.Circle(3f, Tags.Enemy)));
+        Scene.Add(new Node("next").Tagged(Tags.TurretTile).At(0.8f, 0f).With(Collider.Box(1f, 1f)));
+        Enemy("shot", 0f, 2f).Scaled(10f);
+        Step();
+
+        string Hit(float x, float y) => Physics.At(new Vector2(x, y), Tags.TurretTile | Tags.Chest)?.Node.Name ?? "nothing";
+        Assert.Equal(["tile", "next", "nothing", "nothing"], [Hit(0.35f, 0f), Hit(0.45f, 0f), Hit(2f, 0f), Hit(0f, 1.5f)]);
+
+        tile.Hide();
+        Assert.Equal("nothing", Hit(0.2f, 0f));
+    }
+
     private static Node Enemy(string name, float x, float y) => Scene.Add(new Node(name).Tagged(Tags.Enemy).At(x, y).With(Collider.Circle(0.1f)));
 
     private Node Watcher(Collider collider)

@@ -58,6 +58,36 @@ public sealed class LifecycleTests : RuntimeFixture
     }
 
     [Fact]
+    public void TimeScaleZeroStopsTimeRoutinesAndBodiesButNotStepsOrButtons()
+    {
+        var node = Scene.Add(Probed("a").With(new Body { Velocity = Vector2.UnitY }).On(Layer.Screen).Size(100f));
+        node.With(new Button(() => Events.Add("click")));
+        var probe = node.Require<Probe>();
+        Step();
+        Drain();
+
+        var height = node.Position.Y;
+        Time.Scale = 0f;
+        probe.After(0f, () => Events.Add("scaled"));
+        probe.Run(Real());
+        Input.QueueDown(Vector2.Zero);
+        Input.QueueUp(Vector2.Zero);
+        Step(2);
+        Assert.Equal(("click, a frame, a frame, real", height), (Drain(), node.Position.Y));
+
+        Time.Scale = 1f;
+        Step();
+        Assert.Equal("a frame, scaled", Drain());
+        Assert.True(node.Position.Y > height);
+
+        IEnumerator<Wait> Real()
+        {
+            yield return Wait.RealSeconds(1.5f / 60f);
+            Events.Add("real");
+        }
+    }
+
+    [Fact]
     public void NothingReachesASceneAfterItIsLeft()
     {
         Scene.Register("next", () => [Probed("new")]);

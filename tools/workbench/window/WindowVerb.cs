@@ -89,6 +89,12 @@ internal sealed class WindowVerb : IVerb
         Send("keyup", "w");
         yield return ("and lets go", () => !Input.IsHeld(Key.Up));
 
+        Send("keydown", "Escape");
+        yield return ("Escape is the back key", () => Input.IsHeld(Key.Back));
+
+        Send("keyup", "Escape");
+        yield return ("and lets go of it", () => !Input.IsHeld(Key.Back));
+
         // Without a window manager, taking the window off the screen is what minimising comes to.
         ToWindow("windowunmap");
         yield return ("minimising is noticed", () => Runtime.Minimised);
