@@ -72,7 +72,8 @@ public sealed class SavedGame
                 done(null);
             });
         }
-        catch (Exception error) when (Files.IsFailure(error) || error is ArgumentException)
+        // Whatever went wrong, the caller hears of it: a wait page stays up until the callback comes.
+        catch (Exception error)
         {
             Runtime.Post(() => done(error.Message));
         }
