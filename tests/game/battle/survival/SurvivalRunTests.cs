@@ -51,6 +51,47 @@ public sealed class SurvivalRunTests : SurvivalFixture
         Assert.Equal((1, 1), (Record.Maxstageclear_New[GameMode.EggHatch], Record.TICKET_DAILY_USED[GameMode.EggHatch]));
     }
 
+    [Fact]
+    public void Survival_given_up_from_the_lobby_by_the_pointer_pays_its_souls_once()
+    {
+        EnterFromLobby(GameMode.Survival, SurvivalPilot.ArmAsAtUnlock);
+        new SurvivalPilot(Game).Play(() => Mode.This_Lv == 3 && Mode.Playing);
+        var from = Car;
+        Game.Drag(new Vector2(-100f, 0f), new Vector2(-20f, 0f), holdSeconds: 1f);
+        Assert.InRange(Car.X - from.X, 1.6f, 2f);
+
+        Game.Click("topause").Click(PauseCaptions.GiveUp).WaitUntil(() => Mode.Game_State == SurvivalState.Result);
+        var (run, souls) = (Mode, Mode.GET_BLUE_SOUL);
+        Assert.True(souls >= 35 && GameDriver.Shows(SurvivalCaptions.GameOver));
+        Game.Click(SurvivalCaptions.ToLobby).WaitForScene(SceneNames.Lobby).Restart();
+        Assert.Equal((souls, run.GET_WAVE), (Record.BlueSoul, (int)Record.Maxstageclear_New[GameMode.Survival]));
+    }
+
+    [Fact]
+    public void An_egg_field_failed_from_the_lobby_by_the_pointer_pays_its_gold_once_and_no_best()
+    {
+        EnterFromLobby(GameMode.EggHatch, record =>
+        {
+            Disarm(record);
+            record.playerLevel = Unlock_Lv_Manager.instance.LV_BATTLE_6_TAP_EGG_HATCH;
+        });
+        var gold = Record.gold;
+        for (var rams = 0; Spawner.Killed_Monster < 3 && rams < 10; rams++)
+        {
+            var egg = GameDriver.Active<E_Sur>().MinBy(egg => Vector2.Distance(egg.Node.Position, Car))!.Node.Position - Car;
+            var stick = new Vector2(-100f, 0f);
+            Game.Drag(stick, stick + (Vector2.Normalize(egg) * 80f), holdSeconds: (egg.Length() / 3f) + 0.2f);
+        }
+
+        Game.FrameSeconds = 0.1f;
+        Game.WaitUntil(() => Mode.Game_State == SurvivalState.Result, seconds: 190f);
+        var run = Mode;
+        Assert.True(run.GET_GOLD > 0 && Spawner.Killed_Monster < Spawner.Wave_Max_Monster && GameDriver.Shows(SurvivalCaptions.GameOver));
+        Game.Click(SurvivalCaptions.ToLobby).WaitForScene(SceneNames.Lobby).Restart();
+        Assert.Equal(gold + run.GET_GOLD, Record.gold);
+        Assert.Equal((0, 1), (Record.Maxstageclear_New[GameMode.EggHatch], Record.TICKET_DAILY_USED[GameMode.EggHatch]));
+    }
+
     [Theory]
     [InlineData(0, 3)]
     [InlineData(1, 0)]
