@@ -15,7 +15,7 @@ internal static class Messages
         {
             foreach (var component in node.Components)
             {
-                received |= Find(component.GetType(), method)?.Deliver(component, argument) ?? false;
+                received |= Find(component.GetType(), method)?.Deliver(component, method, argument) ?? false;
             }
         }
 
@@ -39,7 +39,7 @@ internal static class Messages
 
     private sealed record Receiver(MethodInvoker Method, Type? Parameter)
     {
-        public bool Deliver(Component component, object? argument)
+        public bool Deliver(Component component, string name, object? argument)
         {
             if (Parameter is null)
             {
@@ -52,11 +52,33 @@ internal static class Messages
                 return false;
             }
 
-            var fitting = Parameter.IsInstanceOfType(argument)
-                ? argument
-                : Convert.ChangeType(argument, Parameter, CultureInfo.InvariantCulture);
+            if (!TryFit(argument, out var fitting))
+            {
+                Log.Error($"Message '{name}' cannot take {argument.GetType().Name} {argument} as {Parameter.Name}.");
+                return false;
+            }
+
             Method.Invoke(component, fitting);
             return true;
+        }
+
+        private bool TryFit(object argument, out object? fitting)
+        {
+            fitting = argument;
+            if (Parameter!.IsInstanceOfType(argument))
+            {
+                return true;
+            }
+
+            try
+            {
+                fitting = Convert.ChangeType(argument, Parameter, CultureInfo.InvariantCulture);
+                return true;
+            }
+            catch (Exception error) when (error is InvalidCastException or FormatException or OverflowException)
+            {
+                return false;
+            }
         }
     }
 }

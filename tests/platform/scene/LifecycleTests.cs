@@ -25,6 +25,26 @@ public sealed class LifecycleTests : RuntimeFixture
     }
 
     [Fact]
+    public void AnArgumentThatDoesNotFitIsLoggedAndDeliversNothing()
+    {
+        var errors = new List<string>();
+        void Note(LogLevel level, string message) => errors.Add(message);
+        Log.Written += Note;
+        try
+        {
+            var node = Scene.Spawn(() => Probed("a"));
+            node.Send("Hit", "lots");
+            node.Send("Hit", "2.5");
+            Assert.Equal("a create, a show, a hit 2.5", Drain());
+            Assert.Equal(["Message 'Hit' cannot take String lots as Single."], errors);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+    }
+
+    [Fact]
     public void HideThenShowOfAnAncestorShowsAgainAndEndsRoutines()
     {
         var root = Scene.Add(new Node().Add(Probed("row").As(out var row)));
