@@ -68,10 +68,11 @@ public sealed class Animator(Clip? idle = null) : Component
         var ended = elapsed >= clip.Seconds;
         if (ended && clip.Loops)
         {
-            elapsed %= clip.Seconds;
+            elapsed = clip.Seconds > 0f ? elapsed % clip.Seconds : 0f;
         }
 
-        clip.Pose(Node, MathF.Min(elapsed / clip.Seconds, 1f));
+        // A clip without length shows its end pose at once.
+        clip.Pose(Node, clip.Seconds > 0f ? MathF.Min(elapsed / clip.Seconds, 1f) : 1f);
         if (ended && !clip.Loops)
         {
             Start((held ?? Idle) is { Loops: true } next ? next : null);
