@@ -31,6 +31,7 @@ internal sealed class RoadVerb : IVerb
         PlayLoop? loop = null;
         IEnumerator<(string Name, Func<bool> Holds)>? checks = null;
         var waiting = Stopwatch.StartNew();
+        var (lobbyOpened, longestLobbyTurn) = (-1d, 0d);
         AppWindow.Open(window =>
         {
             if (loop is null)
@@ -42,10 +43,21 @@ internal sealed class RoadVerb : IVerb
                 checks.MoveNext();
             }
 
+            var turn = Stopwatch.StartNew();
             loop.Turn(window);
             if (Runtime.QuitRequested)
             {
                 return;
+            }
+
+            // The turn in which the lobby is built, and those of its first second, where a stall would show.
+            if (Scene.Name == SceneNames.Lobby)
+            {
+                lobbyOpened = lobbyOpened < 0 ? Time.RealNow : lobbyOpened;
+                if (Time.RealNow - lobbyOpened < 1)
+                {
+                    longestLobbyTurn = Math.Max(longestLobbyTurn, turn.Elapsed.TotalMilliseconds);
+                }
             }
 
             if (Scene.Name.Length > 0 && road.LastOrDefault() != Scene.Name)
@@ -80,6 +92,7 @@ internal sealed class RoadVerb : IVerb
             Report.Fault("wrong road", $"expected {string.Join(" > ", expected)}");
         }
 
+        Report.Line("longest turn as the lobby opens", FormattableString.Invariant($"{longestLobbyTurn:0} ms"));
         var touched = (network.Events, Sockets: NetworkWatch.OpenInternetSockets());
         Report.Line("network requests, lookups and connections", touched.Events);
         if (touched != (0, 0))
