@@ -18,6 +18,10 @@ internal sealed class StartupLeg : ILeg
         game.Press(Key.Back);
         tour.Shot("consent-exit");
 
+        // Elsewhere nothing is asked, and the scene goes on within a fifth of a second.
+        tour.Open().Boot(scene: SceneNames.Consent);
+        tour.Shot("consent-elsewhere", 0.1f);
+
         foreach (var (name, scene) in new[] { ("to-battle", SceneNames.LoadingBattle), ("to-lobby", SceneNames.LoadingLobby) })
         {
             tour.Start(scene: scene);
