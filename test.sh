@@ -33,6 +33,10 @@ if [ "$(uname)" = Linux ]; then
   echo "== The real window"
   "${virtual_screen[@]}" ./workbench.sh window
   "${virtual_screen[@]}" tools/check-start.sh
+  road=$(mktemp -d)
+  "${virtual_screen[@]}" ./workbench.sh road "$road/data"
+  "${virtual_screen[@]}" ./workbench.sh road "$road/data"
+  rm -rf "$road"
   unset DISPLAY WAYLAND_DISPLAY
 fi
 

@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Gunwagon.Desktop;
 
 /// <summary>Compiles the game's code behind the logo. Left to its first use, that holds up the frame in which a scene opens.</summary>
-internal static class WarmUp
+public static class WarmUp
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;

@@ -1,5 +1,3 @@
-using System.Diagnostics.Tracing;
-
 namespace Gunwagon.Tests;
 
 public sealed class RoadTests : IDisposable
@@ -101,22 +99,5 @@ public sealed class RoadTests : IDisposable
         var scenes = new List<string>();
         game.WaitUntil(() => Scene.Name == SceneNames.Lobby, meanwhile: () => scenes.Add(Scene.Name));
         return [.. scenes.Distinct()];
-    }
-
-    /// <summary>Counts the requests, name lookups and connections that the process begins.</summary>
-    private sealed class NetworkWatch : EventListener
-    {
-        public int Events { get; private set; }
-
-        protected override void OnEventSourceCreated(EventSource source)
-        {
-            if (source.Name is "System.Net.Http" or "System.Net.Sockets" or "System.Net.NameResolution")
-            {
-                EnableEvents(source, EventLevel.Informational);
-            }
-        }
-
-        protected override void OnEventWritten(EventWrittenEventArgs written) =>
-            Events += written.EventName is "RequestStart" or "ConnectStart" or "ResolutionStart" ? 1 : 0;
     }
 }

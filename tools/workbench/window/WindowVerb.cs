@@ -103,7 +103,7 @@ internal sealed class WindowVerb : IVerb
         yield return ("and so is coming back", () => !Runtime.Minimised);
     }
 
-    private static Xna.Point PixelOf(AppWindow window, Vector2 point)
+    internal static Xna.Point PixelOf(AppWindow window, Vector2 point)
     {
         var (width, height) = window.Window.ClientBounds.Size;
         var scale = MathF.Min(width / Frame.Width, height / Frame.Height);
@@ -117,7 +117,8 @@ internal sealed class WindowVerb : IVerb
         return pixel[0];
     }
 
-    private static void Click(AppWindow window, Vector2 point, string button = "1")
+    /// <summary>Clicks through the system, where <paramref name="point"/> of the frame is drawn.</summary>
+    internal static void Click(AppWindow window, Vector2 point, string button = "1")
     {
         var (x, y) = PixelOf(window, point);
         ToWindow("mousemove", "--window", "%1", $"{x}", $"{y}");

@@ -18,6 +18,10 @@ internal sealed class StartupLeg : ILeg
         game.Press(Key.Back);
         tour.Shot("consent-exit");
 
+        // Elsewhere nothing is asked, and the scene goes on within a fifth of a second.
+        tour.Open().Boot(scene: SceneNames.Consent);
+        tour.Shot("consent-elsewhere", 0.1f);
+
         foreach (var (name, scene) in new[] { ("to-battle", SceneNames.LoadingBattle), ("to-lobby", SceneNames.LoadingLobby) })
         {
             tour.Start(scene: scene);
@@ -30,11 +34,16 @@ internal sealed class StartupLeg : ILeg
         game.Boot(scene: SceneNames.Return);
         tour.Shot("return", 1f);
 
-        game = tour.Start(record => (record.Bug_User, record.playerLevel, record.gold) = (true, 12, 48210));
+        game = tour.Open();
+        Settings.Current = Settings.Current with { BannedIds = ["6E304C0A6091"] };
+        game.Boot(record => (record.playerName, record.playerLevel, record.gold) = ("6E304C0A6091", 12, 48210));
         game.WaitForScene(SceneNames.Banned).Wait(VideoPlayer.Seconds + 0.5f).Click(GameDriver.Active<TextBox>()[0]).Type("1234-ABCD");
         tour.Shot("banned");
         game.Press(Key.Enter);
         tour.Shot("wrong-code");
+        var (record, power) = (DataManager.Record, DataBaseScript.instance.Get_Total_Power());
+        game.Wait(4.5f).Click(GameDriver.Active<TextBox>()[0]).Type(UnbanCode.For(record.playerLevel, record.gold, power)).Press(Key.Enter);
+        tour.Shot("code-accepted");
 
         HouseAd(tour);
         Promotion(tour);
