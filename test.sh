@@ -31,7 +31,7 @@ dotnet test tests -c Release --no-build
 
 if [ "$(uname)" = Linux ]; then
   echo "== The real window"
-  "${virtual_screen[@]}" ./workbench.sh window
+  "${tall_virtual_screen[@]}" ./workbench.sh window artifacts/window
   "${virtual_screen[@]}" tools/check-start.sh
   road=$(mktemp -d)
   "${virtual_screen[@]}" ./workbench.sh road "$road/data"

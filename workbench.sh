@@ -11,6 +11,7 @@ esac
 build tools/workbench Gunwagon.Workbench $configuration
 
 if [[ "${1:-}" =~ ^(tour|bench|kills|window|road)$ && "$(uname)" = Linux && -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]]; then
+  [ "$1" = window ] && virtual_screen=("${tall_virtual_screen[@]}")
   exec "${virtual_screen[@]}" dotnet "$program" "$@"
 fi
 exec dotnet "$program" "$@"

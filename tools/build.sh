@@ -31,3 +31,6 @@ build() {
 
 # Put before a command, it gives it a virtual screen.
 virtual_screen=(xvfb-run -a -s "-screen 0 1280x1400x24" env -u WAYLAND_DISPLAY)
+
+# The window check needs room for a 1215 x 2160 window.
+tall_virtual_screen=(xvfb-run -a -s "-screen 0 1400x2240x24" env -u WAYLAND_DISPLAY)

@@ -8,7 +8,8 @@ namespace Gunwagon.Desktop;
 /// <summary>Draws the scene with the graphics card, letterboxed into whatever the device is drawing on.</summary>
 public sealed class Renderer : ICanvas, IDisposable
 {
-    private static readonly Xna.Color Surround = new(0x0d, 0x0d, 0x12);
+    /// <summary>Around the frame, where the window is not its shape.</summary>
+    public static readonly Xna.Color Surround = new(0x0d, 0x0d, 0x12);
 
     private readonly GraphicsDevice device;
     private readonly QuadBatch batch;

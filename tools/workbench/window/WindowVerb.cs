@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Gunwagon.Desktop;
+using Gunwagon.Harness;
+using SkiaSharp;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Gunwagon.Workbench;
@@ -7,6 +9,7 @@ namespace Gunwagon.Workbench;
 /// <summary>
 /// Plays the game in the real window, works it from outside with xdotool, and checks the pixels that were drawn.
 /// It lays its own widgets over the game, so it does not depend on what the first scene shows.
+/// Then it opens the lobby in a narrow, a large and a wide window, and saves a picture of each.
 /// </summary>
 internal sealed class WindowVerb : IVerb
 {
@@ -15,12 +18,16 @@ internal sealed class WindowVerb : IVerb
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
     private static readonly Vector2 ButtonPlace = new(150f, 400f);
     private static readonly Vector2 TextBoxPlace = new(-100f, -400f);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(6);
 
-    public string Usage => "window";
+    // The phone's shape at a low and a high resolution, and a landscape window, which must show the portrait frame between bars.
+    private static readonly (int Width, int Height)[] Sizes = [(450, 800), (1215, 2160), (1280, 720)];
+
+    public string Usage => "window [DIR]";
 
     public void Run(Arguments arguments)
     {
-        arguments.Words();
+        var folder = arguments.Words().FirstOrDefault() ?? Path.Combine(Path.GetTempPath(), "gunwagon-window");
         using var services = Services.OpenThrowAway();
         PlayLoop? loop = null;
         IEnumerator<(string Name, Func<bool> Holds)>? checks = null;
@@ -30,7 +37,7 @@ internal sealed class WindowVerb : IVerb
             if (checks is null)
             {
                 GameApp.Start();
-                (loop, checks) = (new PlayLoop(), Checks(window).GetEnumerator());
+                (loop, checks) = (new PlayLoop(), Checks(window).Concat(Pictures(window, folder)).GetEnumerator());
                 checks.MoveNext();
             }
 
@@ -58,10 +65,11 @@ internal sealed class WindowVerb : IVerb
     private static IEnumerable<(string Name, Func<bool> Holds)> Checks(AppWindow window)
     {
         var face = new Solid { Color = Color.Red };
+        Node overlay;
         var button = new Node().Size(120f).At(ButtonPlace).With(face).OnClick(() => face.Color = Color.Green);
         var textBox = Ui.TextBox(out var typed, "").Width(300f).At(TextBoxPlace);
         var list = Ui.Scroll(new Node().Height(900f).As(out var content)).Size(200f);
-        Scene.Keep(Scene.Add(Ui.Stack(button, textBox, list).Blocking().On(Layer.Cover)));
+        overlay = Scene.Keep(Scene.Add(Ui.Stack(button, textBox, list).Blocking().On(Layer.Cover)));
         yield return ("the button is drawn", () => Time.Frame > 5 && PixelAt(window, ButtonPlace) == Xna.Color.Red);
 
         Click(window, ButtonPlace);
@@ -101,6 +109,56 @@ internal sealed class WindowVerb : IVerb
 
         ToWindow("windowmap");
         yield return ("and so is coming back", () => !Runtime.Minimised);
+
+        overlay.Destroy();
+    }
+
+    private static IEnumerable<(string Name, Func<bool> Holds)> Pictures(AppWindow window, string folder)
+    {
+        Scene.Load(SceneNames.Lobby);
+        Node? welcome = null;
+        yield return ("the lobby welcomes a new player", () => (welcome = GameDriver.FindButton(FeedbackCaptions.LetsGo)) is not null);
+
+        // The field, not the hint, is what the pictures are for.
+        Click(window, welcome!.Position);
+        yield return ("a click lets the player in", () => GameDriver.FindButton(FeedbackCaptions.LetsGo) is null);
+        foreach (var (width, height) in Sizes)
+        {
+            ToWindow("windowsize", $"{width}", $"{height}", "windowmove", "0", "0");
+            var shown = Stopwatch.StartNew();
+            yield return ($"the window is {width} x {height}", () => Settled(window, width, height, shown));
+
+            var path = Path.Combine(folder, $"lobby-{width}x{height}.png");
+            yield return ($"its picture is {path}", () => Save(window, path));
+            if (width > height)
+            {
+                yield return ("bars stand beside the frame", () =>
+                    PixelAt(window, width / 50, height / 2) == Renderer.Surround && PixelAt(window, width / 2, height / 2) != Renderer.Surround);
+            }
+        }
+    }
+
+    /// <summary>Whether the window and what it draws on have had this size for a while, so that the art is painted for it.</summary>
+    private static bool Settled(AppWindow window, int width, int height, Stopwatch shown)
+    {
+        var drawn = window.GraphicsDevice.PresentationParameters;
+        if (window.Window.ClientBounds.Size != new Xna.Point(width, height) || drawn.BackBufferWidth != width || drawn.BackBufferHeight != height)
+        {
+            shown.Restart();
+        }
+
+        return shown.Elapsed > Settling;
+    }
+
+    private static bool Save(AppWindow window, string path)
+    {
+        var (width, height) = window.Window.ClientBounds.Size;
+        var pixels = new Xna.Color[width * height];
+        window.GraphicsDevice.GetBackBufferData(pixels);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()).CopyTo(bitmap.GetPixelSpan());
+        Png.Save(bitmap, path);
+        return true;
     }
 
     internal static Xna.Point PixelOf(AppWindow window, Vector2 point)
@@ -112,8 +170,14 @@ internal sealed class WindowVerb : IVerb
 
     private static Xna.Color PixelAt(AppWindow window, Vector2 point)
     {
+        var (x, y) = PixelOf(window, point);
+        return PixelAt(window, x, y);
+    }
+
+    private static Xna.Color PixelAt(AppWindow window, int x, int y)
+    {
         var pixel = new Xna.Color[1];
-        window.GraphicsDevice.GetBackBufferData(new Xna.Rectangle(PixelOf(window, point), new Xna.Point(1)), pixel, 0, 1);
+        window.GraphicsDevice.GetBackBufferData(new Xna.Rectangle(x, y, 1, 1), pixel, 0, 1);
         return pixel[0];
     }
 

@@ -26,7 +26,7 @@ public sealed class TurretCard
 
     public TurretCard(GameScript_Lobby lobby)
     {
-        static Node Pair(Node left, Node right) => Ui.Row(left, right.Width(170f)).Gap(20f).Height(31f);
+        static Node Pair(Node left, Node right) => Ui.Row(left, right.Width(176f)).Gap(14f).Height(31f);
 
         Label_S_Turret_Plus = portrait.Count;
         Label_S_Turret_Plus.Color = Palette.Gold;
@@ -47,7 +47,7 @@ public sealed class TurretCard
                 Ui.Stack(OB_UI_S_TR_TYPE_NORMAL, OB_UI_S_TR_TYPE_BUFF),
                 Ui.Lines(
                     TurretFigures.Line("icon_tp", FeedbackCaptions.Tp, out Label_S_Turret_Tp).Height(31f),
-                    TurretFigures.Line("icon_range", TurretCaptions.Range, out Label_S_Turret_Range, 2f).Height(31f))).Height(62f),
+                    TurretFigures.Line("icon_range", TurretCaptions.Range, out Label_S_Turret_Range, 3f).Height(31f))).Height(62f),
             Pair(TurretFigures.Line("icon_special", TurretCaptions.Effect, out Label_S_Turret_Sp, 0.45f), stones));
 
         S_T_ON_OB = Ui.Row(

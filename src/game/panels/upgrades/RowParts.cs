@@ -47,6 +47,13 @@ internal static class RowParts
 
     /// <summary>The upgrade stones that the player holds, for a page that spends them.</summary>
     public static Node StoneCounters(GameScript_Lobby lobby) =>
-        Ui.Row(Enumerable.Range(MaterialId.Stone1, MaterialId.Stone6 - MaterialId.Stone1 + 1)
-            .Select(stone => lobby.MaterialCounter(stone).Gap(0f).Pad(2f, 0f, 9f, 0f))).Gap(4f);
+        Ui.Row(Enumerable.Range(MaterialId.Stone1, MaterialId.Stone6 - MaterialId.Stone1 + 1).Select(stone => StoneCounter(lobby, stone))).Gap(4f);
+
+    // Six share the width, so a smaller stone leaves room for a count in the hundred thousands.
+    private static Node StoneCounter(GameScript_Lobby lobby, int stone)
+    {
+        var counter = lobby.MaterialCounter(stone).Gap(0f).Pad(1f, 0f, 5f, 0f);
+        counter.Children[0].Size(30f);
+        return counter;
+    }
 }

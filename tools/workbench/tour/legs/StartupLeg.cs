@@ -54,7 +54,14 @@ internal sealed class StartupLeg : ILeg
         var game = tour.Open(country: "GB");
         game.Boot(scene: GameApp.FirstScene);
         tour.Shot("logo", 0.1f);
-        game.WaitForScene(SceneNames.Consent);
+        game.WaitForScene(SceneNames.Consent).Wait(0.4f);
+
+        // A player whose device speaks Korean ticks the two boxes before the notice.
+        if (GameDriver.FindButton("Agree 0") is not null)
+        {
+            game.Click("Agree 0").Click("Agree 1");
+        }
+
         tour.Shot("consent-notice");
         game.Click("tonext").WaitForScene(SceneNames.Driver);
         tour.Shot("driver");
