@@ -33,6 +33,7 @@ if [ "$(uname)" = Linux ]; then
   echo "== The real window"
   "${tall_virtual_screen[@]}" ./workbench.sh window artifacts/window
   "${virtual_screen[@]}" tools/check-start.sh
+  "${virtual_screen[@]}" tools/check-publish.sh
   road=$(mktemp -d)
   "${virtual_screen[@]}" ./workbench.sh road "$road/data"
   "${virtual_screen[@]}" ./workbench.sh road "$road/data"

@@ -116,7 +116,7 @@ public sealed record Settings
         }
     }
 
-    private static StartupException Broken(string path, string reason) => new($"The settings in {path} cannot be used: {reason}.");
+    private static StartupException Broken(string path, string reason) => new($"The settings in {path} cannot be used: {reason.TrimEnd('.')}.");
 
     private string? Fault()
     {

@@ -23,10 +23,6 @@ public sealed class Readout
     /// <summary>The text beside an icon, in a capsule.</summary>
     public Node Counter(string icon) => Show(Ui.Counter(icon, out var label), label);
 
-    /// <summary>The text under an icon, for a row of many counters.</summary>
-    public Node NarrowCounter(string icon) =>
-        Ui.Lines(Ui.Icon(icon, 32f), Label(Style.Badge)).Gap(-4f).Pad(4f, 1f).Backed(Palette.Well);
-
     private Node Show(Node widget, Label label)
     {
         label.Text = Text;
