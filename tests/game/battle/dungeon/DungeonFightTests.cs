@@ -104,6 +104,9 @@ public sealed class DungeonFightTests : IDisposable
         Assert.Equal(3f, Battle.Map.Speed_Move_Option);
         Assert.True(BattleCar.instance.RangeCircle.Shown && Scene.Camera.Size > size);
         Assert.Equal((false, true, 2), (EnemyEffects.BurstsOn, EnemyEffects.BonesOn, Prefs.GetInt(PrefKeys.Frame)));
+
+        game.Click("togiveup").WaitFor(DungeonState.Defeated);
+        Assert.False(BattleCar.instance.RangeCircle.Active);
     }
 
     [Fact]
