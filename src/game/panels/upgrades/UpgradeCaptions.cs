@@ -58,4 +58,5 @@ public static class UpgradeCaptions
     public static readonly Caption CentreTurret = new(2435);
     public static readonly Caption TpSources = new(2436);
     public static readonly Caption DamageSources = new(2437);
+    public static readonly Caption GaugeShots = new(6650);
 }
