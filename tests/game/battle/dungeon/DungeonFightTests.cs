@@ -195,6 +195,21 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_showers_its_loot_into_the_car_and_the_pickups_go()
+    {
+        game.Fight(GameMode.GoldenShip, prepare: Unarmed).WaitFor(DungeonState.Playing);
+        Boss.GetDamage_Death();
+        var pickups = GameDriver.Active<Pickup>();
+        Assert.True(pickups.Count > 50);
+
+        game.Wait(2.5f);
+        var car = BattleCar.instance.Node.Position;
+        Assert.All(pickups, pickup => Assert.InRange(Vector2.Distance(pickup.Node.Position, car), 0f, 0.2f));
+        game.Wait(2f);
+        Assert.Empty(GameDriver.Active<Pickup>());
+    }
+
+    [Fact]
     public void The_golden_ship_counts_damage_without_sinking_and_keeps_a_better_best()
     {
         game.Fight(GameMode.GoldenShip, prepare: record =>
