@@ -3,7 +3,7 @@ namespace Gunwagon.Game.Panels;
 /// <summary>The words of the upgrade, lab and information panels.</summary>
 public static class UpgradeCaptions
 {
-    public static readonly Caption Requires = new(11);
+    public static readonly Caption GetFirst = new(11);
     public static readonly Caption Damage = new(15);
     public static readonly Caption FireRate = new(16);
     public static readonly Caption Attack = new(152);
