@@ -6,8 +6,8 @@ public static class PickupLooks
     private const float BattleSeconds = 4f;
     private const float BattleScale = 1.3f;
 
-    // Each frame a battle pickup covers this share of its way to the car, which takes it in.
-    private const float BattlePull = 0.03f;
+    // Each frame a battle pickup covers this share of its way to the car, and it goes in under the body.
+    private const float BattlePull = 0.02f;
 
     private static readonly Clip Hop = new("Hop", 0.55f, static (node, t) =>
         node.At(0f, (0.16f * Ease.Arch(Ease.Between(t, 0f, 0.65f))) + (0.04f * Ease.Arch(Ease.Between(t, 0.65f, 1f)))));
@@ -44,11 +44,11 @@ public static class PickupLooks
         new Node().With(new Sprite("pickup_glow"), out glow).Playing(Turn),
         new Node().Size(46f).With(new Sprite(sprite), out icon));
 
-    /// <summary>Makes a pickup one of a boss's shower: larger, thrown farther, then drawn into the car, where it goes.</summary>
+    /// <summary>Makes a pickup one of a boss's shower: larger, thrown farther, then drawn into the car.</summary>
     public static Node InBattle(this Node pickup)
     {
         pickup.Require<Body>().Velocity *= 3.5f;
-        return pickup.Scaled(BattleScale).Ordered(SortOrder.Effect).Playing(Taken)
+        return pickup.Scaled(BattleScale).Ordered(SortOrder.Car - 1).Playing(Taken)
             .With(new mag { timer = BattlePull, EVERY_MAG = true })
             .With(new Des_Second { DesTime = BattleSeconds });
     }

@@ -203,8 +203,8 @@ public sealed class DungeonFightTests : IDisposable
         Assert.True(pickups.Count > 50);
 
         game.Wait(2.5f);
-        var car = BattleCar.instance.Node.Position;
-        Assert.All(pickups, pickup => Assert.InRange(Vector2.Distance(pickup.Node.Position, car), 0f, 0.2f));
+        var body = Rect.Around(BattleCar.instance.Node.Position, 2f * BattleCar.HalfSize);
+        Assert.All(pickups, pickup => Assert.True(body.Contains(pickup.Node.Position)));
         game.Wait(2f);
         Assert.Empty(GameDriver.Active<Pickup>());
     }
