@@ -71,6 +71,20 @@ public sealed class DrawTests
         AssertChanged(before, "gems=-200 turrets=1 draws=1");
     }
 
+    [Theory]
+    [InlineData(199, 0)]
+    [InlineData(197, 2)]
+    public void ADrawShowsOnlyTheTurretsThatTheBagTook(int taken, int cards)
+    {
+        using var game = Start(prepare: record => Array.Fill(record.Inven_Turret_Index, 1, 1, taken));
+        Shop_Script.instance.todraw_tr_10x(2, false, 0, true);
+        game.Step();
+
+        Assert.Equal(cards, GameDriver.Active<Turret_Draw_Item>().Count);
+        Assert.True(GameDriver.Shows(FeedbackCaptions.BagFull));
+        Assert.Equal(199, Player.Inven_Turret_Index.Count(turret => turret > 0));
+    }
+
     [Fact]
     public void FirstDrawsAndFixedDrawsGiveTheirPromisedStars()
     {

@@ -110,6 +110,19 @@ public sealed class StageLoopTests : FieldFixture
         Game.WaitUntil(() => (Waves.Now_Stage, Waves.Now_Wave) == (4, 2), meanwhile: KillWave);
     }
 
+    [Fact]
+    public void A_boss_clock_stands_while_a_notice_of_the_game_covers_the_field()
+    {
+        StartAt(3);
+        var boss = ReachBoss();
+        EffectManager.instance.SystemMessage_LVUP(30);
+        Game.Wait(15f);
+        Assert.Equal(boss.Time_Des_Max, boss.Time_Des, 0.1f);
+
+        Game.Click("DesThis");
+        Assert.InRange(SecondsUntil(() => !Waves.bool_boss_on), boss.Time_Des_Max - 0.2, boss.Time_Des_Max + 0.1);
+    }
+
     [Theory]
     [InlineData(9, 1)]
     [InlineData(11, 12)]

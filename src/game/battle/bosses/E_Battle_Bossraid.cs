@@ -52,6 +52,9 @@ public sealed class E_Battle_Bossraid : BattleEnemy
 
     public int Move_State { get; private set; }
 
+    /// <summary>It takes no hit before the battle runs, while it is paused or after its end.</summary>
+    public override bool IgnoresHits => !GameScript_Battle.instance.Playing;
+
     protected override bool GravityRestoresAttack => false;
 
     /// <summary>Three stations for the drones, then three for the beams.</summary>
@@ -67,14 +70,6 @@ public sealed class E_Battle_Bossraid : BattleEnemy
         SetHealthByLevel();
         DRONE_HP = HP / PERSENT_DRONE_HP / Attack_Pos_Drone.Length;
         Run(Visible());
-    }
-
-    public override void GetDamage(float damage)
-    {
-        if (GameScript_Battle.instance.Playing)
-        {
-            base.GetDamage(damage);
-        }
     }
 
     public void GetDamage_Death()

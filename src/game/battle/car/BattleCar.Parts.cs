@@ -53,7 +53,7 @@ public sealed partial class BattleCar
             .Add(car.CRACKOB)
             .Add(car.OB_TILE_TURRET_BOX)
             .Add(car.Fence)
-            .Add(car.Side_Turrets, car.Drones, car.FightPlane, car.Magnet);
+            .Add(car.Side_Turrets, car.Drones, car.FightPlane, car.Magnet, new Node(mag.PlayerPos));
         return car;
     }
 

@@ -68,8 +68,10 @@ public sealed class DungeonScreen
         var pause = Ui.IconButton("icon_pause", Palette.Edge, battle.topause, 76f);
         var health = Ui.Plate(Ui.Row(Ui.Icon("icon_heart", 36f), Health.Bar)).Width(420f).Pad(12f, 6f);
         return Ui.Stack(
-                Ui.Column(Ui.Row(battle.Map.Bar.Node, pause), Ui.Row(Ui.Space(), switches.Width(76f))).Pin(y: Align.Start),
-                Ui.Column(health, Ui.Row(skills, auto).Height(SkillBar.Height)).Pin(y: Align.End))
+                Ui.Column(
+                    Ui.Row(battle.Map.Bar.Node, pause).With(new MarkerCover()),
+                    Ui.Row(Ui.Space(), switches.Width(76f).With(new MarkerCover()))).Pin(y: Align.Start),
+                Ui.Column(health, Ui.Row(skills, auto).Height(SkillBar.Height)).Pin(y: Align.End).With(new MarkerCover()))
             .Pad(8f, 10f).Playing(Motion.FadeIn);
     }
 }

@@ -89,6 +89,9 @@ public sealed partial class GameScript_Battle
         Fire.Enabled = false;
         Map.On_Moving = false;
         CeaseFire();
+
+        // The circle helps to aim; over the result it is only in the way.
+        BattleCar_Script.RangeCircle.Hide();
     }
 
     private IEnumerator<Wait> WaitOver()

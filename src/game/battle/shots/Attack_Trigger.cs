@@ -90,9 +90,14 @@ public sealed class Attack_Trigger : Shot
         }
         else if (DivShot)
         {
-            enemy.Require<IEnemy>().GetDamage(Damage);
+            var target = enemy.Require<IEnemy>();
+            var felt = Feels(target);
+            target.GetDamage(Damage);
             SetOff(critical: false);
-            ShowDamage(enemy.Position);
+            if (felt)
+            {
+                ShowDamage(enemy.Position);
+            }
         }
         else
         {
@@ -107,6 +112,7 @@ public sealed class Attack_Trigger : Shot
 
     private void Hit(IEnemy enemy, Vector2 position)
     {
+        var felt = Feels(enemy);
         if (EffectsOn)
         {
             Scene.Spawn(FX_HIT, Ef_On_Enemy ? position : Node.Position);
@@ -123,7 +129,10 @@ public sealed class Attack_Trigger : Shot
             Ani_HitScale?.StarAnimation();
         }
 
-        ShowDamage(position);
+        if (felt)
+        {
+            ShowDamage(position);
+        }
     }
 
     private void SetOff(bool critical)

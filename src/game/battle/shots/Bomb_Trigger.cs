@@ -17,13 +17,17 @@ public sealed class Bomb_Trigger : Shot
             return;
         }
 
+        var felt = Feels(enemy);
         enemy.GetDamage(Damage);
         if (SP_INDEX != 0f)
         {
             enemy.Condition_Hit(Condition());
         }
 
-        ShowDamage(other.Node.Position);
+        if (felt)
+        {
+            ShowDamage(other.Node.Position);
+        }
     }
 
     private IEnumerator<Wait> WaitDesCollider()

@@ -31,5 +31,8 @@ public abstract class Shot : Component, IAttack
     /// <summary>A fresh array each time, since an enemy keeps it while the condition lasts.</summary>
     protected float[] Condition() => [SP_INDEX, SP_TIME];
 
+    /// <summary>Whether the enemy feels a hit now: one that is lost on it shows no number.</summary>
+    protected static bool Feels(IEnemy enemy) => enemy is not Enemy { IgnoresHits: true };
+
     protected void ShowDamage(Vector2 position) => ItemManager.instance.TXTUP_SPRITE_DAM(Critical_Bool, Damage, position);
 }

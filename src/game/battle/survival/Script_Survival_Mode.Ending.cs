@@ -59,6 +59,7 @@ public sealed partial class Script_Survival_Mode
     private IEnumerator<Wait> Wait_GameEnd(bool clear)
     {
         Game_State = clear ? SurvivalState.ClearWait : SurvivalState.OverWait;
+        BattleCar_Script.RangeCircle.Hide();
         yield return Wait.Seconds(EndSeconds);
         Bool_GameEnd = true;
         (GET_WAVE, GET_KILLEDMONSTER) = (Spawner.Now_Wave - 1, Spawner.Killed_Monster);

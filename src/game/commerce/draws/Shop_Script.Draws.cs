@@ -73,20 +73,28 @@ public sealed partial class Shop_Script
         return false;
     }
 
+    /// <summary>A window shows only the turrets that went into the bag. Once the bag is full, the draws stop.</summary>
     private static void DrawTurrets(int count, int kind, int? star, bool popup)
     {
-        var turrets = new int[count];
+        var bagged = new List<int>(count);
         for (var i = 0; i < count; i++)
         {
-            var turret = turrets[i] = Rules.Get_Index_Turret_By_Star(star ?? RollStar(kind));
-            if (Rules.TryPutTurretInBag(turret) && !Record.Turret_Book[turret])
+            var turret = Rules.Get_Index_Turret_By_Star(star ?? RollStar(kind));
+            if (!Rules.TryPutTurretInBag(turret))
+            {
+                break;
+            }
+
+            bagged.Add(turret);
+            if (!Record.Turret_Book[turret])
             {
                 Record.Turret_Book[turret] = true;
                 Prefs.SetInt(PrefKeys.InvenOn, 1);
             }
         }
 
-        switch (popup, count)
+        int[] turrets = [.. bagged];
+        switch (popup && turrets.Length > 0, count)
         {
             case (true, 1):
                 Effects.SystemMessage_GET_TURRET_DRAW(turrets[0]);

@@ -4,6 +4,10 @@ namespace Gunwagon.Game.MainScreen;
 public static class PickupLooks
 {
     private const float BattleSeconds = 4f;
+    private const float BattleScale = 1.3f;
+
+    // Each frame a battle pickup covers this share of its way to the car, and it goes in under the body.
+    private const float BattlePull = 0.02f;
 
     private static readonly Clip Hop = new("Hop", 0.55f, static (node, t) =>
         node.At(0f, (0.16f * Ease.Arch(Ease.Between(t, 0f, 0.65f))) + (0.04f * Ease.Arch(Ease.Between(t, 0.65f, 1f)))));
@@ -20,6 +24,12 @@ public static class PickupLooks
 
     private static readonly Clip Turn = new("Turn", 5f, static (node, t) => node.Turned(-360f * t)) { Loops = true };
 
+    private static readonly Clip Taken = new("Taken", BattleSeconds, static (node, t) =>
+    {
+        node.Scaled(BattleScale * (1f - (0.7f * Ease.Between(t, 0.5f, 1f))));
+        node.Alpha = 1f - Ease.Between(t, 0.7f, 1f);
+    });
+
     public static Node Coin() => Tossed(new Node().With(new Sprite("pickup_coin")));
 
     /// <summary>An icon in front of a glow.</summary>
@@ -34,11 +44,13 @@ public static class PickupLooks
         new Node().With(new Sprite("pickup_glow"), out glow).Playing(Turn),
         new Node().Size(46f).With(new Sprite(sprite), out icon));
 
-    /// <summary>Makes a pickup one of a boss's shower: larger, thrown farther, and gone after a while.</summary>
+    /// <summary>Makes a pickup one of a boss's shower: larger, thrown farther, then drawn into the car.</summary>
     public static Node InBattle(this Node pickup)
     {
         pickup.Require<Body>().Velocity *= 3.5f;
-        return pickup.Scaled(1.3f).Ordered(SortOrder.Effect).With(new Des_Second { DesTime = BattleSeconds });
+        return pickup.Scaled(BattleScale).Ordered(SortOrder.Car - 1).Playing(Taken)
+            .With(new mag { timer = BattlePull, EVERY_MAG = true })
+            .With(new Des_Second { DesTime = BattleSeconds });
     }
 
     public static Node Chest()

@@ -5,6 +5,9 @@ namespace Gunwagon.Game.MainScreen;
 /// <summary>Draws its node to the player, from the start or once it has met a collider tagged <see cref="Tags.Magnet"/>.</summary>
 public sealed class mag : Component
 {
+    /// <summary>The name of the node that the pickups are drawn to.</summary>
+    public const string PlayerPos = "PlayerPos";
+
     private Node? playerob;
 
     /// <summary>The share of the way that is covered in each frame.</summary>
@@ -16,7 +19,7 @@ public sealed class mag : Component
 
     protected override void OnFirstFrame()
     {
-        playerob = Scene.Find("PlayerPos");
+        playerob = Scene.Find(PlayerPos);
         magnet |= EVERY_MAG;
     }
 

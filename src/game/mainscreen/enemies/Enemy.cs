@@ -27,6 +27,9 @@ public abstract class Enemy : Component, IEnemy
 
     public StatusConditions Conditions { get; } = new();
 
+    /// <summary>Whether a hit would be lost on it now, while it is alive.</summary>
+    public virtual bool IgnoresHits => false;
+
     public EnemyView View => field ??= Node.Require<EnemyView>();
 
     public Collider ThisCollider => field ??= Node.Require<Collider>();
@@ -35,7 +38,7 @@ public abstract class Enemy : Component, IEnemy
 
     public virtual void GetDamage(float damage)
     {
-        if (!Hurt(damage))
+        if (IgnoresHits || !Hurt(damage))
         {
             return;
         }

@@ -35,7 +35,12 @@ public sealed class Enemy_Normal_Boss : LobbyEnemy
             Ground_Wave();
         }
 
-        Time_Des -= Time.Delta;
+        // A notice that the game raised itself hides the field and blocks the taps: it must not cost the fight.
+        if (TimedNotice.Showing == 0)
+        {
+            Time_Des -= Time.Delta;
+        }
+
         if (Alive && Time_Des <= 0f)
         {
             Death_Bool = true;

@@ -21,7 +21,7 @@ public sealed class Btn_BattleCar : GarageRow
         (tp.Text, hp.Text) = ($"{car.BC_TP}", $"{car.BC_HP}");
         ability.Text = Rules.Get_String_Turret_Collection_Data(car.BC_SP_INDEX, car.BC_SP_VAL);
         ability.Node.Shown = car.BC_SP_INDEX != Stat.None;
-        Label_Lock_Name.Text = $"{UpgradeCaptions.Requires} ({Rules.Get_String_Name_BattleCar(car.BC_LOCKED)})";
+        Label_Lock_Name.Text = $"{UpgradeCaptions.GetFirst} ({Rules.Get_String_Name_BattleCar(car.BC_LOCKED)})";
     }
 
     protected override double Price => car.BC_BUY_PRICE;

@@ -22,7 +22,7 @@ public sealed class Btn_Upgrade_Skill : RedrawnOnTimer
                     Ui.Text(Rules.Get_Name_Skill_infor(skill), Style.Body.Sized(20f).Wrapped(2)),
                     Ui.Row(
                         RowParts.Figure("icon_clock", out Label_Value),
-                        RowParts.Figure("icon_restart", out Label_Coldtime).Width(104f))),
+                        RowParts.Figure("icon_attack", out Label_Coldtime).Width(150f))),
                 RowParts.Actions(
                     Ui.Price(out Btn_Buy, Purse.Ruby.Icon(), null, UpgradeCaptions.Learn)
                         .Sending(lobby, nameof(lobby.tolearn_skill), skill),
@@ -39,7 +39,8 @@ public sealed class Btn_Upgrade_Skill : RedrawnOnTimer
         var level = Record.Skill_Lv[Numb];
         var seconds = RuleCaptions.Seconds;
         Label_Lv.Text = $"LV.{level}";
-        Label_Coldtime.Text = $"{(int)Rules.Get_Skill_Data(Numb, level).GaugeMax}{seconds}";
+        // The gauge fills with the shots fired, so its size is no time.
+        Label_Coldtime.Text = UpgradeCaptions.GaugeShots.Format((int)Rules.Get_Skill_Data(Numb, level).GaugeMax);
         if (!Record.Skill_Unlock[Numb])
         {
             var needs = Rules.Get_Unlock_Skill_Data(Numb);

@@ -3,7 +3,7 @@ namespace Gunwagon.Game.Panels;
 /// <summary>The words of the upgrade, lab and information panels.</summary>
 public static class UpgradeCaptions
 {
-    public static readonly Caption Requires = new(11);
+    public static readonly Caption GetFirst = new(11);
     public static readonly Caption Damage = new(15);
     public static readonly Caption FireRate = new(16);
     public static readonly Caption Attack = new(152);
@@ -58,4 +58,5 @@ public static class UpgradeCaptions
     public static readonly Caption CentreTurret = new(2435);
     public static readonly Caption TpSources = new(2436);
     public static readonly Caption DamageSources = new(2437);
+    public static readonly Caption GaugeShots = new(6650);
 }

@@ -7,7 +7,6 @@ public static class FeedbackCaptions
     public const int FirstTrackTitle = 2090;
 
     public static readonly Caption Ok = new(10);
-    public static readonly Caption StageClear = new(42);
     public static readonly Caption BagFull = new(214);
     public static readonly Caption Received = new(268);
     public static readonly Caption Tp = new(365);
@@ -34,4 +33,5 @@ public static class FeedbackCaptions
     public static readonly Caption ClockWentBack = new(2064);
     public static readonly Caption ShowMe = new(2066);
     public static readonly Caption LetsGo = new(2067);
+    public static readonly Caption StageClear = new(6651);
 }

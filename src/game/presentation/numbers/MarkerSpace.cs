@@ -1,6 +1,9 @@
 namespace Gunwagon.Game.Presentation;
 
-/// <summary>Keeps the markers over the field apart. One that finds no room could not have been read, and is left out.</summary>
+/// <summary>
+/// Keeps the markers over the field apart, whole on screen and clear of the buttons. One that finds no room could not have been
+/// read, and is left out.
+/// </summary>
 internal sealed class MarkerSpace
 {
     // Hundreds at once would make the garbage collector stutter.
@@ -26,11 +29,8 @@ internal sealed class MarkerSpace
         var view = Scene.Camera.View;
         foreach (var detour in Detours)
         {
-            var area = Rect.Around(place + (detour * size * 1.01f), size);
-
-            // A number cut off by the edge of the screen would read as a smaller one.
-            var legible = detour.X == 0f || (area.Min.X >= view.Min.X && area.Max.X <= view.Max.X);
-            if (legible && IsFree(area))
+            var area = Inside(view, Rect.Around(place + (detour * size * 1.01f), size));
+            if (IsFree(area) && !MarkerCover.Covers(area))
             {
                 taken.Add((Scene.Spawn(template, area.Centre), area));
                 return taken[^1].Marker;
@@ -38,6 +38,13 @@ internal sealed class MarkerSpace
         }
 
         return null;
+    }
+
+    // A number cut off by the edge of the screen would read as a smaller one.
+    private static Rect Inside(in Rect view, in Rect area)
+    {
+        var shift = new Vector2(MathF.Max(view.Min.X - area.Min.X, 0f) + MathF.Min(view.Max.X - area.Max.X, 0f), 0f);
+        return new Rect(area.Min + shift, area.Max + shift);
     }
 
     private bool IsFree(in Rect area)

@@ -104,6 +104,9 @@ public sealed class DungeonFightTests : IDisposable
         Assert.Equal(3f, Battle.Map.Speed_Move_Option);
         Assert.True(BattleCar.instance.RangeCircle.Shown && Scene.Camera.Size > size);
         Assert.Equal((false, true, 2), (EnemyEffects.BurstsOn, EnemyEffects.BonesOn, Prefs.GetInt(PrefKeys.Frame)));
+
+        game.Click("togiveup").WaitFor(DungeonState.Defeated);
+        Assert.False(BattleCar.instance.RangeCircle.Active);
     }
 
     [Fact]
@@ -192,6 +195,21 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_showers_its_loot_into_the_car_and_the_pickups_go()
+    {
+        game.Fight(GameMode.GoldenShip, prepare: Unarmed).WaitFor(DungeonState.Playing);
+        Boss.GetDamage_Death();
+        var pickups = GameDriver.Active<Pickup>();
+        Assert.True(pickups.Count > 50);
+
+        game.Wait(2.5f);
+        var body = Rect.Around(BattleCar.instance.Node.Position, 2f * BattleCar.HalfSize);
+        Assert.All(pickups, pickup => Assert.True(body.Contains(pickup.Node.Position)));
+        game.Wait(2f);
+        Assert.Empty(GameDriver.Active<Pickup>());
+    }
+
+    [Fact]
     public void The_golden_ship_counts_damage_without_sinking_and_keeps_a_better_best()
     {
         game.Fight(GameMode.GoldenShip, prepare: record =>
@@ -210,6 +228,52 @@ public sealed class DungeonFightTests : IDisposable
         game.WaitFor(DungeonState.Cleared);
         Assert.InRange(Battle.Rewards.Get_Gold, 750_000, 790_000);
         Assert.Equal(1e10, DataManager.Record.Maxstageclear_New[GameMode.GoldenShip]);
+    }
+
+    [Fact]
+    public void A_boss_that_takes_no_hit_yet_shows_no_number_for_it()
+    {
+        game.Fight(GameMode.GoldenShip, prepare: Unarmed);
+        Shoot(ShotTemplates.Plain(Ammo.Bullet));
+        Shoot(ShotTemplates.Split(Ammo.Spark, 3));
+        Assert.Equal((0, 0.0), (Scene.All<Img_Text>().Count, Battle.Map.Total_Damage_Attack));
+
+        game.WaitFor(DungeonState.Playing);
+        Shoot(ShotTemplates.Plain(Ammo.Bullet));
+        Assert.Single(Scene.All<Img_Text>());
+
+        void Shoot(Template template)
+        {
+            Scene.Spawn(template, Boss.Node.Position - new Vector2(0f, 0.3f), 0f).Require<Shot>().setdam(100f);
+            game.Wait(0.3f);
+        }
+    }
+
+    [Fact]
+    public void Numbers_stay_whole_on_screen_and_clear_of_the_buttons()
+    {
+        game.Fight(GameMode.Defense, prepare: Unarmed).WaitFor(DungeonState.Playing);
+        var view = Scene.Camera.View;
+        var covers = Scene.All<MarkerCover>().ConvertAll(cover =>
+            new Rect(Scene.Camera.ToWorld(cover.Node.Bounds.Min), Scene.Camera.ToWorld(cover.Node.Bounds.Max)));
+        var options = covers.MaxBy(cover => cover.Min.X);
+        foreach (var place in new[] { options.Centre, new Vector2(view.Max.X, 1.2f), new Vector2(view.Min.X, 1.6f) })
+        {
+            for (var hit = 0; hit < 8; hit++)
+            {
+                ItemManager.instance.TXTUP_SPRITE_DAM(hit % 2 == 0, 987654f, place);
+            }
+        }
+
+        game.Wait(0.3f);
+        var digits = Scene.Roots.Where(root => root.Name == "Marker")
+            .SelectMany(marker => GameDriver.Active<Sprite>(marker).Where(sprite => sprite.Name.StartsWith("digit_"))).ToList();
+        Assert.NotEmpty(digits);
+        Assert.All(digits, digit =>
+        {
+            Assert.InRange(digit.Node.Position.X, view.Min.X + (DigitDisplay.Pitch / 2f), view.Max.X - (DigitDisplay.Pitch / 2f));
+            Assert.DoesNotContain(covers, cover => cover.Contains(digit.Node.Position));
+        });
     }
 
     [Theory]

@@ -134,7 +134,7 @@ public sealed class DungeonRoadTests : IDisposable
         Assert.True(Record.Turret_Book[Battle.Rewards.Get_Index_Turret]);
 
         game.Click("tonext").Click("torestart").Step();
-        Assert.True(GameDriver.Shows(RuleCaptions.BagFull));
+        Assert.True(GameDriver.Shows(FeedbackCaptions.BagFull));
         Assert.Equal((SceneNames.Battle, 1), (Scene.Name, Prefs.GetInt(PrefKeys.GameStage)));
     }
 

@@ -85,7 +85,7 @@ public sealed class ModeTests
         var tickets = Rules.Now_Dungeon_Ticket(mode);
         game.Click("Sweep").Click("Enter");
         Assert.Equal((SceneNames.Lobby, tickets, 0d), (Scene.Name, Rules.Now_Dungeon_Ticket(mode), Lobby.GOLD));
-        Assert.True(GameDriver.Shows(RuleCaptions.BagFull));
+        Assert.True(GameDriver.Shows(FeedbackCaptions.BagFull));
     }
 
     [Fact]

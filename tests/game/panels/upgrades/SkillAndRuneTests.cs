@@ -7,6 +7,7 @@ public sealed class SkillAndRuneTests : PurchaseFixture
     {
         Open("Upgrade/Skills", record => record.redgem = 5 + 2 + 4 + 10 + 20 + 34 + 9);
         Assert.True(GameDriver.Shows("Dead Eye LV.5", Row("skill_row_2")));
+        Assert.True(GameDriver.Shows("1000 shots", Row("skill_row_1")));
         Game.Click(Row("skill_row_1"));
         Assert.Equal(990, Record.Skill_Coldtime[1]);
 

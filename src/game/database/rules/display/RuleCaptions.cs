@@ -32,6 +32,5 @@ public static class RuleCaptions
     public static readonly Caption SecondGradeRound = new(99);
     public static readonly Caption ThirdGradeRound = new(493);
 
-    public static readonly Caption BagFull = new(214);
     public static readonly Caption Seconds = new(250);
 }

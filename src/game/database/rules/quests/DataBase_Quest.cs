@@ -16,7 +16,7 @@ public sealed class DataBase_Quest : Component
 
     public NormalQuest Quest_Data(int q, int lv) => q switch
     {
-        0 => Growing(5 * lv + 5, Record.Maxstageclear[GameMode.Lobby], gems: 3, QuestTitles.ClearStages, maxLevel: 1000),
+        0 => Growing(5 * lv + 5, Record.Maxstageclear[GameMode.Lobby], gems: 3, QuestTitles.Clear, maxLevel: 1000),
         1 => Growing(lv + 1, Record.Maxstageclear[GameMode.Defense], gems: 5, QuestTitles.ClearDefense, Rules.MAX_DEFENSEMODE),
         2 => Growing(lv + 1, Record.Maxstageclear[GameMode.BossRaid], gems: 5, QuestTitles.ClearRaid, Rules.MAX_BOSSRAID),
         3 => Growing(5 * lv + 5, Rules.Check_Turret_Book_Fill(), gems: 3, QuestTitles.FillBook, maxLevel: 100),
@@ -49,8 +49,8 @@ public sealed class DataBase_Quest : Component
         2 => Counted(q, 100, QuestTitles.Upgrade),
         3 => Counted(q, 50, QuestTitles.Draw),
         4 => Counted(q, 1, QuestTitles.Return),
-        5 => Counted(q, 100, QuestTitles.ClearStages),
-        6 => Counted(q, 2, QuestTitles.ClearStages),
+        5 => Counted(q, 100, QuestTitles.Clear),
+        6 => Counted(q, 2, QuestTitles.Clear),
         7 => Counted(q, 20, QuestTitles.WatchVideos),
         8 => ForOwners(ProductId.AdFree),
         9 => ForOwners(ProductId.GoalPack1),

@@ -6,7 +6,7 @@ internal static class QuestTitles
     public static readonly Caption Purchase = new(11);
     public static readonly Caption Unknown = new(15);
     public static readonly Caption WatchVideos = new(23);
-    public static readonly Caption ClearStages = new(42);
+    public static readonly Caption Clear = new(42);
     public static readonly Caption ClearDefense = new(43);
     public static readonly Caption ClearRaid = new(44);
     public static readonly Caption FillBook = new(45);

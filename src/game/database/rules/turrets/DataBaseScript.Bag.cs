@@ -38,7 +38,7 @@ public sealed partial class DataBaseScript
     {
         if (!hasRoom)
         {
-            EffectManager.instance.SystemMessage(RuleCaptions.BagFull, MessageKind.Refusal);
+            EffectManager.instance.SYS_MSG_INVEN_FULL();
         }
 
         return hasRoom;
