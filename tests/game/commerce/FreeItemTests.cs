@@ -36,6 +36,26 @@ public sealed class FreeItemTests
     }
 
     [Fact]
+    public void EachCurrencyVideoShowsTheBannerOfWhatItPaid()
+    {
+        using var game = Start().OpenShop(0, 3);
+        foreach (var (item, currency, owned) in new (int, int, Func<int>)[]
+        {
+            (FreeItem.Gems, Currency.Gem, () => Player.gem),
+            (FreeItem.Rubies, Currency.Ruby, () => Player.redgem),
+            (FreeItem.PurpleGems, Currency.PurpleGem, () => Player.material_etc[MaterialId.PurpleGem]),
+        })
+        {
+            var before = owned();
+            game.Click($"Free item {item}").Watch();
+            var banner = Assert.Single(GameDriver.Active<Label_Message>()).Node;
+            var icon = DataBaseScript_Eq.instance.Get_Sprite_Name_Equipment(ItemType.Currency, currency);
+            Assert.Equal($"+{owned() - before}", Assert.Single(GameDriver.Texts(banner)));
+            Assert.Contains(GameDriver.Active<Sprite>(banner), sprite => sprite.Name == icon);
+        }
+    }
+
+    [Fact]
     public void TheGiftCountsDownWhileAwayAndComesBackOnTheOpenPage()
     {
         const string Gift = "Free item 0";

@@ -171,7 +171,7 @@ public sealed partial class Shop_Script : Component
         switch (item.Type)
         {
             case ItemType.Currency:
-                Effects.Popup_SysMsg_Full_Items(item.Count, item.Index);
+                GainBanner(item.Index)(item.Count);
                 break;
             case ItemType.Material:
                 Effects.SystemMessage_GetMaterial(item.Index, item.Count);
@@ -181,4 +181,12 @@ public sealed partial class Shop_Script : Component
                 break;
         }
     }
+
+    private static Action<int> GainBanner(int currency) => currency switch
+    {
+        Currency.Gem => Effects.Popup_Full_GetGem,
+        Currency.Ruby => Effects.Popup_Full_GetRuby,
+        Currency.PurpleGem => Effects.Popup_Full_GetPGem,
+        _ => count => Effects.Popup_SysMsg_Full_Items(count, currency),
+    };
 }
