@@ -13,7 +13,7 @@ public static class GameApp
         foreach (var manager in Managers())
         {
             // Each is through its first frame before the next is made, so that it may lean on all before it.
-            Scene.Keep(Scene.Add(new Node(manager.GetType().Name).With(manager)));
+            Scene.Add(new Node(manager.GetType().Name).With(new Main_DontDes()).With(manager));
             Runtime.StartNewcomers();
         }
 
