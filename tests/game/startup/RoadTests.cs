@@ -37,6 +37,7 @@ public sealed class RoadTests : IDisposable
         {
             game.Wait(1f).Click("Agree 0").Click("Agree 0").Click("Agree 1").Wait(2f);
             Assert.Equal(0, Prefs.GetInt(PrefKeys.GdprAgreeKorea));
+            Assert.Equal([false, true], GameDriver.Active<Policy_Main>().Single().OB_CHECK_BTN_KOR.Select(tick => tick.Shown));
             game.Click("Agree 0");
         }
 

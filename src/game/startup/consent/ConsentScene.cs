@@ -38,5 +38,6 @@ public static class ConsentScene
         Ui.ListRow(
                 Ui.Stack(policy.OB_CHECK_BTN_KOR[number].Add(Ui.Icon("icon_check", 52f))).Size(64f).Backed(Palette.Well),
                 Ui.Text(text, Style.Body.Wrapped(2)))
-            .Named($"Agree {number}").OnClick(() => policy.btn_korea_check(number));
+            .Named($"Agree {number}").OnClick(null)
+            .With(new UIButtonMessageInt { num = number, functionName = nameof(policy.btn_korea_check), FindTarget = () => policy.Node });
 }
