@@ -112,6 +112,15 @@ public sealed class RemoteContentTests : IDisposable
         Assert.Equal(7, Prefs.GetInt(PrefKeys.Language));
     }
 
+    [Fact]
+    public void TheBackKeyLeavesThePromotionWithTheButtonSound()
+    {
+        ServePromotion("picture", Png);
+        game.Boot(scene: SceneNames.Promotion).Wait(0.2f).Audio.Played.Clear();
+        game.Press(Key.Back);
+        Assert.Equal((SceneNames.Lobby, 1), (Scene.Name, game.Audio.Played.GetValueOrDefault("tap")));
+    }
+
     [Theory]
     [InlineData("..", 1)]
     [InlineData("", 1)]

@@ -11,7 +11,8 @@ public static class PromotionScene
         var poster = Poster(out var image);
         var promotion = new opernurl { uitexture = image, NEXTSCENE = UI_Comic_Tuto.Already_Viewed ? SceneNames.Lobby : SceneNames.Comic };
         poster.With(new Button(promotion.intoad) { Dips = false });
-        return [RoadScreen.Titled(RoadScreen.Tip()).Add(poster, CloseCorner(promotion.exitbtn)).With(promotion)];
+        var back = new ToBackBtn { BackScene = promotion.NEXTSCENE };
+        return [RoadScreen.Titled(RoadScreen.Tip()).Add(poster, CloseCorner(promotion.exitbtn)).With(promotion).With(back)];
     }
 
     /// <summary>A downloaded picture over the whole screen, hidden.</summary>
