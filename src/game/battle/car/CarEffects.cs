@@ -9,6 +9,12 @@ public static class CarEffects
     private static readonly Color DustColor = Color.Hex(0xeadfc8).WithAlpha(0.55f);
     private static readonly Color SmokeColor = Color.Hex(0x55525e);
 
+    private static readonly Clip Settle = new("Settle", 0.9f, static (node, t) =>
+    {
+        node.At(0f, -0.3f * Ease.Out(t)).Scaled(0.5f + Ease.Out(t));
+        node.Alpha = 0.9f * (1f - t);
+    });
+
     private static readonly Clip Flicker =
         new("Flicker", 0.3f, static (node, t) => node.Scaled(t < 0.5f ? 1f : -1f, 1f + (0.12f * Ease.Wave(t)))) { Loops = true };
 
@@ -22,6 +28,15 @@ public static class CarEffects
         return new Node("Dust").Ordered(SortOrder.Shadow).Add(Trail().At(-0.78f, -0.75f), Trail().At(0.78f, -0.75f));
 
         static Node Trail() => Plume(DustColor, new Vector2(0f, -0.9f), seconds: 0.7f);
+    }
+
+    /// <summary>The dust that a car kicks up as it stops, to stand between its rear wheels.</summary>
+    public static Node BrakeDust()
+    {
+        return new Node("Brake dust").Ordered(SortOrder.Shadow).With(new Des_Second { DesTime = Settle.Seconds })
+            .Add(Puff(-0.78f), Puff(0f), Puff(0.78f));
+
+        static Node Puff(float x) => new Node().At(x, 0f).Add(new Node().With(new Sprite("burst_smoke") { Color = DustColor }).Playing(Settle));
     }
 
     public static Node Bubble() => new Node("Bubble").Ordered(SortOrder.Effect)

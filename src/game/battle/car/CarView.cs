@@ -13,6 +13,9 @@ public static class CarView
     /// <summary>Where the parked car stands in the world.</summary>
     public static readonly Vector2 Home = new(0f, 1f);
 
+    /// <summary>From the car's centre, between its rear wheels.</summary>
+    public static readonly Vector2 RearWheels = new(0f, -0.75f);
+
     /// <summary>From the car's centre. Tiles run in rows from the front left.</summary>
     public static Vector2 TilePosition(int tile) =>
         new Vector2((tile % Columns) - (Columns / 2), (Columns / 2) - (tile / Columns)) * TilePitch;

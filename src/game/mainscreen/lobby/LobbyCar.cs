@@ -16,15 +16,18 @@ public sealed class LobbyCar
         OB_TILE_GREEN_GRID_OB = EachTile(_ => Marker("ui_round", Palette.Buy.WithAlpha(0.25f), SortOrder.TileMarker).Scaled(0.88f));
         EachTile(CarView.TileSelector);
         Ob_Attack_Grid_Green_Onoff = CarEffects.AttackMark().Hidden();
+        var brakes = new EB_Car_Dust { EF_OUT = CarEffects.BrakeDust };
+        Animator = new() { Clips = [DriveIn with { Ended = _ => brakes.FX_OUT() }] };
         Root = new Node("Car").At(CarView.Home)
             .With(Animator)
             .Add(Body, Ob_Attack_Grid_Green_Onoff, Slot_Ob, FrontTurret_Ob, FightPlane_Ob, Drones_Ob)
-            .Add(OB_TILE_TURRET_BOX);
+            .Add(OB_TILE_TURRET_BOX)
+            .Add(new Node("Rear wheels").At(CarView.RearWheels).With(brakes));
     }
 
     public Node Root { get; }
 
-    public Animator Animator { get; } = new() { Clips = [DriveIn] };
+    public Animator Animator { get; }
 
     public Car_Setting Body { get; } = CarView.Body();
 

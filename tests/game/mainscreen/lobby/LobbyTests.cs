@@ -156,6 +156,19 @@ public sealed class LobbyTests
         Assert.Empty(Scene.All<SkillBarrage>());
     }
 
+    [Fact]
+    public void TheCarKicksUpDustBehindItWhereItStopsAndTheDustSettles()
+    {
+        using var game = StartAtLevel(30);
+        game.WaitUntil(() => Scene.Find("Brake dust") is not null, 3f);
+        var dust = Scene.Find("Brake dust")!;
+        Assert.Equal(CarView.Home + CarView.RearWheels, dust.Position);
+        Assert.Equal(CarView.Home, GameScript_Lobby.instance.Car.Root.Position);
+
+        game.Wait(1f);
+        Assert.False(dust.IsAlive());
+    }
+
     private static GameDriver StartAtLevel(int level, Action<DataManager.GameData>? prepare = null) => GameDriver.Start(record =>
     {
         record.playerLevel = level;

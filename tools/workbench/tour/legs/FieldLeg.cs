@@ -18,6 +18,8 @@ internal sealed class FieldLeg : ILeg
 
     private static void WavesAndBoss(Tour tour)
     {
+        tour.Start(record => record.playerLevel = 30).WaitUntil(() => Scene.Find("Brake dust") is not null);
+        tour.Shot("car-stops", 0.2f);
         StartAt(tour, 1);
         tour.Shot("early", 2.5f);
 
