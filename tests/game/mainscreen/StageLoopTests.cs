@@ -145,6 +145,8 @@ public sealed class StageLoopTests : FieldFixture
         StartAt(49);
         var button = Assert.Single(GameDriver.Active<Btn_Return>());
         Assert.False(GameDriver.CanClick(button.Ob_Btn_Return));
+        Game.Click(button.Ob_Btn_Lock);
+        Assert.Contains(StageCaptions.ReturnLocked.Text, GameDriver.Texts());
 
         ReachBoss().GetDamage(float.MaxValue);
         Game.Wait(3.2f);

@@ -8,17 +8,20 @@ public sealed class MenuButton
     private readonly Node content;
     private readonly Node cover;
     private readonly Label lockLevel;
+    private readonly Node dotMark = Ui.Dot().Named("");
 
     private MenuButton(Node content, Color lit, Action click)
     {
         (this.content, this.lit) = (content, lit);
         cover = Ui.LockCover(Ui.Label(out lockLevel, Style.Badge.In(Palette.Dim)).Width(28f)).Hidden();
+        Dot = Ui.Stack(dotMark.ShownIf(true)).Floating().Named("Dot").Hidden();
         Node = Ui.Face(Palette.Edge, out face, content, cover, Dot).Pad(5f, 4f, 5f, 11f).With(new Button(click));
     }
 
     public Node Node { get; }
 
-    public Node Dot { get; } = Ui.Dot();
+    /// <summary>Shown when something waits behind the button; a locked button keeps its dot out of sight.</summary>
+    public Node Dot { get; }
 
     public static MenuButton Tile(string icon, string caption, float iconSize, Action click) =>
         new(Ui.Lines(Ui.Icon(icon, iconSize), Ui.Text(caption, Style.Badge)).Gap(-2f), Palette.Accent, click);
@@ -44,6 +47,9 @@ public sealed class MenuButton
         var locked = DataManager.Record.playerLevel < level;
         cover.Shown = locked;
         content.Shown = !locked;
+
+        // A dot invites a press that a locked button would refuse.
+        dotMark.Shown = !locked;
         lockLevel.Text = $"{level}";
         Node.Require<Button>().Enabled = !locked;
     }

@@ -15,7 +15,8 @@ public sealed class Btn_Return : Component
     public static Node Build(Action open)
     {
         var button = Ui.Button(Palette.Violet, open, Ui.Lines(Ui.Icon("icon_return", 46f), Ui.Text(StageCaptions.Return, Style.Badge)));
-        var locked = Ui.Face(Palette.Row, out _, Ui.Lines(Ui.Icon("icon_lock", 42f), Ui.Label(out var label, Style.Badge)));
+        var locked = Ui.Face(Palette.Row, out _, Ui.Lines(Ui.Icon("icon_lock", 42f), Ui.Label(out var label, Style.Badge)))
+            .OnClick(() => EffectManager.instance.SystemMessage(StageCaptions.ReturnLocked, MessageKind.Notice));
         return Ui.Stack(button.Pad(3f, 4f, 3f, 11f), locked.Pad(3f, 4f, 3f, 11f).Blocking())
             .With(new Btn_Return { Ob_Btn_Return = button, Ob_Btn_Lock = locked, Label_Unlock = label });
     }

@@ -7,4 +7,5 @@ public static class StageCaptions
     public static readonly Caption Return = new(511);
     public static readonly Caption Stage = new(513);
     public static readonly Caption FightBoss = new(2195);
+    public static readonly Caption ReturnLocked = new(6900);
 }

@@ -8,7 +8,7 @@ public sealed class UI_Tuto_Popup : TimedNotice
 
     private static readonly string[] Emblems =
     [
-        "icon_car", "icon_upgrade", "icon_turret", "skill_0", "mode_1", "mode_2", "icon_lab", "icon_car", "icon_drone",
+        "icon_car", "icon_upgrade", "icon_turret", "skill_0", "mode_1", "mode_2", "icon_lab", "bc_4", "icon_drone",
         "Icon_Box_1", "icon_calendar", "mode_3", "icon_tb", "mode_4", "icon_skin", "mode_5", "mode_6",
     ];
 

@@ -127,6 +127,17 @@ public sealed class LobbyTests
         Assert.Equal(OverlayState.None, Lobby.UI_STATE_OPEN);
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(6, true)]
+    public void ALockedButtonShowsNoDot(int level, bool seen)
+    {
+        // The free gift lights the shop from level 3, before the shop itself opens.
+        using var game = StartAtLevel(level);
+        var dot = Lobby.View.PanelButtons[PanelId.Shop].Dot;
+        Assert.Equal((true, seen), (dot.Active, dot.Children[0].Active));
+    }
+
     [Fact]
     public void OneSecondAdmitsThirteenTaps()
     {
