@@ -20,6 +20,7 @@ internal sealed partial class Player(GameDriver game, Milestones milestones)
     private double lastModes = double.MinValue;
     private double lastBossTry = double.MinValue;
     private int level;
+    private int modesOpen;
     private double nextProgress;
 
     /// <summary>Seconds of play since the start.</summary>
@@ -42,15 +43,20 @@ internal sealed partial class Player(GameDriver game, Milestones milestones)
                 Shop();
             }
 
-            if (Now - lastModes >= ModesSeconds)
+            // A mode is tried as soon as it opens, and then now and then.
+            var open = OpenModes();
+            if (Now - lastModes >= ModesSeconds || open > modesOpen)
             {
-                lastModes = Now;
+                (lastModes, modesOpen) = (Now, open);
                 PlayModes();
             }
 
             Observe();
         }
     }
+
+    private static int OpenModes() => Enumerable.Range(GameMode.Defense, GameMode.GoldenShip)
+        .Count(mode => Record.playerLevel >= Unlock_Lv_Manager.instance.LevelOfMode(mode));
 
     private void Observe()
     {
