@@ -9,6 +9,9 @@ internal sealed partial class Player
     // Ahead of the car in a dungeon, where the enemies come from.
     private static readonly Vector2 DungeonAim = new(0f, 3f);
 
+    // The stages lost, which are swept below until the car has grown; a win of the stage before clears the way.
+    private readonly HashSet<(int Mode, int Stage)> lost = [];
+
     private static DataBaseScript Rules => DataBaseScript.instance;
 
     /// <summary>Each mode that is open and has a ticket: its next stage, once.</summary>
@@ -16,9 +19,15 @@ internal sealed partial class Player
     {
         for (var mode = GameMode.Defense; mode <= GameMode.GoldenShip; mode++)
         {
+            var stage = Record.Maxstageclear[mode] + 1;
             if (Record.playerLevel >= Unlock_Lv_Manager.instance.LevelOfMode(mode) && Enter(mode))
             {
                 var won = Fight();
+                if (!won)
+                {
+                    lost.Add((mode, stage));
+                }
+
                 milestones.Tried(mode, won);
                 milestones.News(Now);
                 game.WaitForScene(SceneNames.Lobby, 120f);
@@ -36,7 +45,15 @@ internal sealed partial class Player
         }
 
         game.Click(tab).Wait(0.3f);
-        var next = GameDriver.Active<StageTile>().Find(tile => tile.Stage == Record.Maxstageclear[mode] + 1);
+        var tiles = GameDriver.Active<StageTile>();
+        var cleared = Record.Maxstageclear[mode];
+        var next = tiles.Find(tile => tile.Stage == cleared + 1);
+        if (lost.Contains((mode, cleared + 1)) && tiles.Find(tile => tile.Stage == cleared) is { } best)
+        {
+            Sweep(mode, best);
+            return false;
+        }
+
         var enter = next is null ? GameDriver.FindButton(ModeCaptions.Enter) : next.Buttons.BTN_ENTER;
         if (enter is null || !enter.Active || !GameDriver.CanClick(enter))
         {
@@ -45,6 +62,30 @@ internal sealed partial class Player
 
         game.Click(enter).Wait(0.3f);
         return Scene.Name is SceneNames.LoadingBattle or SceneNames.LoadingSurvival or SceneNames.Battle or SceneNames.Survival;
+    }
+
+    /// <summary>Sweeps the best stage won, as long as the tickets last.</summary>
+    private void Sweep(int mode, StageTile best)
+    {
+        for (var sweeps = 0; sweeps < 10 && best.Buttons.BTN_ENTER_Pass is { Active: true } sweep && GameDriver.CanClick(sweep); sweeps++)
+        {
+            var tickets = Rules.Now_Dungeon_Ticket(mode);
+            game.Click(sweep).Wait(0.3f);
+            Dismiss();
+            if (Rules.Now_Dungeon_Ticket(mode) >= tickets)
+            {
+                return;
+            }
+
+            milestones.News(Now);
+            if (!Open(PanelId.Battle) || GameDriver.FindButton($"mode_{mode}") is not { } tab)
+            {
+                return;
+            }
+
+            game.Click(tab).Wait(0.3f);
+            best = GameDriver.Active<StageTile>().Find(tile => tile.Stage == best.Stage) ?? best;
+        }
     }
 
     /// <summary>Plays the battle to its result and goes back to the lobby; says whether it was won.</summary>

@@ -18,6 +18,8 @@ internal sealed partial class Player
         ClaimStepReward();
         BuyCars();
         BuyUpgrades();
+        CraftTurrets();
+        CraftStones();
         EquipTurrets();
         ClaimQuests();
         CheckIn();
@@ -110,6 +112,80 @@ internal sealed partial class Player
             }
 
             milestones.News(Now);
+        }
+    }
+
+    /// <summary>Crafts each turret, the highest stars first, whose pieces and gold it holds, while the bag has room.</summary>
+    private void CraftTurrets()
+    {
+        var turrets = DataTableManager.Instance.refTurret;
+        var craftable = turrets.Keys.Where(turret => Record.Turret_Piece_Numb[turret] >= Rules.Get_Need_Piece_Turret(turret))
+            .OrderByDescending(turret => turrets[turret].TR_STAR).ToList();
+        foreach (var turret in craftable)
+        {
+            if (Lobby.GOLD < turrets[turret].ITEM_CRAFT_PRICE || !Rules.Bool_Can_Get_Turret_Numb(1) || !Open(PanelId.Craft))
+            {
+                continue;
+            }
+
+            if (GameDriver.FindButton($"{turrets[turret].TR_STAR}") is { } star)
+            {
+                game.Click(star).Wait(0.2f);
+            }
+
+            if (GameDriver.FindButton($"Craft {turret}") is { } tile)
+            {
+                game.Click(tile).Wait(0.3f);
+                if (GameDriver.FindButton(nameof(Lobby.craft_turret)) is { } craft)
+                {
+                    game.Click(craft).Wait(1f);
+                    milestones.News(Now);
+                }
+            }
+        }
+    }
+
+    /// <summary>Makes the stones of a star into those of the next, once no turret on the car has a use for them.</summary>
+    private void CraftStones()
+    {
+        int[] stones = [MaterialId.Stone1, MaterialId.Stone2, MaterialId.Stone3, MaterialId.Stone4, MaterialId.Stone5, MaterialId.Stone6];
+        var wanted = Enumerable.Range(0, TurretGrid.Tiles).Select(tile => TurretRack.Grid[tile])
+            .Where(turret => !turret.IsEmpty && turret.Level < Rules.MAXLV_TURRET_By_Index(turret.Index))
+            .Select(turret => turret.Star).ToHashSet();
+        var spare = Enumerable.Range(1, stones.Length).Where(star => !wanted.Contains(star) && Record.material_etc[stones[star - 1]] >= 10);
+        if (!spare.Any() || !Open(PanelId.Craft) || !OpenTab(Lobby.UI_STATE_T_BAG, 1) || !OpenTab(Lobby.UI_STATE_MID_T_CRAFT_2, 0))
+        {
+            return;
+        }
+
+        foreach (var star in spare.ToList())
+        {
+            var (source, target) = (stones[star - 1], star == stones.Length ? MaterialId.Stone7 : stones[star]);
+            var row = GameDriver.Active<Btn_Craft_Material>().Find(recipe => recipe.Numb == target);
+            for (var crafts = 0; row is not null && crafts < 10; crafts++)
+            {
+                var before = Record.material_etc[source];
+                var batch = before >= 10 * CraftPanel.Batch ? GameDriver.FindButton(nameof(row.tocraft_material_10x), row.Node) : null;
+                if ((batch ?? GameDriver.FindButton(nameof(row.tocraft_material), row.Node)) is not { } craft)
+                {
+                    break;
+                }
+
+                game.Click(craft).Wait(0.3f);
+                if (Record.material_etc[source] >= before)
+                {
+                    break;
+                }
+
+                milestones.News(Now);
+                Dismiss();
+                if (!Open(PanelId.Craft))
+                {
+                    return;
+                }
+
+                row = GameDriver.Active<Btn_Craft_Material>().Find(recipe => recipe.Numb == target);
+            }
         }
     }
 
