@@ -9,8 +9,10 @@ internal sealed partial class Player
     // Ahead of the car in a dungeon, where the enemies come from.
     private static readonly Vector2 DungeonAim = new(0f, 3f);
 
-    // The stages lost, which are swept below until the car has grown; a win of the stage before clears the way.
-    private readonly HashSet<(int Mode, int Stage)> lost = [];
+    private const double GrowthToTryAgain = 1.1;
+
+    // The stages lost, with the power that lost them. Until the car has grown, the stage below is swept instead.
+    private readonly Dictionary<(int Mode, int Stage), double> lost = [];
 
     private static DataBaseScript Rules => DataBaseScript.instance;
 
@@ -25,7 +27,7 @@ internal sealed partial class Player
                 var won = Fight();
                 if (!won)
                 {
-                    lost.Add((mode, stage));
+                    lost[(mode, stage)] = Rules.Get_Total_Power();
                 }
 
                 milestones.Tried(mode, won);
@@ -48,7 +50,8 @@ internal sealed partial class Player
         var tiles = GameDriver.Active<StageTile>();
         var cleared = Record.Maxstageclear[mode];
         var next = tiles.Find(tile => tile.Stage == cleared + 1);
-        if (lost.Contains((mode, cleared + 1)) && tiles.Find(tile => tile.Stage == cleared) is { } best)
+        var grown = !lost.TryGetValue((mode, cleared + 1), out var power) || Rules.Get_Total_Power() >= power * GrowthToTryAgain;
+        if (!grown && tiles.Find(tile => tile.Stage == cleared) is { } best)
         {
             Sweep(mode, best);
             return false;
