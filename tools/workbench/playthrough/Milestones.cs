@@ -7,7 +7,7 @@ internal sealed class Milestones(int lastUnlockLevel)
     public const double FirstSixHours = 6 * 3600;
 
     private readonly Dictionary<int, double> stagesCleared = [];
-    private readonly Dictionary<int, bool> firstTries = [];
+    private readonly Dictionary<int, (bool Won, double Power, double When)> firstTries = [];
     private double lastStage;
     private double lastNews;
     private double lastStep;
@@ -25,7 +25,7 @@ internal sealed class Milestones(int lastUnlockLevel)
 
     public int HighestStage { get; private set; }
 
-    public IReadOnlyDictionary<int, bool> FirstTries => firstTries;
+    public IReadOnlyDictionary<int, (bool Won, double Power, double When)> FirstTries => firstTries;
 
     public double? StageCleared(int stage) => stagesCleared.TryGetValue(stage, out var seconds) ? seconds : null;
 
@@ -66,7 +66,7 @@ internal sealed class Milestones(int lastUnlockLevel)
     }
 
     /// <summary>The end of the first game of a mode; the later ones do not count.</summary>
-    public void Tried(int mode, bool won) => firstTries.TryAdd(mode, won);
+    public void Tried(int mode, bool won, double power, double now) => firstTries.TryAdd(mode, (won, power, now));
 
     /// <summary>The wait for news up to the end of the half hour, when the run has got that far.</summary>
     public void Finish(double now) => News(Math.Max(now, lastNews));

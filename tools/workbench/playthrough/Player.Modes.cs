@@ -30,7 +30,7 @@ internal sealed partial class Player
                     lost[(mode, stage)] = Rules.Get_Total_Power();
                 }
 
-                milestones.Tried(mode, won);
+                milestones.Tried(mode, won, Rules.Get_Total_Power(), Now);
                 milestones.News(Now);
                 game.WaitForScene(SceneNames.Lobby, 120f);
                 Dismiss();

@@ -56,10 +56,18 @@ internal sealed class PlaythroughVerb : IVerb
         Report.Budget("longest_step_s", milestones.LongestStep, StallBudget);
         Report.Line("steps_done", milestones.StepsDone);
         var tries = milestones.FirstTries;
-        Report.Line("modes_cleared", $"{tries.Count(entry => entry.Value)} of {tries.Count} tried, of 7");
-        foreach (var (mode, won) in tries.Where(entry => !entry.Value))
+        Report.Line("modes_cleared", $"{tries.Count(entry => entry.Value.Won)} of {tries.Count} tried, of {GameMode.GoldenShip}");
+        foreach (var (mode, (won, power, when)) in tries.OrderBy(entry => entry.Value.When))
         {
-            Report.Fault("missed budget", $"the first stage of mode {mode} was lost when it opened");
+            var what = $"first stage of mode {mode}, tried at {when:0} s with power {power:0}";
+            if (won)
+            {
+                Report.Line("won", what);
+            }
+            else
+            {
+                Report.Fault("missed budget", $"lost the {what}");
+            }
         }
 
         Report.Line("errors", errors);
