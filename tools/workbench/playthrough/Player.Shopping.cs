@@ -15,7 +15,6 @@ internal sealed partial class Player
     /// <summary>A round of the panels: what can be bought, claimed or put on the car.</summary>
     private void Shop()
     {
-        ClaimStepReward();
         BuyCars();
         BuyUpgrades();
         CraftTurrets();
@@ -26,16 +25,6 @@ internal sealed partial class Player
         TakeFreeItems();
         DrawTurrets();
         Dismiss();
-    }
-
-    private void ClaimStepReward()
-    {
-        Dismiss();
-        if (GameDriver.FindButton(nameof(FastQuest.toget_reward)) is { } reward)
-        {
-            game.Click(reward);
-            milestones.News(Now);
-        }
     }
 
     /// <summary>Every lab page in turn; on each, one level of every row it can pay for, round after round.</summary>
@@ -207,7 +196,8 @@ internal sealed partial class Player
             var turret = TurretRack.Grid[tile];
             if (!turret.IsEmpty && !keep.Remove(turret) && Rules.Bool_Can_Get_Turret_Numb(1))
             {
-                PickTile(tile).Click(nameof(Lobby.to_t_unequip));
+                PickTile(tile);
+                ClickIfThere(nameof(Lobby.to_t_unequip));
             }
         }
 
@@ -219,8 +209,11 @@ internal sealed partial class Player
                 : Enumerable.Range(0, TurretGrid.Tiles).FirstOrDefault(tile => TurretRack.Grid[tile].IsEmpty, -1);
             if (slot > 0 && tile >= 0)
             {
-                PickTile(tile).Click($"Slot {slot}").Click(nameof(Lobby.to_t_equip));
-                milestones.News(Now);
+                PickTile(tile);
+                if (ClickIfThere($"Slot {slot}") && ClickIfThere(nameof(Lobby.to_t_equip)))
+                {
+                    milestones.News(Now);
+                }
             }
         }
 
@@ -240,7 +233,27 @@ internal sealed partial class Player
         }
     }
 
-    private GameDriver PickTile(int tile) => game.Wait(0.3f).TapWorld(Lobby.Car.OB_TILE_TURRET_BOX[tile].Position);
+    /// <summary>Picks a tile of the car, back on the page of the bag if another page of the turret panel was open.</summary>
+    private void PickTile(int tile)
+    {
+        if (!Lobby.PickingTiles)
+        {
+            ClickIfThere(TurretCaptions.Back);
+        }
+
+        game.Wait(0.3f).TapWorld(Lobby.Car.OB_TILE_TURRET_BOX[tile].Position);
+    }
+
+    private bool ClickIfThere(string nameOrCaption)
+    {
+        if (GameDriver.FindButton(nameOrCaption) is not { } button)
+        {
+            return false;
+        }
+
+        game.Click(button);
+        return true;
+    }
 
     private static bool CanRaise(TurretEntry turret) =>
         !turret.IsEmpty && Record.material_etc[turret.LevelPrice.Index] >= turret.LevelPrice.Count
@@ -326,10 +339,12 @@ internal sealed partial class Player
     /// <summary>Watches the video of every free item that is ready.</summary>
     private void TakeFreeItems()
     {
-        if (!Open(PanelId.Shop) || !OpenTab(Lobby.UI_STATE_T_SHOP, OffersTab) || !OpenTab(Lobby.UI_STATE_MID_T_SHOP, FreeItemsPage))
+        if (!Open(PanelId.Shop))
         {
             return;
         }
+
+        game.OpenShop(OffersTab, FreeItemsPage);
 
         for (var item = 0; item < 20; item++)
         {
@@ -348,10 +363,12 @@ internal sealed partial class Player
     /// <summary>Spends turret boxes and gems on turrets while the bag has room.</summary>
     private void DrawTurrets()
     {
-        if (!Open(PanelId.Shop) || !OpenTab(Lobby.UI_STATE_T_SHOP, DrawsTab) || !OpenTab(Lobby.UI_STATE_MID2_T_SHOP, TurretDrawsPage))
+        if (!Open(PanelId.Shop))
         {
             return;
         }
+
+        game.OpenShop(DrawsTab, TurretDrawsPage);
 
         string[] draws = ["tobuy_tr_giftbox 2", "tobuy_tr_giftbox 1", "tobuy_tr_giftbox 0", "tobuy_tr_gem 1", "tobuy_tr_gem 0"];
         for (var tries = 0; tries < 10; tries++)
