@@ -50,7 +50,12 @@ internal sealed class Milestones(int lastUnlockLevel)
             (step, lastStep) = (stepNow, now);
         }
 
-        LongestStep = Math.Max(LongestStep, now - lastStep);
+        // Once the chain is done, no step is waiting.
+        if (stepNow <= FastQuest.MAX_INDEX_QUEST)
+        {
+            LongestStep = Math.Max(LongestStep, now - lastStep);
+        }
+
         StallEnds(now);
     }
 
