@@ -12,6 +12,9 @@ internal sealed partial class Player
     private const int DrawsTab = 1;
     private const int TurretDrawsPage = 3;
 
+    // The room in the bag that a draw of ten needs, and a little more.
+    private const int SpareRoom = 15;
+
     /// <summary>A round of the panels: what can be bought, claimed or put on the car.</summary>
     private void Shop()
     {
@@ -108,7 +111,9 @@ internal sealed partial class Player
     private void CraftTurrets()
     {
         var turrets = DataTableManager.Instance.refTurret;
-        var craftable = turrets.Keys.Where(turret => Record.Turret_Piece_Numb[turret] >= Rules.Get_Need_Piece_Turret(turret))
+        // Pieces of the small turrets are worth more as plus grades.
+        var craftable = turrets.Keys.Where(turret => turrets[turret].TR_STAR >= 3)
+            .Where(turret => Record.Turret_Piece_Numb[turret] >= Rules.Get_Need_Piece_Turret(turret))
             .OrderByDescending(turret => turrets[turret].TR_STAR).ToList();
         foreach (var turret in craftable)
         {
@@ -229,6 +234,41 @@ internal sealed partial class Player
             {
                 game.Click(nameof(Lobby.to_t_upgrade));
                 milestones.News(Now);
+            }
+
+            var turret = TurretRack.Grid[tile];
+            if (!turret.AtMaxPlus && Record.Turret_Piece_Numb[turret.Index] >= turret.PlusPrice && ClickIfThere(nameof(Lobby.to_t_plus)))
+            {
+                for (var raises = 0; raises < 5 && ClickIfThere(nameof(Lobby.toplus_turret)) && TurretRack.Grid[tile] != turret; raises++)
+                {
+                    turret = TurretRack.Grid[tile];
+                    milestones.News(Now);
+                }
+
+                ClickIfThere(TurretCaptions.Back);
+            }
+        }
+
+        BreakSpares(wanted);
+    }
+
+    /// <summary>Breaks the turrets of one and two stars that the car does not use, for their stones, once the bag fills up.</summary>
+    private void BreakSpares(List<TurretEntry> wanted)
+    {
+        for (var breaks = 0; breaks < MostClicksInARow && !Rules.Bool_Can_Get_Turret_Numb(SpareRoom); breaks++)
+        {
+            var slot = BagSlots().FirstOrDefault(slot => TurretRack.Bag[slot] is { IsEmpty: false, Locked: false, Star: <= 2 } turret
+                && !wanted.Contains(turret));
+            if (slot == 0 || !ClickIfThere($"Slot {slot}") || !ClickIfThere(nameof(Lobby.to_t_sell)))
+            {
+                return;
+            }
+
+            ClickIfThere(nameof(Lobby.tobreak_turret));
+            Dismiss();
+            if (!Open(PanelId.Turret))
+            {
+                return;
             }
         }
     }
