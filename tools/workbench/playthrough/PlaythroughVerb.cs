@@ -44,7 +44,7 @@ internal sealed class PlaythroughVerb : IVerb
         milestones.Finish(player.Now);
         var played = player.Now;
         Report.Line("game_hours", $"{played / 3600:0.00}");
-        Report.Line("stage", milestones.HighestStage);
+        Report.Line("stages_cleared", milestones.HighestStage);
         Report.Line("level", DataManager.Record.playerLevel);
         Within("first_boss_s", milestones.StageCleared(1), played, atMost: FirstBossBudget);
         Report.Budget("longest_without_news_s", milestones.LongestWithoutNews, NewsBudget);
