@@ -32,6 +32,7 @@ internal sealed class PlaythroughVerb : IVerb
         try
         {
             game.Boot(scene: GameApp.FirstScene);
+            // Half the frames of a window in front, so that the hours pass sooner.
             game.FrameSeconds = 1f / 30f;
             player.Play(hours * 3600);
         }
@@ -48,7 +49,6 @@ internal sealed class PlaythroughVerb : IVerb
         Report.Line("level", DataManager.Record.playerLevel);
         Within("first_boss_s", milestones.StageCleared(1), played, atMost: FirstBossBudget);
         Report.Budget("longest_without_news_s", milestones.LongestWithoutNews, NewsBudget);
-
         Within("all_unlocked_s", milestones.AllUnlocked, played, atMost: UnlockBudget);
         Within("stage_50_s", milestones.StageCleared(50), played, atMost: Stage50Latest, atLeast: Stage50Earliest);
         Within("stage_100_s", milestones.StageCleared(100), played, atMost: Stage100Budget);
