@@ -11,6 +11,11 @@ internal sealed partial class Player
     private const int FreeItemsPage = 3;
     private const int DrawsTab = 1;
     private const int TurretDrawsPage = 3;
+    private const int MaterialsTab = 1;
+    private const int StonesPage = 0;
+
+    // What a recipe takes of the stone below.
+    private const int StonesPerCraft = 10;
 
     // The room in the bag that a draw of ten needs, and a little more.
     private const int SpareRoom = 15;
@@ -30,7 +35,7 @@ internal sealed partial class Player
         Dismiss();
     }
 
-    /// <summary>Every lab page in turn; on each, one level of every row it can pay for, round after round.</summary>
+    /// <summary>Every lab page in turn. A row of tabs with one page has no buttons, so the first page is shown already.</summary>
     private void BuyUpgrades()
     {
         if (Open(PanelId.Upgrade) && OpenTab(Lobby.UI_STATE_T_UPGRADE, StatsTab))
@@ -87,6 +92,7 @@ internal sealed partial class Player
         }
     }
 
+    /// <summary>One level of each row of the page that it can pay for, round after round.</summary>
     private void BuyRows()
     {
         for (var clicks = 0; clicks < MostClicksInARow;)
@@ -97,9 +103,13 @@ internal sealed partial class Player
                 return;
             }
 
-            foreach (var row in affordable.Where(row => row.Bool_Can_Upgrade))
+            foreach (var row in affordable)
             {
-                game.Click(ButtonIn(row.Node)!).Step();
+                if (row.Bool_Can_Upgrade && ButtonIn(row.Node) is { } buy)
+                {
+                    game.Click(buy).Step();
+                }
+
                 clicks++;
             }
 
@@ -111,6 +121,7 @@ internal sealed partial class Player
     private void CraftTurrets()
     {
         var turrets = DataTableManager.Instance.refTurret;
+
         // Pieces of the small turrets are worth more as plus grades.
         var craftable = turrets.Keys.Where(turret => turrets[turret].TR_STAR >= 3)
             .Where(turret => Record.Turret_Piece_Numb[turret] >= Rules.Get_Need_Piece_Turret(turret))
@@ -146,20 +157,24 @@ internal sealed partial class Player
         var wanted = Enumerable.Range(0, TurretGrid.Tiles).Select(tile => TurretRack.Grid[tile])
             .Where(turret => !turret.IsEmpty && turret.Level < Rules.MAXLV_TURRET_By_Index(turret.Index))
             .Select(turret => turret.Star).ToHashSet();
-        var spare = Enumerable.Range(1, stones.Length).Where(star => !wanted.Contains(star) && Record.material_etc[stones[star - 1]] >= 10);
-        if (!spare.Any() || !Open(PanelId.Craft) || !OpenTab(Lobby.UI_STATE_T_BAG, 1) || !OpenTab(Lobby.UI_STATE_MID_T_CRAFT_2, 0))
+        var spare = Enumerable.Range(1, stones.Length)
+            .Where(star => !wanted.Contains(star) && Record.material_etc[stones[star - 1]] >= StonesPerCraft).ToList();
+        if (spare.Count == 0 || !Open(PanelId.Craft) || !OpenTab(Lobby.UI_STATE_T_BAG, MaterialsTab)
+            || !OpenTab(Lobby.UI_STATE_MID_T_CRAFT_2, StonesPage))
         {
             return;
         }
 
-        foreach (var star in spare.ToList())
+        foreach (var star in spare)
         {
             var (source, target) = (stones[star - 1], star == stones.Length ? MaterialId.Stone7 : stones[star]);
             var row = GameDriver.Active<Btn_Craft_Material>().Find(recipe => recipe.Numb == target);
             for (var crafts = 0; row is not null && crafts < 10; crafts++)
             {
                 var before = Record.material_etc[source];
-                var batch = before >= 10 * CraftPanel.Batch ? GameDriver.FindButton(nameof(row.tocraft_material_10x), row.Node) : null;
+                var batch = before >= StonesPerCraft * CraftPanel.Batch
+                    ? GameDriver.FindButton(nameof(row.tocraft_material_10x), row.Node)
+                    : null;
                 if ((batch ?? GameDriver.FindButton(nameof(row.tocraft_material), row.Node)) is not { } craft)
                 {
                     break;
@@ -306,7 +321,8 @@ internal sealed partial class Player
     {
         var all = Enumerable.Range(0, TurretGrid.Tiles).Select(tile => TurretRack.Grid[tile])
             .Concat(BagSlots().Select(slot => TurretRack.Bag[slot]))
-            .Where(turret => !turret.IsEmpty && !turret.IsSupport).OrderByDescending(turret => Fire(turret) / Math.Max(1, turret.Tp));
+            .Where(turret => !turret.IsEmpty && !turret.IsSupport)
+            .OrderByDescending(turret => DamagePerSecond(turret) / Math.Max(1, turret.Tp));
         var (chosen, tp) = (new List<TurretEntry>(), 0);
         foreach (var turret in all)
         {
@@ -320,7 +336,7 @@ internal sealed partial class Player
         return chosen;
     }
 
-    private static double Fire(TurretEntry turret) => turret.Damage / turret.Row.TR_FIRERATE;
+    private static double DamagePerSecond(TurretEntry turret) => turret.Damage / turret.Row.TR_FIRERATE;
 
     private void ClaimQuests()
     {
