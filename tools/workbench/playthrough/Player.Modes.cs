@@ -107,7 +107,9 @@ internal sealed partial class Player
                 return Now > limit;
             });
             game.WaitUntil(() => mode.Game_State == SurvivalState.Result, 60f).Wait(2f);
-            return Leave(SurvivalCaptions.ToLobby, cleared);
+
+            // Survival has no end but the car's: its first stage is its first wave.
+            return Leave(SurvivalCaptions.ToLobby, mode.IsEggHatch ? cleared : mode.GET_WAVE >= 1);
         }
 
         var battle = Dungeons.Battle;
