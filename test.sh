@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks everything: formatting, the tests, the real window, the tour of all screens and a short monkey.
+# Checks everything: formatting, the tests, the real window, the tour of all screens, a short monkey and a short playthrough.
 set -euo pipefail
 source "$(dirname "$0")/tools/build.sh"
 cd "$root"
@@ -47,5 +47,8 @@ rm -rf artifacts/tour
 
 echo "== Monkey"
 ./workbench.sh monkey --actions 10000
+
+echo "== Playthrough"
+./workbench.sh playthrough --hours 0.25
 
 echo "== All passed"

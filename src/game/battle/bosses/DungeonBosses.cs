@@ -77,7 +77,7 @@ public static class DungeonBosses
         DroneSeconds = 24f,
         Interval = 4f,
         Drone = new DroneKind(Monster: 298, Speed: 0.35f, Range: 0.5f, Interval: 3.5f, EnemyShots.Slug),
-        DroneHpDivisor = 16_000,
+        DroneHpDivisor = 32_000,
         Bays = [new(-0.42f, 0f), new(0.42f, 0f)],
         Shot = EnemyShots.Cannonball,
         Damage = 1,
