@@ -9,7 +9,7 @@ public sealed class Btn_Material(int num, ItemTile tile) : Component
     {
         var held = DataManager.Record.material_etc[num];
         tile.ShowMaterial(num, held > 0);
-        (tile.Number.Text, tile.Count.Text) = ($"No.{num}", DataBaseScript.instance.Get_String_Number_Gold(held));
+        (tile.Number.Text, tile.Count.Text) = (ItemTile.TitledNumbers[num], DataBaseScript.instance.Get_String_Number_Gold(held));
     }
 
     protected override void OnShow() => SetData();

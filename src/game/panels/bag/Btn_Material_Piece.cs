@@ -12,7 +12,7 @@ public sealed class Btn_Material_Piece(int Final_Index, bool Bool_Soul, ItemTile
         var record = DataManager.Record;
         var now_have = Bool_Soul ? (int)record.Turret_Soul[Final_Index] : record.Turret_Piece_Numb[Final_Index];
         tile.ShowTurret(Final_Index, record.Turret_Book[Final_Index], now_have > 0);
-        (tile.Number.Text, tile.Count.Text) = ($"No.{Final_Index}", DataBaseScript.instance.Get_String_Number_Gold(now_have));
+        (tile.Number.Text, tile.Count.Text) = (ItemTile.TitledNumbers[Final_Index], DataBaseScript.instance.Get_String_Number_Gold(now_have));
     }
 
     protected override void OnShow() => SetData();

@@ -27,7 +27,7 @@ public abstract class CollectionRow : EntryRow
 
     protected bool Capped => Bool_Active_Collection && Now_Lv >= Kind.Cap(SCL_Numb);
 
-    protected string Title => $"no.{SCL_Numb} {CollectionCaptions.Collection}";
+    protected string Title => field ??= $"no.{SCL_Numb} {CollectionCaptions.Collection}";
 
     protected abstract IBonusRow Row { get; }
 

@@ -3,6 +3,8 @@ namespace Gunwagon.Game.Panels;
 /// <summary>An entry that counts kills, souls or copies of one monster, turret or skin, and takes a material for each level.</summary>
 public abstract class CountedCollectionRow : CollectionRow
 {
+    private static readonly NumberedText Levels = new("LV.");
+
     private readonly EntryProgress progress;
     private readonly PriceButton BTN_UPGRADE;
 
@@ -27,8 +29,8 @@ public abstract class CountedCollectionRow : CollectionRow
         var counted = price[0];
         ShowTitle(NameOf(Row.S_SCO_NAME_INT), Title, Bool_Active_Collection);
         progress.Tile.Show(Picture, Rules.Get_Color_Star(Rare_CL));
-        progress.Tile.Number.Text = $"no.{counted.Index}";
-        progress.Level.Text = $"LV.{Now_Lv}";
+        progress.Tile.Number.Text = ItemTile.Numbers[counted.Index];
+        progress.Level.Text = Levels[Now_Lv];
         (progress.Count.Text, progress.Count.Color) =
             Capped ? (NumberText.Whole(counted.Held), Palette.Dim) : (counted.HeldOfNeed(spaced: true), Palette.Text);
         progress.Bar.Value = Capped ? 1f : (float)(counted.Held / counted.Need);

@@ -6,6 +6,8 @@ public sealed class BTN_WpPro : EntryRow
     private const float Dimmed = 0.6f;
     private const float EmptiestBar = 0.01f;
 
+    private static readonly NumberedText Levels = new("Lv.");
+
     private readonly EntryProgress progress;
     private readonly PriceButton BTN_UPGRADE;
     private readonly Node BTN_MAX = RowParts.MaxMarker();
@@ -39,8 +41,8 @@ public sealed class BTN_WpPro : EntryRow
 
         ShowTitle(Items.Get_String_Equipment_Name(Eq_Type, item), $"no.{SCL_Numb} {CollectionCaptions.Proficiency}", earning);
         progress.Tile.Show(Items.Get_Sprite_Name_Equipment(Eq_Type, item), Items.Get_Color_Equipment(Eq_Type, item), known: owned);
-        progress.Tile.Number.Text = $"no.{item}";
-        progress.Level.Text = $"Lv.{step.Level}";
+        progress.Tile.Number.Text = ItemTile.Numbers[item];
+        progress.Level.Text = Levels[step.Level];
         var bonus = earning ? Items.Get_Data_WpSd_Pro_Plus_By_Lv(perLevel, step.Level) : perLevel;
         Label_SP_INDEX_VALUE.Text = Rules.Get_String_Collection_Data_One(stat, bonus, green: earning);
         Label_SP_INDEX_VALUE.Color = earning ? Palette.Text : Palette.Dim;
