@@ -7,6 +7,7 @@ public abstract class CountedCollectionRow : CollectionRow
 
     private readonly EntryProgress progress;
     private readonly PriceButton BTN_UPGRADE;
+    private LastShown<(double Held, int Need, bool Capped)> count;
 
     protected CountedCollectionRow(CollectionKind kind, int entry)
         : base(kind, entry)
@@ -31,8 +32,12 @@ public abstract class CountedCollectionRow : CollectionRow
         progress.Tile.Show(Picture, Rules.Get_Color_Star(Rare_CL));
         progress.Tile.Number.Text = ItemTile.Numbers[counted.Index];
         progress.Level.Text = Levels[Now_Lv];
-        (progress.Count.Text, progress.Count.Color) =
-            Capped ? (NumberText.Whole(counted.Held), Palette.Dim) : (counted.HeldOfNeed(spaced: true), Palette.Text);
+        if (count.Differs((counted.Held, counted.Need, Capped)))
+        {
+            (progress.Count.Text, progress.Count.Color) =
+                Capped ? (NumberText.Whole(counted.Held), Palette.Dim) : (counted.HeldOfNeed(spaced: true), Palette.Text);
+        }
+
         progress.Bar.Value = Capped ? 1f : (float)(counted.Held / counted.Need);
         progress.Bar.Color = Capped ? Rules.Get_Color_Gray_Dark() : Bool_Active_Collection ? Palette.Violet : Rules.Get_Color_Orange();
         if (price is [_, var material])
