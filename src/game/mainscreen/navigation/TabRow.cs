@@ -55,9 +55,11 @@ public sealed class TabRow(Action<int> select, bool inner)
 
     internal void HidePages()
     {
-        foreach (var tab in pages.Values)
+        // By index, since the values' enumerator would be boxed on every redraw of the 45 rows.
+        var tabs = pages.Values;
+        for (var i = 0; i < tabs.Count; i++)
         {
-            tab.Page.Hide();
+            tabs[i].Page.Hide();
         }
     }
 

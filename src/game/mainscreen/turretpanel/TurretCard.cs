@@ -74,7 +74,7 @@ public sealed class TurretCard
 
         var (rules, row) = (DataBaseScript.instance, turret.Row);
         portrait.ShowTurret(turret.Index);
-        portrait.Number.Text = $"no.{turret.Index}";
+        portrait.Number.Text = ItemTile.Numbers[turret.Index];
         Ob_S_Turret_Star.SetStar(turret.Star);
         (Label_S_Turret_Name.Text, Label_S_Turret_Name.Color) = (TurretFigures.Name(turret.Index), rules.Get_Color_Star(turret.Star));
         Label_S_Turret_Lv.Text = $"+{turret.Level}";

@@ -3,9 +3,11 @@ namespace Gunwagon.Game.MainScreen;
 /// <summary>How the turret panel and the book write a turret's figures.</summary>
 public static class TurretFigures
 {
+    private static readonly NumberedText Grades = new("+");
+
     public static string Name(int turret) => DataBaseScript_Eq.instance.Get_String_Equipment_Name(ItemType.Turret, turret);
 
-    public static string Grade(int grade) => grade > 0 ? $"+{grade}" : "";
+    public static string Grade(int grade) => grade > 0 ? Grades[grade] : "";
 
     public static string Rise<T>(T now, T then) => $"{now} -> [99FF66]{then}";
 

@@ -15,6 +15,11 @@ public sealed class ItemTile
 
     private readonly Sprite back;
 
+    /// <summary>The number over a tile, "no.7"; some lists write "No.7".</summary>
+    public static NumberedText Numbers { get; } = new("no.");
+
+    public static NumberedText TitledNumbers { get; } = new("No.");
+
     public ItemTile(float height = ListHeight)
     {
         Node = Ui.Stack(
@@ -72,7 +77,11 @@ public sealed class ItemTile
     }
 
     public void ShowTurret(int turret, bool known = true, bool held = true) =>
-        Show($"t_{turret}", DataBaseScript.instance.Get_Color_by_tr(turret), known, held);
+        Show(
+            DataBaseScript_Eq.instance.Get_Sprite_Name_Equipment(ItemType.Turret, turret),
+            DataBaseScript.instance.Get_Color_by_tr(turret),
+            known,
+            held);
 
     public void ShowMaterial(int material, bool held = true) =>
         Show(DataBaseScript.instance.Get_Sprite_Name_Material(material), DataBaseScript.instance.Get_Color_Material(material), held: held);

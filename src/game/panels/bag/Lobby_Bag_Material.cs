@@ -8,7 +8,7 @@ public sealed class Lobby_Bag_Material(int Index, ItemTile tile) : Component
     public void SetUI_Img()
     {
         tile.Show(DataBaseScript.instance.Get_Sprite_Name_Material(Index), DataBaseScript.instance.Get_Color_Star(1));
-        (tile.Number.Text, tile.Count.Text) = ($"No.{Index}", $"{DataManager.Record.material_etc[Index]}");
+        (tile.Number.Text, tile.Count.Text) = (ItemTile.TitledNumbers[Index], $"{DataManager.Record.material_etc[Index]}");
     }
 
     protected override void OnShow() => SetUI_Img();

@@ -30,7 +30,7 @@ public sealed class BTN_MatCollect : CollectionRow
         foreach (var (tile, material) in Tiles.Zip(price))
         {
             tile.ShowMaterial(material.Index);
-            tile.Number.Text = $"no.{material.Index}";
+            tile.Number.Text = ItemTile.Numbers[material.Index];
             tile.Count.Text = Capped ? "" : material.HeldOfNeed(spaced: false);
         }
     }

@@ -5,25 +5,31 @@ public sealed class BTN_TurretCollect : EntryRow
 {
     private readonly RefTurretCollect set;
     private readonly TurretCollect_Icon[] Ob_Skin;
+    private readonly int members;
+    private LastShown<(int Owned, bool Complete)> title;
 
     public BTN_TurretCollect(int entry)
         : base(entry)
     {
         set = DataTableManager.Instance.refTurretCollect[entry];
         Ob_Skin = Array.ConvertAll(set.Turrets, _ => new TurretCollect_Icon());
+        members = set.Turrets.Count(turret => turret > 0);
         Lay(Ui.Grid(Ob_Skin.Length, Ob_Skin.Select(icon => icon.Node)), Label_SP_INDEX_VALUE);
     }
 
     public override void SETUI()
     {
-        foreach (var (icon, turret) in Ob_Skin.Zip(set.Turrets))
+        var owned = 0;
+        for (var i = 0; i < Ob_Skin.Length; i++)
         {
+            var (icon, turret) = (Ob_Skin[i], set.Turrets[i]);
             if (turret == 0)
             {
                 icon.DeActive_This();
             }
             else if (Record.Turret_Book[turret])
             {
+                owned++;
                 icon.SETUI_HAVE(turret);
             }
             else
@@ -32,10 +38,13 @@ public sealed class BTN_TurretCollect : EntryRow
             }
         }
 
-        var members = Array.FindAll(set.Turrets, turret => turret > 0);
         var complete = Rules.Check_Turret_Collection_Have(SCL_Numb);
-        ShowTitle($"{NameOf(set.S_SCO_NAME_INT)} ({members.Count(turret => Record.Turret_Book[turret])}/{members.Length})", "", complete);
-        Label_SP_INDEX_VALUE.Text = Rules.Get_String_Turret_Collection_Data(set.S_SCO_SP_INDEX, set.S_SCO_SP_VALUE);
+        if (title.Differs((owned, complete)))
+        {
+            ShowTitle($"{NameOf(set.S_SCO_NAME_INT)} ({owned}/{members})", "", complete);
+            Label_SP_INDEX_VALUE.Text = Rules.Get_String_Turret_Collection_Data(set.S_SCO_SP_INDEX, set.S_SCO_SP_VALUE);
+        }
+
         Label_SP_INDEX_VALUE.Color = complete ? Palette.Good : Palette.Dim;
     }
 }

@@ -9,6 +9,7 @@ public abstract class CollectionRow : EntryRow
     private readonly Node BTN_BUY;
     private readonly Node BTN_MAX = RowParts.MaxMarker();
     private readonly Sprite Sprite_btn_buy;
+    private LastShown<int> bonus;
 
     protected CollectionRow(CollectionKind kind, int entry)
         : base(entry)
@@ -27,7 +28,7 @@ public abstract class CollectionRow : EntryRow
 
     protected bool Capped => Bool_Active_Collection && Now_Lv >= Kind.Cap(SCL_Numb);
 
-    protected string Title => $"no.{SCL_Numb} {CollectionCaptions.Collection}";
+    protected string Title => field ??= $"no.{SCL_Numb} {CollectionCaptions.Collection}";
 
     protected abstract IBonusRow Row { get; }
 
@@ -41,7 +42,11 @@ public abstract class CollectionRow : EntryRow
     {
         var price = Kind.Price(SCL_Numb, Bool_Active_Collection ? Now_Lv : null);
         var gained = Rules.Get_Data_Mon_Collection_Plus_By_Lv(Row.S_SCO_SP_VALUE, Now_Lv);
-        Label_SP_INDEX_VALUE.Text = Rules.Get_String_Collection_Data(Row.S_SCO_SP_INDEX, Row.S_SCO_SP_VALUE, gained);
+        if (bonus.Differs(gained))
+        {
+            Label_SP_INDEX_VALUE.Text = Rules.Get_String_Collection_Data(Row.S_SCO_SP_INDEX, Row.S_SCO_SP_VALUE, gained);
+        }
+
         Label_SP_INDEX_VALUE.Alpha = Bool_Active_Collection ? 1f : UnearnedAlpha;
         Sprite_btn_buy.Alpha = UpgradeFace.Alpha = Array.TrueForAll(price, charge => charge.Covered) ? 1f : Dimmed;
         RowParts.ShowOnly(!Bool_Active_Collection ? BTN_BUY : Capped ? BTN_MAX : UpgradeFace.Node);

@@ -3,8 +3,11 @@ namespace Gunwagon.Game.Panels;
 /// <summary>An entry that counts kills, souls or copies of one monster, turret or skin, and takes a material for each level.</summary>
 public abstract class CountedCollectionRow : CollectionRow
 {
+    private static readonly NumberedText Levels = new("LV.");
+
     private readonly EntryProgress progress;
     private readonly PriceButton BTN_UPGRADE;
+    private LastShown<(double Held, int Need, bool Capped)> count;
 
     protected CountedCollectionRow(CollectionKind kind, int entry)
         : base(kind, entry)
@@ -27,10 +30,14 @@ public abstract class CountedCollectionRow : CollectionRow
         var counted = price[0];
         ShowTitle(NameOf(Row.S_SCO_NAME_INT), Title, Bool_Active_Collection);
         progress.Tile.Show(Picture, Rules.Get_Color_Star(Rare_CL));
-        progress.Tile.Number.Text = $"no.{counted.Index}";
-        progress.Level.Text = $"LV.{Now_Lv}";
-        (progress.Count.Text, progress.Count.Color) =
-            Capped ? (NumberText.Whole(counted.Held), Palette.Dim) : (counted.HeldOfNeed(spaced: true), Palette.Text);
+        progress.Tile.Number.Text = ItemTile.Numbers[counted.Index];
+        progress.Level.Text = Levels[Now_Lv];
+        if (count.Differs((counted.Held, counted.Need, Capped)))
+        {
+            (progress.Count.Text, progress.Count.Color) =
+                Capped ? (NumberText.Whole(counted.Held), Palette.Dim) : (counted.HeldOfNeed(spaced: true), Palette.Text);
+        }
+
         progress.Bar.Value = Capped ? 1f : (float)(counted.Held / counted.Need);
         progress.Bar.Color = Capped ? Rules.Get_Color_Gray_Dark() : Bool_Active_Collection ? Palette.Violet : Rules.Get_Color_Orange();
         if (price is [_, var material])

@@ -7,6 +7,7 @@ public abstract class EntryRow : Redrawn
     private readonly Sprite Sprite_Top_Color;
     private readonly Label Label_Name;
     private readonly Label subjectLabel;
+    private LastShown<(int Index, double Held, int Need)> price;
 
     protected EntryRow(int entry)
     {
@@ -31,11 +32,15 @@ public abstract class EntryRow : Redrawn
 
     protected static string NameOf(int nameId) => DataTableManager.Instance.GetCsv_Name(nameId);
 
-    /// <summary>Shows the material that a level takes on its button.</summary>
-    protected static void ShowMaterial(PriceButton button, Charge material)
+    /// <summary>Shows the material that a level takes on the row's button.</summary>
+    protected void ShowMaterial(PriceButton button, Charge material)
     {
         button.Icon.Name = Rules.Get_Sprite_Name_Material(material.Index);
-        button.Price.Text = $"{NumberText.Whole(material.Held)} / {NumberText.Whole(material.Need)}";
+        if (price.Differs((material.Index, material.Held, material.Need)))
+        {
+            button.Price.Text = $"{NumberText.Whole(material.Held)} / {NumberText.Whole(material.Need)}";
+        }
+
         button.Price.Color = material.Covered ? Palette.Text : Palette.Danger;
     }
 

@@ -22,7 +22,7 @@ public sealed class TurretCollect_Icon : Component
     {
         Node.Show();
         tile.ShowTurret(turret, known, held: known);
-        tile.Number.Text = $"No.{turret}";
+        tile.Number.Text = ItemTile.TitledNumbers[turret];
         Ob_STAR.SetStar(DataBaseScript.instance.Get_Turret_Rare(turret));
     }
 }

@@ -46,7 +46,7 @@ public sealed class Btn_Craft_Material : Component
         var (rules, held) = (DataBaseScript.instance, DataManager.Record.material_etc);
         source.ShowMaterial(Recipe.Source);
         product.ShowMaterial(Numb);
-        (product.Number.Text, product.Count.Text) = ($"no.{Numb}", rules.Get_String_Number_Gold(held[Numb]));
+        (product.Number.Text, product.Count.Text) = (ItemTile.Numbers[Numb], rules.Get_String_Number_Gold(held[Numb]));
         Label_Need_Mat.Text =
             DataBaseScript_Etc.instance.Get_String_Txt_Now_Need_Full_Craft(held[Recipe.Source], Recipe.Count, spaced: true);
         Label_Price_Gold.Text = rules.Get_String_Number_Gold(Recipe.Gold);

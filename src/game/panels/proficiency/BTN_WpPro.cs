@@ -6,12 +6,16 @@ public sealed class BTN_WpPro : EntryRow
     private const float Dimmed = 0.6f;
     private const float EmptiestBar = 0.01f;
 
+    private static readonly NumberedText Levels = new("Lv.");
+
     private readonly EntryProgress progress;
     private readonly PriceButton BTN_UPGRADE;
     private readonly Node BTN_MAX = RowParts.MaxMarker();
     private readonly Node BTN_LOCKED;
 
     private bool Bool_Can_Upgrade;
+    private LastShown<(int Entry, int Bonus, bool Earning)> shownBonus;
+    private LastShown<(float Exp, int Needed, bool Capped)> shownExp;
 
     public BTN_WpPro(int type, int entry)
         : base(entry)
@@ -36,13 +40,16 @@ public sealed class BTN_WpPro : EntryRow
         var (item, (stat, perLevel), earning) = (step.Data.Item, step.Data.Bonus, step.Level > 0);
         var owned = Items.Get_Bool_Eq(Eq_Type, item);
         var capped = owned && step.Level >= Items.Get_Max_Lv_WpSd_Pro(Eq_Type, SCL_Numb);
-
-        ShowTitle(Items.Get_String_Equipment_Name(Eq_Type, item), $"no.{SCL_Numb} {CollectionCaptions.Proficiency}", earning);
-        progress.Tile.Show(Items.Get_Sprite_Name_Equipment(Eq_Type, item), Items.Get_Color_Equipment(Eq_Type, item), known: owned);
-        progress.Tile.Number.Text = $"no.{item}";
-        progress.Level.Text = $"Lv.{step.Level}";
         var bonus = earning ? Items.Get_Data_WpSd_Pro_Plus_By_Lv(perLevel, step.Level) : perLevel;
-        Label_SP_INDEX_VALUE.Text = Rules.Get_String_Collection_Data_One(stat, bonus, green: earning);
+        if (shownBonus.Differs((SCL_Numb, bonus, earning)))
+        {
+            ShowTitle(Items.Get_String_Equipment_Name(Eq_Type, item), $"no.{SCL_Numb} {CollectionCaptions.Proficiency}", earning);
+            Label_SP_INDEX_VALUE.Text = Rules.Get_String_Collection_Data_One(stat, bonus, green: earning);
+        }
+
+        progress.Tile.Show(Items.Get_Sprite_Name_Equipment(Eq_Type, item), Items.Get_Color_Equipment(Eq_Type, item), known: owned);
+        progress.Tile.Number.Text = ItemTile.Numbers[item];
+        progress.Level.Text = Levels[step.Level];
         Label_SP_INDEX_VALUE.Color = earning ? Palette.Text : Palette.Dim;
         ShowExperience(step, owned, capped);
 
@@ -68,7 +75,11 @@ public sealed class BTN_WpPro : EntryRow
 
     private void ShowExperience(ProficiencyStep step, bool owned, bool capped)
     {
-        progress.Count.Text = capped ? "MAX LEVEL" : $"{DataBaseScript_Etc.instance.View_Persent_String(step.Exp, step.NeededExp)}%";
+        if (shownExp.Differs((step.Exp, step.NeededExp, capped)))
+        {
+            progress.Count.Text = capped ? "MAX LEVEL" : $"{DataBaseScript_Etc.instance.View_Persent_String(step.Exp, step.NeededExp)}%";
+        }
+
         progress.Count.Color = capped ? Palette.Dim
             : owned && step.Experienced ? Palette.Good
             : step.Exp < 1f ? Palette.Danger

@@ -2,6 +2,8 @@ namespace Gunwagon.Game.Database;
 
 public sealed partial class DataBaseScript
 {
+    private static readonly NumberedText MaterialSprites = new("m_");
+
     public Color Get_Color_Star(int star) => star switch
     {
         2 => Color.Green,
@@ -27,5 +29,5 @@ public sealed partial class DataBaseScript
     public Color Get_Color_Green_Dark() => RuleColors.DarkGreen;
     public Color Get_Color_Btn_On() => RuleColors.Amber;
 
-    public string Get_Sprite_Name_Material(int index) => $"m_{index}";
+    public string Get_Sprite_Name_Material(int index) => MaterialSprites[index];
 }

@@ -3,6 +3,9 @@ namespace Gunwagon.Game.Database;
 /// <summary>Looks any item up by its <see cref="ItemType"/> code, and holds the rules of turret and skin proficiency.</summary>
 public sealed partial class DataBaseScript_Eq : Component
 {
+    private static readonly NumberedText TurretSprites = new("t_");
+    private static readonly NumberedText SkinSprites = new("c_");
+
     public static DataBaseScript_Eq instance { get; private set; } = null!;
 
     private static DataManager.GameData Record => DataManager.Record;
@@ -75,8 +78,8 @@ public sealed partial class DataBaseScript_Eq : Component
     public string Get_Sprite_Name_Equipment(int type, int index) => type switch
     {
         ItemType.Material => Rules.Get_Sprite_Name_Material(index),
-        ItemType.Turret or ItemType.TurretPiece => $"t_{index}",
-        ItemType.Skin => $"c_{index}",
+        ItemType.Turret or ItemType.TurretPiece => TurretSprites[index],
+        ItemType.Skin => SkinSprites[index],
         ItemType.BattleCar => $"bc_{index}",
         ItemType.Drone => $"drone_{index}",
         ItemType.Charm => $"eq_charm_{Get_Rare_Equipments(type, index)}",
