@@ -10,7 +10,7 @@ case "${1:-}" in
 esac
 build tools/workbench Gunwagon.Workbench $configuration
 
-if [[ "${1:-}" =~ ^(tour|bench|kills|window|road)$ && "$(uname)" = Linux && -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]]; then
+if [[ "${1:-}" =~ ^(tour|bench|kills|window|road|launch)$ && "$(uname)" = Linux && -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]]; then
   [ "$1" = window ] && virtual_screen=("${tall_virtual_screen[@]}")
   exec "${virtual_screen[@]}" dotnet "$program" "$@"
 fi

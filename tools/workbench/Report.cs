@@ -12,6 +12,16 @@ public static class Report
     public static void Line(string name, object value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value}"));
 
+    /// <summary>Of the last minute, for figures taken on a machine that others share.</summary>
+    public static void LoadAverage()
+    {
+        const string Load = "/proc/loadavg";
+        if (File.Exists(Load))
+        {
+            Line("load average", File.ReadAllText(Load).Split(' ')[0]);
+        }
+    }
+
     /// <summary>Prints a figure with its limit; going over is a fault.</summary>
     public static void Budget(string what, double value, double atMost)
     {

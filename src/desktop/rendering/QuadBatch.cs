@@ -20,6 +20,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     public int DrawCalls { get; set; }
 
+    public QuadsDrawn? Drawn { get; set; }
+
     /// <summary>Premultiplied. Without alpha nothing behind is covered, so additive sprites share a batch with the rest.</summary>
     public static Xna.Color Tint(Color color, bool additive = false)
     {
@@ -65,6 +67,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
         device.Textures[0] = texture;
+        Drawn?.Invoke(texture!, device.ScissorRectangle, vertices.AsSpan(0, count * 4));
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, Indices, 0, count * 2);
         DrawCalls++;
         count = 0;

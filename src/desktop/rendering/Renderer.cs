@@ -35,6 +35,13 @@ public sealed class Renderer : ICanvas, IDisposable
     /// <summary>For checking screens: a label as it was laid out.</summary>
     public event Action<Label, TextLayout>? LabelDrawn;
 
+    /// <summary>For measuring: every batch of quads as it goes to the graphics card.</summary>
+    public event QuadsDrawn? QuadsDrawn
+    {
+        add => batch.Drawn += value;
+        remove => batch.Drawn -= value;
+    }
+
     public Typefaces Typefaces { get; } = new();
 
     /// <summary>Of the last frame.</summary>

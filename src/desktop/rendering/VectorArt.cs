@@ -6,18 +6,30 @@ namespace Gunwagon.Desktop;
 /// <summary>Paints sprites' vector pictures. Reading one costs far more than painting it, so each is read once and kept.</summary>
 public static class VectorArt
 {
+    private const int SpritesBetweenCollections = 32;
+
     private static readonly Dictionary<SpriteArt, SKPicture> Pictures = [];
 
     /// <summary>Reads every sprite on a background thread, so that none holds up the frame in which it first appears.</summary>
     public static void Preload(CancellationToken closing) => new Thread(() =>
     {
+        var read = 0;
         foreach (var art in Art.Names.TakeWhile(_ => !closing.IsCancellationRequested).Select(Art.Find).OfType<SpriteArt>())
         {
             PictureOf(art);
 
+            // Reading leaves many times more garbage than pictures; collected as it goes, in the background, it never piles up.
+            if (++read % SpritesBetweenCollections == 0)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            }
+
             // A frame that waits for the lock goes first.
             Thread.Sleep(1);
         }
+
+        // A lobby allocates nothing, so without this the heap that the start grew would be held for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     })
     { IsBackground = true, Name = "Art preload" }.Start();
 

@@ -20,6 +20,14 @@ public sealed class Bench : Studio
     /// </summary>
     public Cost Frames(string what, int frames = 240, int warmUp = 180) => Measure(what, StepAndDraw, frames, warmUp, draws: true);
 
+    /// <summary>The quads of the scene's next frame, drawn over and over by a plain sprite batch.</summary>
+    public Cost BareFrames(string what)
+    {
+        using var bare = BareBatch.Record(Window);
+        Report.Line($"{Name} quads in the frame", bare.Count);
+        return Measure(what, bare.Draw, frames: 240, warmUp: 180, draws: true);
+    }
+
     /// <summary>Like <see cref="Frames"/>, but every frame starts with a change, such as a panel opening.</summary>
     public Cost Changes(string what, Action change)
     {

@@ -13,6 +13,7 @@ internal sealed class BenchVerb : IVerb
             var bench = new Bench(window);
             foreach (var (name, scene) in benches)
             {
+                Report.LoadAverage();
                 bench.Run(name, () => scene.Run(bench));
             }
         });

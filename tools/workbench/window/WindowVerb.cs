@@ -161,9 +161,12 @@ internal sealed class WindowVerb : IVerb
         return true;
     }
 
-    internal static Xna.Point PixelOf(AppWindow window, Vector2 point)
+    internal static Xna.Point PixelOf(AppWindow window, Vector2 point) => PixelOf(window.Window.ClientBounds.Size, point);
+
+    /// <summary>Where <paramref name="point"/> of the frame is drawn in a window of that size.</summary>
+    internal static Xna.Point PixelOf(Xna.Point size, Vector2 point)
     {
-        var (width, height) = window.Window.ClientBounds.Size;
+        var (width, height) = size;
         var scale = MathF.Min(width / Frame.Width, height / Frame.Height);
         return new Xna.Point((int)((width / 2f) + (point.X * scale)), (int)((height / 2f) - (point.Y * scale)));
     }

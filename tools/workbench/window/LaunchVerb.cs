@@ -1,0 +1,133 @@
+using System.Diagnostics;
+
+namespace Gunwagon.Workbench;
+
+/// <summary>
+/// Starts the built program as a player does, on a data folder that has seen the consent and the comic, and measures it from
+/// outside: how soon the logo is up, the most memory the process holds, and what it burns while minimised in the lobby.
+/// </summary>
+internal sealed class LaunchVerb : IVerb
+{
+    private const double LogoSeconds = 1.5;
+    private const double MostMegabytes = 400;
+    private const double MinimisedCores = 0.1;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan IntoTheLobby = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan SettlingDown = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Minimised = TimeSpan.FromSeconds(10);
+
+    // The logo's box in the frame, where a drawn picture shows many colours and a blank window one.
+    private static readonly Rect Logo = Rect.Around(new Vector2(0f, 190f), new Vector2(640f, 540f));
+
+    public string Usage => "launch";
+
+    public void Run(Arguments arguments)
+    {
+        arguments.Words();
+        var scratch = Directory.CreateTempSubdirectory("gunwagon-launch-");
+        try
+        {
+            var folder = Path.Combine(scratch.FullName, "data");
+            PassTheFirstStart(folder);
+            Measure(folder);
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    private static void PassTheFirstStart(string folder)
+    {
+        using var services = Services.Open(folder);
+        Prefs.SetInt(PrefKeys.GdprCountyAgree, 1);
+        Prefs.SetInt(PrefKeys.TutoEnd, 1);
+        services.Flush();
+    }
+
+    private static void Measure(string folder)
+    {
+        Report.LoadAverage();
+
+        // The program is built beside the workbench, in the same configuration.
+        var built = new DirectoryInfo(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
+        var program = Path.Combine(built.Parent!.Parent!.FullName, "Gunwagon.Desktop", built.Name, "Gunwagon.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program])
+        {
+            // OpenAL's null device stands in for a sound card, so that the sound is rendered and held as on a player's machine.
+            Environment = { [DataFolder.Variable] = folder, ["ALSOFT_DRIVERS"] = "null" },
+        };
+        var age = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        try
+        {
+            var window = WaitForLogo(game, age);
+            Report.Budget("seconds until the logo is up", age.Elapsed.TotalSeconds, LogoSeconds);
+
+            var rest = IntoTheLobby - age.Elapsed;
+            Thread.Sleep(rest > TimeSpan.Zero ? rest : TimeSpan.Zero);
+            Send("xdotool", "windowunmap", $"{window}");
+            Thread.Sleep(SettlingDown);
+            game.Refresh();
+            var before = game.TotalProcessorTime;
+            Thread.Sleep(Minimised);
+            game.Refresh();
+            Report.Budget("cores used while minimised", (game.TotalProcessorTime - before) / Minimised, MinimisedCores);
+            Send("xdotool", "windowmap", $"{window}");
+            Report.Budget("most megabytes held", game.PeakWorkingSet64 / 1e6, MostMegabytes);
+
+            Send("kill", "-TERM", $"{game.Id}");
+            if (!game.WaitForExit(Patience) || game.ExitCode != 0)
+            {
+                Report.Fault("did not close", $"status {(game.HasExited ? game.ExitCode : "none")}");
+            }
+        }
+        finally
+        {
+            if (!game.HasExited)
+            {
+                game.Kill();
+            }
+        }
+    }
+
+    /// <summary>Returns the window once the logo is drawn in it.</summary>
+    private static long WaitForLogo(Process game, Stopwatch age)
+    {
+        using var screen = new XScreen();
+        while (age.Elapsed < Patience && !game.HasExited)
+        {
+            if (FindWindow() is { } window)
+            {
+                var size = screen.SizeOf(window);
+                var points = from x in Enumerable.Range(1, 8)
+                             from y in Enumerable.Range(1, 8)
+                             select WindowVerb.PixelOf(size, Logo.Min + (Logo.Size * new Vector2(x, y) / 9f));
+                if (screen.PixelsAt(window, points).Distinct().Count() > 16)
+                {
+                    return window;
+                }
+            }
+
+            Thread.Sleep(10);
+        }
+
+        throw new StartupException("The program never showed its logo.");
+    }
+
+    private static long? FindWindow()
+    {
+        var asking = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", "^Gunwagon$"]) { RedirectStandardOutput = true };
+        using var search = Process.Start(asking)!;
+        var found = search.StandardOutput.ReadToEnd();
+        search.WaitForExit();
+        return long.TryParse(found.Split('\n')[0], out var window) ? window : null;
+    }
+
+    private static void Send(string command, params string[] arguments)
+    {
+        using var tool = Process.Start(command, arguments);
+        tool.WaitForExit();
+    }
+}
