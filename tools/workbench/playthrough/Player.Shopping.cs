@@ -23,16 +23,26 @@ internal sealed partial class Player
     /// <summary>A round of the panels: what can be bought, claimed or put on the car.</summary>
     private void Shop()
     {
-        BuyCars();
-        BuyUpgrades();
-        CraftTurrets();
-        CraftStones();
-        EquipTurrets();
-        ClaimQuests();
-        CheckIn();
-        TakeFreeItems();
-        DrawTurrets();
+        Action[] steps = [BuyCars, BuyUpgrades, CraftTurrets, CraftStones, EquipTurrets, ClaimQuests, CheckIn, TakeFreeItems, DrawTurrets];
+        foreach (var step in steps)
+        {
+            Interruptible(step);
+        }
+
         Dismiss();
+    }
+
+    // A level-up can pop up over whatever the player is doing: then that step waits for the next round.
+    private void Interruptible(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (InvalidOperationException) when (GameDriver.Active<ModalWindow>().Count > 0)
+        {
+            Dismiss();
+        }
     }
 
     /// <summary>Every lab page in turn. A row of tabs with one page has no buttons, so the first page is shown already.</summary>
