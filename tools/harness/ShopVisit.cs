@@ -13,7 +13,14 @@ public static class ShopVisit
         }
 
         game.Click(lobby.UI_STATE_T_SHOP.Button(tab)!);
+        return InnerTabs(tab).Button(inner) is { } button ? game.Click(button) : game;
+    }
+
+    /// <summary>The row of inner tabs under a tab of the shop.</summary>
+    public static TabRow InnerTabs(int tab)
+    {
+        var lobby = GameScript_Lobby.instance;
         TabRow[] rows = [lobby.UI_STATE_MID_T_SHOP, lobby.UI_STATE_MID2_T_SHOP, lobby.UI_STATE_4_2, lobby.UI_STATE_4_3_Summon];
-        return rows[tab].Button(inner) is { } button ? game.Click(button) : game;
+        return rows[tab];
     }
 }

@@ -106,6 +106,13 @@ internal sealed partial class Player
                 cleared |= mode.Game_State == SurvivalState.ClearWait;
                 return Now > limit;
             });
+
+            // A car that outlives the longest fight gives up.
+            if (mode.Playing)
+            {
+                game.Click(nameof(mode.topause)).Wait(0.3f).Click(PauseCaptions.GiveUp);
+            }
+
             game.WaitUntil(() => mode.Game_State == SurvivalState.Result, 60f).Wait(2f);
 
             // Survival has no end but the car's: its first stage is its first wave.

@@ -402,15 +402,17 @@ internal sealed partial class Player
         }
     }
 
+    /// <summary>Opens a page of the shop, unless a popup has come up over it meanwhile.</summary>
+    private bool OpenShop(int tab, int page) => Open(PanelId.Shop) && OpenTab(Lobby.UI_STATE_T_SHOP, tab)
+        && (ShopVisit.InnerTabs(tab).Button(page) is null || OpenTab(ShopVisit.InnerTabs(tab), page));
+
     /// <summary>Watches the video of every free item that is ready.</summary>
     private void TakeFreeItems()
     {
-        if (!Open(PanelId.Shop))
+        if (!OpenShop(OffersTab, FreeItemsPage))
         {
             return;
         }
-
-        game.OpenShop(OffersTab, FreeItemsPage);
 
         for (var item = 0; item < 20; item++)
         {
@@ -429,12 +431,10 @@ internal sealed partial class Player
     /// <summary>Spends turret boxes and gems on turrets while the bag has room.</summary>
     private void DrawTurrets()
     {
-        if (!Open(PanelId.Shop))
+        if (!OpenShop(DrawsTab, TurretDrawsPage))
         {
             return;
         }
-
-        game.OpenShop(DrawsTab, TurretDrawsPage);
 
         string[] draws = ["tobuy_tr_giftbox 2", "tobuy_tr_giftbox 1", "tobuy_tr_giftbox 0", "tobuy_tr_gem 1", "tobuy_tr_gem 0"];
         for (var tries = 0; tries < 10; tries++)
