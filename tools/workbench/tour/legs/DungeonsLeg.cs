@@ -8,7 +8,7 @@ internal sealed class DungeonsLeg : ILeg
     public void Walk(Tour tour)
     {
         Defense(tour);
-        Boss(tour, "raid", GameMode.BossRaid, stage: 5);
+        Boss(tour, "raid", GameMode.BossRaid, stage: 12);
         Boss(tour, "alien", GameMode.AlienHunt, stage: 4);
         Boss(tour, "adventure", GameMode.Adventure, stage: 7);
         Boss(tour, "ship", GameMode.GoldenShip, stage: 1);
