@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gunwagon.Tests;
 
 public sealed class SynthesiserTests : IDisposable
@@ -34,6 +36,20 @@ public sealed class SynthesiserTests : IDisposable
     [InlineData(Organ, Heading + " v 1\norder b", "tune.score:6: unknown section 'b'")]
     public void A_mistake_is_reported_with_its_line(string instruments, string score, string message) =>
         Assert.StartsWith(message, Assert.Throws<InvalidDataException>(() => Load(instruments, score)).Message);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Samples_packed_where_they_lie_match_a_fresh_copy(int channels)
+    {
+        // Ramps past both ends of full scale, different in each channel, so that an overwritten value shows.
+        var sound = new Samples([.. Enumerable.Range(0, channels).Select(c => Enumerable.Range(0, 999).Select(i => (i - 500) / (300f + c * 97)).ToArray())]);
+        var copy = sound.ToPcm();
+
+        var packed = sound.ToPcmInPlace();
+
+        Assert.Equal(copy, MemoryMarshal.AsBytes(packed.AsSpan())[..sound.PcmBytes].ToArray());
+    }
 
     private SoundLibrary Load(string instruments, string score)
     {

@@ -24,17 +24,25 @@ public sealed class Samples(params float[][] channels)
         return MathF.Abs(channel[0] - channel[^1]) / MathF.Max(steps.Max(MathF.Abs), 1e-4f);
     });
 
+    /// <summary>The size of <see cref="ToPcm"/>.</summary>
+    public int PcmBytes => channels.Length * channels[0].Length * sizeof(short);
+
     /// <summary>Interleaved 16-bit samples, as devices and wave files take them.</summary>
     public byte[] ToPcm()
     {
-        var bytes = new byte[channels.Length * channels[0].Length * sizeof(short)];
-        var values = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
-        for (var i = 0; i < values.Length; i++)
-        {
-            values[i] = (short)(Math.Clamp(channels[i % channels.Length][i / channels.Length], -1f, 1f) * short.MaxValue);
-        }
-
+        var bytes = new byte[PcmBytes];
+        WritePcm(bytes);
         return bytes;
+    }
+
+    /// <summary>
+    /// The same samples written over the first channel, which has room for them in mono or stereo, so that a long sound is not
+    /// held twice over. The sound is spent afterwards; the first <see cref="PcmBytes"/> bytes of the returned array are the samples.
+    /// </summary>
+    public float[] ToPcmInPlace()
+    {
+        WritePcm(MemoryMarshal.AsBytes(channels[0].AsSpan())[..PcmBytes]);
+        return channels[0];
     }
 
     internal static int Frames(double seconds) => (int)Math.Round(seconds * Rate);
@@ -60,6 +68,16 @@ public sealed class Samples(params float[][] channels)
         for (var i = 0; i < samples.Length; i++)
         {
             samples[i] *= gain;
+        }
+    }
+
+    // Safe to write over the first channel: value i lands in its float i / 2, which is read no later than value i.
+    private void WritePcm(Span<byte> bytes)
+    {
+        var values = MemoryMarshal.Cast<byte, short>(bytes);
+        for (var i = 0; i < values.Length; i++)
+        {
+            values[i] = (short)(Math.Clamp(channels[i % channels.Length][i / channels.Length], -1f, 1f) * short.MaxValue);
         }
     }
 
