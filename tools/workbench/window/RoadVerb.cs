@@ -29,8 +29,7 @@ internal sealed class RoadVerb : IVerb
         Device.Locale = "en-GB";
         List<string> road = [];
         PlayLoop? loop = null;
-        IEnumerator<(string Name, Func<bool> Holds)>? checks = null;
-        var waiting = Stopwatch.StartNew();
+        Checklist? checks = null;
         var (lobbyOpened, longestLobbyTurn) = (-1d, 0d);
         AppWindow.Open(window =>
         {
@@ -39,8 +38,7 @@ internal sealed class RoadVerb : IVerb
                 GameApp.Start();
                 VectorArt.Preload(closing.Token);
                 WarmUp.Start(closing.Token);
-                (loop, checks) = (new PlayLoop(), (first ? FirstStart(window) : SecondStart(window)).GetEnumerator());
-                checks.MoveNext();
+                (loop, checks) = (new PlayLoop(), new Checklist(first ? FirstStart(window) : SecondStart(window), Patience));
             }
 
             var turn = Stopwatch.StartNew();
@@ -65,18 +63,8 @@ internal sealed class RoadVerb : IVerb
                 road.Add(Scene.Name);
             }
 
-            if (checks!.Current.Holds())
+            if (!checks!.GoesOn())
             {
-                Report.Line(checks.Current.Name, "yes");
-                waiting.Restart();
-                if (!checks.MoveNext())
-                {
-                    Runtime.Quit();
-                }
-            }
-            else if (waiting.Elapsed > Patience)
-            {
-                Report.Fault("never happened", checks.Current.Name);
                 Runtime.Quit();
             }
         });

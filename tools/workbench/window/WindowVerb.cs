@@ -30,31 +30,19 @@ internal sealed class WindowVerb : IVerb
         var folder = arguments.Words().FirstOrDefault() ?? Path.Combine(Path.GetTempPath(), "gunwagon-window");
         using var services = Services.OpenThrowAway();
         PlayLoop? loop = null;
-        IEnumerator<(string Name, Func<bool> Holds)>? checks = null;
-        var waiting = Stopwatch.StartNew();
+        Checklist? checks = null;
         AppWindow.Open(window =>
         {
             if (checks is null)
             {
                 GameApp.Start();
-                (loop, checks) = (new PlayLoop(), Checks(window).Concat(Pictures(window, folder)).GetEnumerator());
-                checks.MoveNext();
+                (loop, checks) = (new PlayLoop(), new Checklist(Checks(window).Concat(Pictures(window, folder)), Patience));
             }
 
             loop!.Advance(window);
             window.DrawScene();
-            if (checks.Current.Holds())
+            if (!checks.GoesOn())
             {
-                Report.Line(checks.Current.Name, "yes");
-                waiting.Restart();
-                if (!checks.MoveNext())
-                {
-                    window.Exit();
-                }
-            }
-            else if (waiting.Elapsed > Patience)
-            {
-                Report.Fault("never happened", checks.Current.Name);
                 window.Exit();
             }
 
