@@ -18,7 +18,7 @@ public static class VectorArt
         {
             PictureOf(art);
 
-            // Reading leaves many times more garbage than pictures; collected as it goes, in the background, it never piles up.
+            // Reading leaves many times more garbage than pictures; collected as it goes, it never piles up.
             if (++read % SpritesBetweenCollections == 0)
             {
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
