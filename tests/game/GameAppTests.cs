@@ -3,7 +3,7 @@ namespace Gunwagon.Tests;
 public sealed class GameAppTests
 {
     [Fact]
-    public void The_managers_are_ready_before_the_first_scene_is_built()
+    public void TheManagersAreReadyBeforeTheFirstSceneIsBuilt()
     {
         using var game = new GameDriver();
         game.Services.Restart();

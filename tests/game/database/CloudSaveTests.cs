@@ -99,6 +99,6 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal(1234567, GameServices.BestScore("golden_ship"));
         Assert.Equal(1, SocialManager.instance.Get_Score_Rank_numb);
-        Assert.True(GameDriver.Shows("LV.10 [[99ff00]1"));
+        Assert.True(GameDriver.Shows("LV.10 [[99ff00]#1[-]]"));
     }
 }

@@ -14,7 +14,7 @@ public sealed class DropTests : FieldFixture
     [InlineData(0.59, 6 * 37, 0, 0)]
     [InlineData(0.7, 0, 1, 0)]
     [InlineData(0.9, 0, 0, 1)]
-    public void A_tapped_chest_pays_once_when_its_contents_arrive(double roll, int gold, int gems, int rubies)
+    public void ATappedChestPaysOnceWhenItsContentsArrive(double roll, int gold, int gems, int rubies)
     {
         var chest = DropChest();
         var before = Wallet;
@@ -31,7 +31,7 @@ public sealed class DropTests : FieldFixture
     }
 
     [Fact]
-    public void A_chest_waits_300_seconds_but_one_opened_by_a_drone_at_the_last_moment_stays_its_five()
+    public void AChestWaits300SecondsButOneOpenedByADroneAtTheLastMomentStaysItsFive()
     {
         var opened = DropChest();
         Items.Make_Item_Drop_Lobby_Chest(1, new Vector2(0f, 2.6f));
@@ -46,7 +46,7 @@ public sealed class DropTests : FieldFixture
     }
 
     [Fact]
-    public void Lobby_materials_are_credited_while_battle_pickups_only_show_and_go()
+    public void LobbyMaterialsAreCreditedWhileBattlePickupsOnlyShowAndGo()
     {
         StartAt(1);
         var before = (Wallet, Record.material_etc[3] + 1);

@@ -5,7 +5,7 @@ namespace Gunwagon.Tests;
 public sealed class EnemyTests : FieldFixture
 {
     [Fact]
-    public void A_walker_cannot_be_hit_on_its_run_in_and_then_circles_the_car()
+    public void AWalkerCannotBeHitOnItsRunInAndThenCirclesTheCar()
     {
         StartAt(1);
         var walker = Waves.enemy_in[0];
@@ -27,7 +27,7 @@ public sealed class EnemyTests : FieldFixture
     [InlineData(0f, 1f, Stun, Gravity)]
     [InlineData(-0.5f, 0f, Stun, Knockback)]
     [InlineData(0f, 0f, Knockback, Shock)]
-    public void Conditions_combine_into_a_pace_and_an_attack_rate(float pace, float attackRate, int first, int second)
+    public void ConditionsCombineIntoAPaceAndAnAttackRate(float pace, float attackRate, int first, int second)
     {
         var walker = Walker();
         walker.Condition_Hit([first, 5f]);
@@ -43,7 +43,7 @@ public sealed class EnemyTests : FieldFixture
     }
 
     [Fact]
-    public void A_running_condition_is_not_extended_but_its_tick_carries_over_to_the_next()
+    public void ARunningConditionIsNotExtendedButItsTickCarriesOverToTheNext()
     {
         var walker = Walker();
         walker.Condition_Hit([Burn, 0.6f]);
@@ -58,7 +58,7 @@ public sealed class EnemyTests : FieldFixture
     }
 
     [Fact]
-    public void Weakened_enemies_take_more_and_a_death_by_the_extra_damage_pays_once()
+    public void WeakenedEnemiesTakeMoreAndADeathByTheExtraDamagePaysOnce()
     {
         var walker = Walker();
         walker.Condition_Hit([ArmorBreak, 9f]);
@@ -80,7 +80,7 @@ public sealed class EnemyTests : FieldFixture
     [InlineData(Stun, 0, true)]
     [InlineData(Stun, 100, false)]
     [InlineData(Burn, 0, false)]
-    public void A_boss_may_resist_and_is_immune_to_damage_over_time(int condition, int resist, bool takesHold)
+    public void ABossMayResistAndIsImmuneToDamageOverTime(int condition, int resist, bool takesHold)
     {
         StartAt(1);
         var boss = ReachBoss();
@@ -92,7 +92,7 @@ public sealed class EnemyTests : FieldFixture
     }
 
     [Fact]
-    public void A_dead_wave_leaves_nothing_behind_even_without_bone_dust()
+    public void ADeadWaveLeavesNothingBehindEvenWithoutBoneDust()
     {
         StartAt(1);
         Prefs.SetInt(PrefKeys.BoneDust, 1);

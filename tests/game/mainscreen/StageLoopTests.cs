@@ -3,7 +3,7 @@ namespace Gunwagon.Tests;
 public sealed class StageLoopTests : FieldFixture
 {
     [Fact]
-    public void A_new_player_taps_through_a_stage_lets_a_boss_escape_calls_it_back_and_finds_it_all_there_after_a_restart()
+    public void ANewPlayerTapsThroughAStageLetsABossEscapeCallsItBackAndFindsItAllThereAfterARestart()
     {
         Game.Boot();
         Assert.NotEmpty(GameDriver.Active<UI_Tuto_Popup>());
@@ -56,7 +56,7 @@ public sealed class StageLoopTests : FieldFixture
     [InlineData(101, 1, 800)]
     [InlineData(200, 100, 800)]
     [InlineData(201, 1, 1600)]
-    public void Stages_above_100_replay_the_table_at_higher_levels(int stage, int row, int bonus)
+    public void StagesAbove100ReplayTheTableAtHigherLevels(int stage, int row, int bonus)
     {
         StartAt(stage);
 
@@ -67,7 +67,7 @@ public sealed class StageLoopTests : FieldFixture
     }
 
     [Fact]
-    public void A_boss_kill_drops_loot_saves_the_next_stage_and_changes_the_scenery()
+    public void ABossKillDropsLootSavesTheNextStageAndChangesTheScenery()
     {
         StartAt(5);
         var boss = ReachBoss();
@@ -87,7 +87,7 @@ public sealed class StageLoopTests : FieldFixture
     }
 
     [Fact]
-    public void An_escaped_boss_leaves_farm_waves_until_the_button_calls_it_back()
+    public void AnEscapedBossLeavesFarmWavesUntilTheButtonCallsItBack()
     {
         StartAt(3);
         var limit = ReachBoss().Time_Des_Max;
@@ -111,7 +111,7 @@ public sealed class StageLoopTests : FieldFixture
     }
 
     [Fact]
-    public void A_boss_clock_stands_while_a_notice_of_the_game_covers_the_field()
+    public void ABossClockStandsWhileANoticeOfTheGameCoversTheField()
     {
         StartAt(3);
         var boss = ReachBoss();
@@ -126,7 +126,7 @@ public sealed class StageLoopTests : FieldFixture
     [Theory]
     [InlineData(9, 1)]
     [InlineData(11, 12)]
-    public void Only_a_farm_wave_is_resumed_and_the_boss_cannot_be_called_during_the_start_wait(int savedWave, int firstWave)
+    public void OnlyAFarmWaveIsResumedAndTheBossCannotBeCalledDuringTheStartWait(int savedWave, int firstWave)
     {
         StartAt(7);
         Prefs.SetInt(PrefKeys.Wave, savedWave);
@@ -140,7 +140,7 @@ public sealed class StageLoopTests : FieldFixture
     }
 
     [Fact]
-    public void The_return_button_unlocks_with_stage_50()
+    public void TheReturnButtonUnlocksWithStage50()
     {
         StartAt(49);
         var button = Assert.Single(GameDriver.Active<Btn_Return>());

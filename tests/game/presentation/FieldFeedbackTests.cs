@@ -12,7 +12,7 @@ public sealed class FieldFeedbackTests : IDisposable
     [InlineData(1234567f, "1234k")]
     [InlineData(1e12f, "999999k")]
     [InlineData(float.NaN, "999999k")]
-    public void A_hit_shows_its_damage_in_digits(float damage, string expected)
+    public void AHitShowsItsDamageInDigits(float damage, string expected)
     {
         foreach (var critical in new[] { false, true })
         {
@@ -24,7 +24,7 @@ public sealed class FieldFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void A_countdown_shows_up_to_two_digits_and_turns_red_from_five_on()
+    public void ACountdownShowsUpToTwoDigitsAndTurnsRedFromFiveOn()
     {
         var timer = Scene.Add(Markers.Countdown()).Require<Img_Text_Timer>();
         var digits = timer.NumberRender;
@@ -39,7 +39,7 @@ public sealed class FieldFeedbackTests : IDisposable
     [Theory]
     [InlineData(0, 5)]
     [InlineData(1, 1)]
-    public void The_damage_text_option_leaves_only_buff_signs_and_all_markers_go_away(int off, int markers)
+    public void TheDamageTextOptionLeavesOnlyBuffSignsAndAllMarkersGoAway(int off, int markers)
     {
         Prefs.SetInt(PrefKeys.TextOn1, off);
         var items = ItemManager.instance;
@@ -55,7 +55,7 @@ public sealed class FieldFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void The_numbers_of_a_volley_keep_apart_and_make_room_as_they_go()
+    public void TheNumbersOfAVolleyKeepApartAndMakeRoomAsTheyGo()
     {
         for (var volley = 0; volley < 2; volley++)
         {
@@ -75,7 +75,7 @@ public sealed class FieldFeedbackTests : IDisposable
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]
-    public void A_bone_is_removed_with_or_without_dust(int dustOff, int puffs)
+    public void ABoneIsRemovedWithOrWithoutDust(int dustOff, int puffs)
     {
         Prefs.SetInt(PrefKeys.BoneDust, dustOff);
         var bone = Scene.Add(new Node().With(new Body()).With(new Bone_Part { Pow = 50f, OB_DES_DUST = () => new Node("Dust") }));
@@ -88,7 +88,7 @@ public sealed class FieldFeedbackTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Pages_take_turns_and_start_over_when_shown_again(bool keepsLast)
+    public void PagesTakeTurnsAndStartOverWhenShownAgain(bool keepsLast)
     {
         Node[] pages = [new(), new(), new()];
         var turns = new UI_WaitActive3 { UI_FIRST = pages[0], UI_SEC = pages[1], UI_THIRD = pages[2], End_Noting = keepsLast };
@@ -104,7 +104,7 @@ public sealed class FieldFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void A_menu_effect_lands_on_its_row_alone_and_ends_though_the_row_is_hidden()
+    public void AMenuEffectLandsOnItsRowAloneAndEndsThoughTheRowIsHidden()
     {
         Scene.Add(UIEF_W_Script.Build());
         Node[] rows = [.. Enumerable.Range(0, 2).Select(kind => Ui.Row().With(new EffectAnchor(Anchor.LVUP_UPGRADE_GOLD, kind)))];

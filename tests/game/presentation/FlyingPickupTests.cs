@@ -3,7 +3,7 @@ namespace Gunwagon.Tests;
 public sealed class FlyingPickupTests
 {
     [Fact]
-    public void Pickups_pay_once_and_only_when_they_reach_their_counters()
+    public void PickupsPayOnceAndOnlyWhenTheyReachTheirCounters()
     {
         using var game = GameDriver.Start(record => record.playerLevel = 5);
         var lobby = GameScript_Lobby.instance;
@@ -25,7 +25,7 @@ public sealed class FlyingPickupTests
     }
 
     [Fact]
-    public void A_coin_from_behind_a_panel_pays_unseen()
+    public void ACoinFromBehindAPanelPaysUnseen()
     {
         using var game = GameDriver.Start(record => (record.playerLevel, record.gold) = (20, 0));
         game.Click("Lab").Wait(0.5f);

@@ -7,7 +7,7 @@ public sealed class LocaliserTests
     private const int Unknown = 10;
 
     [Fact]
-    public void Each_localiser_writes_its_text_in_the_chosen_language()
+    public void EachLocaliserWritesItsTextInTheChosenLanguage()
     {
         using var game = GameDriver.Start(scene: GameDriver.EmptyScene);
         var texts = DataTableManager.Instance;

@@ -9,7 +9,7 @@ public sealed class MessageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_message_replaces_the_one_in_its_slot_while_gains_stack()
+    public void AMessageReplacesTheOneInItsSlotWhileGainsStack()
     {
         Feedback.SystemMessage("first", MessageKind.Success);
         Feedback.SystemMessage("second", MessageKind.Refusal);
@@ -24,7 +24,7 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
-    public void The_points_piece_coloured_and_power_slots_each_keep_their_newest()
+    public void ThePointsPieceColouredAndPowerSlotsEachKeepTheirNewest()
     {
         Feedback.SYS_MSG_NEED_TP();
         Feedback.Make_Msg_Tp();
@@ -40,7 +40,7 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
-    public void Messages_and_banners_end_by_themselves_even_in_a_paused_game()
+    public void MessagesAndBannersEndByThemselvesEvenInAPausedGame()
     {
         var roots = Scene.Roots.Count;
         Time.Scale = 0f;
@@ -62,7 +62,7 @@ public sealed class MessageTests : IDisposable
     [InlineData(-1234, 0, false, "Power : 12,000 [FF0000](-1,234)[-]")]
     [InlineData(5, 1, false, null)]
     [InlineData(5, 0, true, null)]
-    public void The_power_popup_shows_the_change_unless_it_is_off_or_the_scene_was_left(int change, int off, bool leave, string? text)
+    public void ThePowerPopupShowsTheChangeUnlessItIsOffOrTheSceneWasLeft(int change, int off, bool leave, string? text)
     {
         Prefs.SetInt(PrefKeys.PopupOnPower, off);
         Feedback.LOBBY_POWER_CHANGE_POPUP(12_000, change);

@@ -9,7 +9,7 @@ public sealed class SoundTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_clip_that_the_game_names_exists_and_every_effect_can_be_heard()
+    public void EveryClipThatTheGameNamesExistsAndEveryEffectCanBeHeard()
     {
         var library = new SoundLibrary(ContentFolder.PathOf("sound"));
         var named = typeof(SoundPlayer).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(SoundPlayer)))
@@ -22,7 +22,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Gunfire_is_thinned_out_and_an_unknown_gun_is_silent()
+    public void GunfireIsThinnedOutAndAnUnknownGunIsSilent()
     {
         EffectManager_Gunfire.instance.AudioPlay(99);
         for (var frame = 0; frame < 60; frame++)
@@ -35,7 +35,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void With_effects_off_nothing_sounds()
+    public void WithEffectsOffNothingSounds()
     {
         Prefs.SetInt(PrefKeys.EffectOff, 1);
         EffectManager.instance.AudioPlay_Click();
@@ -55,7 +55,7 @@ public sealed class SoundTests : IDisposable
     [InlineData(0, 2, "lobby_sunrise", "battle_raid")]
     [InlineData(0, 99, "lobby_road", "battle_raid")]
     [InlineData(1, 0, null, null)]
-    public void One_track_at_most_is_heard_on_the_way_to_a_battle_and_back(int off, int chosen, string? atHome, string? inBattle)
+    public void OneTrackAtMostIsHeardOnTheWayToABattleAndBack(int off, int chosen, string? atHome, string? inBattle)
     {
         Prefs.SetInt(PrefKeys.BgmOff, off);
         Prefs.SetInt(PrefKeys.CustomBgm, chosen);

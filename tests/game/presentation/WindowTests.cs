@@ -9,7 +9,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_window_holds_the_gate_until_its_button_closes_it()
+    public void EveryWindowHoldsTheGateUntilItsButtonClosesIt()
     {
         foreach (var (name, open) in FeedbackSamples.Windows.Where(window => window.Name is not ("clock" or "level-up")))
         {
@@ -29,7 +29,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("piece", PanelId.Shop)]
     [InlineData("rune", PanelId.Lab)]
     [InlineData("rune-10", PanelId.Lab)]
-    public void Closing_leads_to_the_panel_of_the_prize(string window, int panel)
+    public void ClosingLeadsToThePanelOfThePrize(string window, int panel)
     {
         FeedbackSamples.Windows.Single(sample => sample.Name == window).Open(Feedback);
         game.Wait(0.3f).Click(nameof(ModalWindow.DesThis));
@@ -38,7 +38,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_hint_ignores_the_back_key_and_closes_after_twenty_seconds()
+    public void AHintIgnoresTheBackKeyAndClosesAfterTwentySeconds()
     {
         Feedback.SystemMessage_Tuto_View(0);
         var hint = Scene.Roots[^1];
@@ -50,7 +50,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Tiles_without_a_prize_are_hidden()
+    public void TilesWithoutAPrizeAreHidden()
     {
         Feedback.Make_Popup_Get_Eq_Type_4([ItemType.Currency, 0, 0, 0], [Currency.Gold, 0, 27, 0], [1500, 0, 2, 0]);
         Assert.Equal(["Icon_Gold +1,500", "m_27 +2"], GameDriver.Active<UI_Eq_Item>(Scene.Roots[^1]).Select(tile => Describe(tile.Card)));
@@ -69,7 +69,7 @@ public sealed class WindowTests : IDisposable
     [InlineData(3, "***..")]
     [InlineData(7, "##***")]
     [InlineData(11, "#####")]
-    public void Stars_beyond_five_change_colour_from_the_left(int stars, string expected)
+    public void StarsBeyondFiveChangeColourFromTheLeft(int stars, string expected)
     {
         Set_Star_Grade.Build(out var row);
         row.SetStar(stars);

@@ -17,7 +17,7 @@ public sealed class SynthesiserTests : IDisposable
     [InlineData("1", 220)]
     [InlineData("3", 262)]
     [InlineData("8", 440)]
-    public void A_step_sounds_its_pitch_and_rings_over_the_loop(string step, int hertz)
+    public void AStepSoundsItsPitchAndRingsOverTheLoop(string step, int hertz)
     {
         var track = Load(Organ, $"{Heading} v . {step} - -\norder a").Render("tune");
 
@@ -34,13 +34,13 @@ public sealed class SynthesiserTests : IDisposable
     [InlineData(Organ, Heading + " v H4\norder a", "tune.score:5: 'H4'")]
     [InlineData(Organ, Heading + " v 1 1 1\norder a", "tune.score:5: 3 steps")]
     [InlineData(Organ, Heading + " v 1\norder b", "tune.score:6: unknown section 'b'")]
-    public void A_mistake_is_reported_with_its_line(string instruments, string score, string message) =>
+    public void AMistakeIsReportedWithItsLine(string instruments, string score, string message) =>
         Assert.StartsWith(message, Assert.Throws<InvalidDataException>(() => Load(instruments, score)).Message);
 
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Samples_packed_where_they_lie_match_a_fresh_copy(int channels)
+    public void SamplesPackedWhereTheyLieMatchAFreshCopy(int channels)
     {
         // Ramps past both ends of full scale, different in each channel, so that an overwritten value shows.
         var sound = new Samples([.. Enumerable.Range(0, channels).Select(c => Enumerable.Range(0, 999).Select(i => (i - 500) / (300f + c * 97)).ToArray())]);

@@ -1,5 +1,3 @@
-using Gunwagon.Harness;
-
 namespace Gunwagon.Tests;
 
 public sealed class FramePumpTests

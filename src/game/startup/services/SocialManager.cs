@@ -3,7 +3,7 @@ namespace Gunwagon.Game.Startup;
 /// <summary>The game's front for sign-in, leaderboards and achievements. Whatever is posted while signed out is dropped.</summary>
 public sealed class SocialManager : Component
 {
-    private static readonly Caption RankSuffix = new(117);
+    private static readonly Caption RankText = new(117);
 
     public static SocialManager instance { get; private set; } = null!;
 
@@ -73,7 +73,8 @@ public sealed class SocialManager : Component
         }
     }
 
-    public string Get_String_Rank_Score() => $"[99ff00]{NumberText.Whole(Get_Score_Rank_numb)}{RankSuffix}[-]";
+    // Each language places the number itself: "#1", "1위", "第1名", "Platz 1".
+    public string Get_String_Rank_Score() => $"[99ff00]{RankText.Format(NumberText.Whole(Get_Score_Rank_numb))}[-]";
 
     public string Get_String_Saved_Time() => Adapter.Get_String_Saved_Time();
 

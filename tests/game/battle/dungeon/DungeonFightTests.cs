@@ -12,7 +12,7 @@ public sealed class DungeonFightTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_hit_cracks_the_car_and_spares_it_for_a_moment()
+    public void AHitCracksTheCarAndSparesItForAMoment()
     {
         game.Fight(GameMode.BossRaid);
         Battle.Get_Damage(5);
@@ -28,7 +28,7 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_running_battle_pauses_and_then_everything_stands_still()
+    public void OnlyARunningBattlePausesAndThenEverythingStandsStill()
     {
         game.Fight(GameMode.GoldenShip).Press(Key.Back);
         Runtime.NotifyPause(true);
@@ -50,7 +50,7 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
-    public void A_battle_that_starts_in_a_minimised_window_waits_for_the_player()
+    public void ABattleThatStartsInAMinimisedWindowWaitsForThePlayer()
     {
         game.Fight(GameMode.BossRaid);
         Runtime.Minimised = true;
@@ -62,7 +62,7 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_in_the_frame_of_the_last_blow_does_not_freeze_the_ending()
+    public void APauseInTheFrameOfTheLastBlowDoesNotFreezeTheEnding()
     {
         game.Fight(GameMode.GoldenShip, prepare: record => Arm(record, star: 7));
         game.WaitUntil(() => Battle.Map.Stream_Time_boss < game.FrameSeconds, seconds: 61f);
@@ -71,7 +71,7 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
-    public void Taps_and_automatic_fire_share_a_limit_and_the_gauges_outlast_a_defeat()
+    public void TapsAndAutomaticFireShareALimitAndTheGaugesOutlastADefeat()
     {
         game.Fight(GameMode.Defense, prepare: record =>
             (record.Skill_Unlock[0], record.Skill_Coldtime[0], record.ITEM_BUY[0]) = (true, 5000, true));
@@ -95,7 +95,7 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
-    public void The_options_take_effect_at_once()
+    public void TheOptionsTakeEffectAtOnce()
     {
         game.Fight(GameMode.Defense).WaitFor(DungeonState.Playing).Click("tospd_move").Click("tospd_move").Click("torange");
         var size = Scene.Camera.Size;
@@ -110,7 +110,7 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
-    public void Each_wave_sends_its_bosses_last_and_event_drops_join_the_reward()
+    public void EachWaveSendsItsBossesLastAndEventDropsJoinTheReward()
     {
         const int Stage = 3;
         game.Fight(GameMode.Defense, Stage, Unarmed);
@@ -137,7 +137,7 @@ public sealed class DungeonFightTests : IDisposable
     [InlineData(new[] { ConditionId.Stun, ConditionId.Chill }, 0f, 0.75f)]
     [InlineData(new[] { ConditionId.Stun, ConditionId.Gravity }, 0f, 1f)]
     [InlineData(new[] { ConditionId.Stun, ConditionId.Knockback }, -0.2f, 0f)]
-    public void Conditions_set_a_walkers_pace_and_attack_rate(int[] conditions, float pace, float rate)
+    public void ConditionsSetAWalkersPaceAndAttackRate(int[] conditions, float pace, float rate)
     {
         game.Fight(GameMode.Defense, prepare: Unarmed).WaitUntil(() => GameDriver.Active<E_Battle>() is [{ Bool_Move: true }]);
         var walker = GameDriver.Active<E_Battle>()[0];
@@ -151,7 +151,7 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
-    public void A_shield_swallows_a_shot_and_a_stray_one_expires()
+    public void AShieldSwallowsAShotAndAStrayOneExpires()
     {
         game.Fight(GameMode.Adventure, prepare: Unarmed).WaitFor(DungeonState.Playing).Wait(1f);
         Boss.Node.Hide();
@@ -173,7 +173,7 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
-    public void A_boss_launches_drones_then_fires_and_only_its_own_death_clears()
+    public void ABossLaunchesDronesThenFiresAndOnlyItsOwnDeathClears()
     {
         game.Fight(GameMode.BossRaid, prepare: Unarmed);
         Boss.GetDamage(1000f);
@@ -195,7 +195,7 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
-    public void A_boss_showers_its_loot_into_the_car_and_the_pickups_go()
+    public void ABossShowersItsLootIntoTheCarAndThePickupsGo()
     {
         game.Fight(GameMode.GoldenShip, prepare: Unarmed).WaitFor(DungeonState.Playing);
         Boss.GetDamage_Death();
@@ -210,7 +210,7 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
-    public void The_golden_ship_counts_damage_without_sinking_and_keeps_a_better_best()
+    public void TheGoldenShipCountsDamageWithoutSinkingAndKeepsABetterBest()
     {
         game.Fight(GameMode.GoldenShip, prepare: record =>
         {
@@ -231,7 +231,7 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
-    public void A_boss_that_takes_no_hit_yet_shows_no_number_for_it()
+    public void ABossThatTakesNoHitYetShowsNoNumberForIt()
     {
         game.Fight(GameMode.GoldenShip, prepare: Unarmed);
         Shoot(ShotTemplates.Plain(Ammo.Bullet));
@@ -250,7 +250,7 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
-    public void Numbers_stay_whole_on_screen_and_clear_of_the_buttons()
+    public void NumbersStayWholeOnScreenAndClearOfTheButtons()
     {
         game.Fight(GameMode.Defense, prepare: Unarmed).WaitFor(DungeonState.Playing);
         var view = Scene.Camera.View;
@@ -287,7 +287,7 @@ public sealed class DungeonFightTests : IDisposable
     [InlineData(GameMode.BossRaid, 20, 7, 25, 200, true)]
     [InlineData(GameMode.AlienHunt, 20, 7, 25, 200, true)]
     [InlineData(GameMode.Adventure, 33, 7, 25, 200, true)]
-    public void An_early_car_wins_a_first_stage_and_a_late_one_the_last(int mode, int stage, int star, int count, int level, bool wins)
+    public void AnEarlyCarWinsAFirstStageAndALateOneTheLast(int mode, int stage, int star, int count, int level, bool wins)
     {
         game.Fight(mode, stage, record => Arm(record, star, count, level));
         game.WaitUntil(() => Battle.End_Game, seconds: 180f, () => game.TapWorld(new Vector2(0f, 3f)).Wait(0.16f));
@@ -299,7 +299,7 @@ public sealed class DungeonFightTests : IDisposable
     [InlineData(200, 0.0199, true)]
     [InlineData(200, 0.0201, false)]
     [InlineData(DungeonStage.Certain, 0.99999, true)]
-    public void A_turret_drops_by_its_chance_in_ten_thousand(int chance, double roll, bool drops)
+    public void ATurretDropsByItsChanceInTenThousand(int chance, double roll, bool drops)
     {
         game.Boot(scene: GameDriver.EmptyScene);
         Rand.Use(new FixedRandom(roll));

@@ -19,7 +19,7 @@ public sealed class DungeonRoadTests : IDisposable
     [InlineData(GameMode.AlienHunt, Leaderboard.AlienHunt, 1)]
     [InlineData(GameMode.Adventure, Leaderboard.Adventure, 0)]
     [InlineData(GameMode.GoldenShip, Leaderboard.GoldenShip, 1)]
-    public void A_clear_pays_once_doubles_once_and_shows_in_the_lobby(int mode, int board, int ticketsSpent)
+    public void AClearPaysOnceDoublesOnceAndShowsInTheLobby(int mode, int board, int ticketsSpent)
     {
         Enter(mode, record => Arm(record, star: 5));
         var (gold, rubies, tickets, bag) = (Record.gold, Record.redgem, Rules.Now_Dungeon_Ticket(mode), TurretsInBag());
@@ -64,7 +64,7 @@ public sealed class DungeonRoadTests : IDisposable
     [InlineData(GameMode.AlienHunt)]
     [InlineData(GameMode.Adventure)]
     [InlineData(GameMode.GoldenShip)]
-    public void A_defeat_or_giving_up_costs_and_pays_nothing(int mode)
+    public void ADefeatOrGivingUpCostsAndPaysNothing(int mode)
     {
         Enter(mode);
         var before = Holdings(mode);
@@ -79,7 +79,7 @@ public sealed class DungeonRoadTests : IDisposable
     }
 
     [Fact]
-    public void Next_and_restart_need_a_ticket_and_wake_when_one_refills()
+    public void NextAndRestartNeedATicketAndWakeWhenOneRefills()
     {
         game.Fight(GameMode.BossRaid, stage: 2, Strong).WaitForResult(DungeonState.Cleared).Click("tonext").Click("torestart").Wait(1f);
         Assert.Equal(SceneNames.Battle, Scene.Name);
@@ -105,7 +105,7 @@ public sealed class DungeonRoadTests : IDisposable
     [InlineData(GameMode.AlienHunt)]
     [InlineData(GameMode.Adventure)]
     [InlineData(GameMode.GoldenShip)]
-    public void Every_mode_fights_on_from_its_clear(int mode)
+    public void EveryModeFightsOnFromItsClear(int mode)
     {
         game.Fight(mode, prepare: record =>
         {
@@ -121,7 +121,7 @@ public sealed class DungeonRoadTests : IDisposable
     }
 
     [Fact]
-    public void A_turret_that_fills_the_bag_bars_the_next_hunt()
+    public void ATurretThatFillsTheBagBarsTheNextHunt()
     {
         game.Fight(GameMode.AlienHunt, prepare: record =>
         {
@@ -147,7 +147,7 @@ public sealed class DungeonRoadTests : IDisposable
     [InlineData(DungeonState.Defeated, false, 0)]
     [InlineData(DungeonState.Cleared, false, 1)]
     [InlineData(DungeonState.Cleared, true, 1)]
-    public void Closing_the_window_keeps_a_reward_together_with_its_ticket(DungeonState state, bool crash, int clears)
+    public void ClosingTheWindowKeepsARewardTogetherWithItsTicket(DungeonState state, bool crash, int clears)
     {
         game.Fight(GameMode.BossRaid, prepare: record => Arm(record, star: 6));
         var gold = Record.gold;
@@ -169,7 +169,7 @@ public sealed class DungeonRoadTests : IDisposable
     }
 
     [Fact]
-    public void Closing_the_window_on_the_way_back_to_the_lobby_keeps_the_reward()
+    public void ClosingTheWindowOnTheWayBackToTheLobbyKeepsTheReward()
     {
         Enter(GameMode.BossRaid, record => Arm(record, star: 6));
         var expected = (Record.gold + Battle.Rewards.Get_Gold, 0, 1.0);
@@ -178,7 +178,7 @@ public sealed class DungeonRoadTests : IDisposable
     }
 
     [Fact]
-    public void A_skipped_video_pays_nothing_and_the_ad_free_pack_doubles_by_itself()
+    public void ASkippedVideoPaysNothingAndTheAdFreePackDoublesByItself()
     {
         game.Fight(GameMode.Adventure, prepare: record => Arm(record, star: 6)).WaitForResult(DungeonState.Cleared);
         var gold = Record.gold;

@@ -11,7 +11,7 @@ public sealed class ShotTests : IDisposable
     [InlineData("piercing", 60f, 60f, 0f)]
     [InlineData("explosive", 60f, 0f, 60f)]
     [InlineData("beam", 60f, 0f, 0f)]
-    public void Each_shot_hits_whom_it_should_once_even_at_30_frames(string kind, float first, float behind, float beside)
+    public void EachShotHitsWhomItShouldOnceEvenAt30Frames(string kind, float first, float behind, float beside)
     {
         game.FrameSeconds = 1f / 30f;
         TargetDummy[] dummies = [TargetDummy.At(0f, 0.9f), TargetDummy.At(0f, 2f), TargetDummy.At(0.25f, 0.9f)];
@@ -30,7 +30,7 @@ public sealed class ShotTests : IDisposable
     [Theory]
     [InlineData(2f, 1f)]
     [InlineData(100f, 25f)]
-    public void A_fan_shares_its_damage_but_never_below_one(float damage, float each)
+    public void AFanSharesItsDamageButNeverBelowOne(float damage, float each)
     {
         var dummy = TargetDummy.At(0f, 0.3f);
         Fire(ShotTemplates.Fan(Ammo.Bullet, 4), damage).setsp([3f, 2f]);
@@ -45,7 +45,7 @@ public sealed class ShotTests : IDisposable
     [InlineData(0f, 100f, 0, 0)]
     [InlineData(3f, 30f, 40, 80)]
     [InlineData(3f, 100f, 200, 200)]
-    public void A_condition_lands_by_its_chance(float condition, float chance, int atLeast, int atMost)
+    public void AConditionLandsByItsChance(float condition, float chance, int atLeast, int atMost)
     {
         var dummy = TargetDummy.At(0f, 0.5f);
         for (var i = 0; i < 200; i++)
@@ -60,7 +60,7 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void An_explosion_inherits_the_critical_mark_and_the_condition()
+    public void AnExplosionInheritsTheCriticalMarkAndTheCondition()
     {
         var dummy = TargetDummy.At(0f, 0.5f);
         var shell = Fire(ShotTemplates.Explosive(Ammo.Shell, 0.3f), 10f);
@@ -73,7 +73,7 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void Shards_share_the_damage_are_not_critical_and_do_not_split_again()
+    public void ShardsShareTheDamageAreNotCriticalAndDoNotSplitAgain()
     {
         var dummy = TargetDummy.At(0f, 0.5f);
         Fire(ShotTemplates.Split(Ammo.Spark, 5), 50f).setcri();
@@ -87,7 +87,7 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void A_trap_goes_to_its_point_bites_twice_a_second_and_expires()
+    public void ATrapGoesToItsPointBitesTwiceASecondAndExpires()
     {
         var dummy = TargetDummy.At(1f, 1f);
         var trap = Scene.Spawn(ShotTemplates.Trap(), Vector2.Zero);
@@ -103,7 +103,7 @@ public sealed class ShotTests : IDisposable
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void The_edge_of_the_field_stops_a_shot_with_a_spark_unless_effects_are_off(int effectsOff, bool spark)
+    public void TheEdgeOfTheFieldStopsAShotWithASparkUnlessEffectsAreOff(int effectsOff, bool spark)
     {
         Prefs.SetInt(PrefKeys.EffectOn, effectsOff);
         Scene.Add(new Node().Tagged(Tags.DesBox).At(0f, 1f).With(Collider.Box(4f, 0.2f)));
@@ -116,7 +116,7 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void A_thrown_bomb_turns_into_a_zone_that_opens_late_and_goes_away()
+    public void AThrownBombTurnsIntoAZoneThatOpensLateAndGoesAway()
     {
         var dummy = TargetDummy.At(0f, 1f);
         Template zone = () => new Node()

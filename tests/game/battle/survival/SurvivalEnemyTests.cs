@@ -1,11 +1,9 @@
-using Gunwagon.Harness;
-
 namespace Gunwagon.Tests;
 
 public sealed class SurvivalEnemyTests : SurvivalFixture
 {
     [Fact]
-    public void Every_attachment_keeps_up_with_the_car_and_fights_around_it()
+    public void EveryAttachmentKeepsUpWithTheCarAndFightsAroundIt()
     {
         SurvivalPilot.Enter(Game, GameMode.Survival, prepare: record =>
         {
@@ -34,11 +32,11 @@ public sealed class SurvivalEnemyTests : SurvivalFixture
     [InlineData(100, 100_000_000)]
     [InlineData(216, int.MaxValue)]
     [InlineData(100_000, int.MaxValue)]
-    public void The_level_rises_with_the_wave_and_never_overflows(int wave, int level) =>
+    public void TheLevelRisesWithTheWaveAndNeverOverflows(int wave, int level) =>
         Assert.Equal(level, Survival_Map_Manager.Get_Level_Monster_by_Wave(wave));
 
     [Fact]
-    public void Every_template_has_a_picture_and_health_and_deals_at_most_three()
+    public void EveryTemplateHasAPictureAndHealthAndDealsAtMostThree()
     {
         StartQuiet();
         Template[] all =
@@ -55,7 +53,7 @@ public sealed class SurvivalEnemyTests : SurvivalFixture
     }
 
     [Fact]
-    public void A_rammer_hurts_once_and_counts_as_a_kill_with_its_soul()
+    public void ARammerHurtsOnceAndCountsAsAKillWithItsSoul()
     {
         StartQuiet();
         var walker = Put(SurvivalEnemies.ENEMY_SURVIVAL[1], 0f, 2f);
@@ -65,7 +63,7 @@ public sealed class SurvivalEnemyTests : SurvivalFixture
     }
 
     [Fact]
-    public void A_stray_comes_back_to_the_ring_and_a_gunner_stops_to_shoot()
+    public void AStrayComesBackToTheRingAndAGunnerStopsToShoot()
     {
         StartQuiet();
         var scorpion = Put(SurvivalEnemies.ENEMY_SURVIVAL[4], 30f, 0f);
@@ -76,7 +74,7 @@ public sealed class SurvivalEnemyTests : SurvivalFixture
     }
 
     [Fact]
-    public void A_boss_survives_touch_and_traps_and_always_leaves_an_item()
+    public void ABossSurvivesTouchAndTrapsAndAlwaysLeavesAnItem()
     {
         StartQuiet();
         var boss = Put(SurvivalEnemies.ENEMY_SURVIVAL_BOSS[1], 1f, 0f);
@@ -89,7 +87,7 @@ public sealed class SurvivalEnemyTests : SurvivalFixture
     }
 
     [Fact]
-    public void One_straggler_holds_up_the_next_wave()
+    public void OneStragglerHoldsUpTheNextWave()
     {
         Prefs.SetInt(PrefKeys.SpdSurvival, 5);
         SurvivalPilot.Enter(Game, GameMode.Survival, prepare: Disarm).Wait(0.2f);
@@ -111,7 +109,7 @@ public sealed class SurvivalEnemyTests : SurvivalFixture
     [InlineData(0.005, 3)]
     [InlineData(0.05, 1)]
     [InlineData(0.5, null)]
-    public void A_broken_egg_pays_gold_and_perhaps_a_stone_but_no_soul(double roll, int? grade)
+    public void ABrokenEggPaysGoldAndPerhapsAStoneButNoSoul(double roll, int? grade)
     {
         StartQuiet();
         var egg = Put(SurvivalEnemies.ENEMY_EGG_NORMAL[3], 0f, 3f);

@@ -1,5 +1,3 @@
-using Gunwagon.Harness;
-
 namespace Gunwagon.Tests;
 
 /// <summary>A run of the survival scene, and short ways to its parts.</summary>

@@ -1,11 +1,9 @@
-using Gunwagon.Harness;
-
 namespace Gunwagon.Tests;
 
 public sealed class SurvivalRunTests : SurvivalFixture
 {
     [Fact]
-    public void Survival_is_played_from_the_lobby_until_the_car_dies_and_pays_once()
+    public void SurvivalIsPlayedFromTheLobbyUntilTheCarDiesAndPaysOnce()
     {
         EnterFromLobby(GameMode.Survival, SurvivalPilot.ArmAsAtUnlock);
         var pilot = new SurvivalPilot(Game);
@@ -30,7 +28,7 @@ public sealed class SurvivalRunTests : SurvivalFixture
     }
 
     [Fact]
-    public void An_egg_field_is_cleared_from_the_lobby_and_its_gains_survive_a_crash_on_the_result()
+    public void AnEggFieldIsClearedFromTheLobbyAndItsGainsSurviveACrashOnTheResult()
     {
         EnterFromLobby(GameMode.EggHatch, SurvivalPilot.ArmAsAtUnlock);
         var (gold, stones) = (Record.gold, Record.material_etc.ToArray());
@@ -52,7 +50,7 @@ public sealed class SurvivalRunTests : SurvivalFixture
     }
 
     [Fact]
-    public void Survival_given_up_from_the_lobby_by_the_pointer_pays_its_souls_once()
+    public void SurvivalGivenUpFromTheLobbyByThePointerPaysItsSoulsOnce()
     {
         EnterFromLobby(GameMode.Survival, SurvivalPilot.ArmAsAtUnlock);
         new SurvivalPilot(Game).Play(() => Mode.This_Lv == 3 && Mode.Playing);
@@ -68,7 +66,7 @@ public sealed class SurvivalRunTests : SurvivalFixture
     }
 
     [Fact]
-    public void An_egg_field_failed_from_the_lobby_by_the_pointer_pays_its_gold_once_and_no_best()
+    public void AnEggFieldFailedFromTheLobbyByThePointerPaysItsGoldOnceAndNoBest()
     {
         EnterFromLobby(GameMode.EggHatch, record =>
         {
@@ -95,7 +93,7 @@ public sealed class SurvivalRunTests : SurvivalFixture
     [Theory]
     [InlineData(0, 3)]
     [InlineData(1, 0)]
-    public void At_the_time_out_half_of_the_eggs_make_a_clear_and_either_way_a_ticket_is_used(int eggsShort, int best)
+    public void AtTheTimeOutHalfOfTheEggsMakeAClearAndEitherWayATicketIsUsed(int eggsShort, int best)
     {
         SurvivalPilot.Enter(Game, GameMode.EggHatch, stage: 3, Disarm);
         var gold = Record.gold;
@@ -112,7 +110,7 @@ public sealed class SurvivalRunTests : SurvivalFixture
     }
 
     [Fact]
-    public void Giving_up_survival_pays_the_souls_and_leaves_a_better_best_alone()
+    public void GivingUpSurvivalPaysTheSoulsAndLeavesABetterBestAlone()
     {
         StartQuiet();
         Record.Maxstageclear_New[GameMode.Survival] = 4;
@@ -123,7 +121,7 @@ public sealed class SurvivalRunTests : SurvivalFixture
     }
 
     [Fact]
-    public void Giving_up_an_egg_field_pays_nothing_and_uses_no_ticket()
+    public void GivingUpAnEggFieldPaysNothingAndUsesNoTicket()
     {
         SurvivalPilot.Enter(Game, GameMode.EggHatch);
         var gold = Record.gold;
@@ -137,7 +135,7 @@ public sealed class SurvivalRunTests : SurvivalFixture
     [InlineData(SurvivalState.Play, 0)]
     [InlineData(SurvivalState.OverWait, 0)]
     [InlineData(SurvivalState.Result, 1)]
-    public void Closing_the_window_keeps_the_gains_together_with_their_ticket(SurvivalState state, int runs)
+    public void ClosingTheWindowKeepsTheGainsTogetherWithTheirTicket(SurvivalState state, int runs)
     {
         SurvivalPilot.Enter(Game, GameMode.EggHatch, prepare: Disarm);
         var gold = Record.gold;
@@ -148,7 +146,7 @@ public sealed class SurvivalRunTests : SurvivalFixture
     }
 
     [Fact]
-    public void No_card_revives_a_destroyed_car()
+    public void NoCardRevivesADestroyedCar()
     {
         StartQuiet();
         Mode.Get_Damage(99);
@@ -161,7 +159,7 @@ public sealed class SurvivalRunTests : SurvivalFixture
     }
 
     [Fact]
-    public void The_back_key_and_minimising_pause_only_a_running_game()
+    public void TheBackKeyAndMinimisingPauseOnlyARunningGame()
     {
         SurvivalPilot.Enter(Game, GameMode.EggHatch);
         Runtime.Minimised = true;
@@ -180,7 +178,7 @@ public sealed class SurvivalRunTests : SurvivalFixture
     }
 
     [Fact]
-    public void A_pause_in_the_frame_of_the_last_egg_does_not_freeze_the_ending()
+    public void APauseInTheFrameOfTheLastEggDoesNotFreezeTheEnding()
     {
         SurvivalPilot.Enter(Game, GameMode.EggHatch, prepare: Disarm).Wait(0.5f);
         var eggs = GameDriver.Active<E_Sur>();
@@ -193,7 +191,7 @@ public sealed class SurvivalRunTests : SurvivalFixture
     [Theory]
     [InlineData(GameMode.Survival, 1.8f)]
     [InlineData(GameMode.EggHatch, 3f)]
-    public void The_car_is_steered_by_keys_and_by_dragging(int mode, float unitsASecond)
+    public void TheCarIsSteeredByKeysAndByDragging(int mode, float unitsASecond)
     {
         SurvivalPilot.Enter(Game, mode, prepare: Disarm).Step().Press(Key.Left, 1f);
         Assert.Equal(-unitsASecond, Car.X, 0.1f);
@@ -205,7 +203,7 @@ public sealed class SurvivalRunTests : SurvivalFixture
     }
 
     [Fact]
-    public void The_option_buttons_cycle_and_take_effect_at_once()
+    public void TheOptionButtonsCycleAndTakeEffectAtOnce()
     {
         SurvivalPilot.Enter(Game, GameMode.Survival);
         Assert.Equal([9f, 5f, 7f], Pressing("tocam", 3, () => Scene.Camera.Size));

@@ -1,5 +1,3 @@
-using Gunwagon.Harness;
-
 namespace Gunwagon.Tests;
 
 public sealed class SurvivalSkillTests : SurvivalFixture
@@ -7,7 +5,7 @@ public sealed class SurvivalSkillTests : SurvivalFixture
     private static int[] Offer => SurvivalMode_SelectSkill.instance.Selected_Skill;
 
     [Fact]
-    public void A_level_drops_the_excess_lets_go_of_the_stick_and_its_card_gives_a_second_of_safety()
+    public void ALevelDropsTheExcessLetsGoOfTheStickAndItsCardGivesASecondOfSafety()
     {
         StartQuiet();
         Input.QueueDown(Vector2.Zero);
@@ -27,7 +25,7 @@ public sealed class SurvivalSkillTests : SurvivalFixture
     }
 
     [Fact]
-    public void A_level_and_a_skill_box_in_one_frame_give_two_cards()
+    public void ALevelAndASkillBoxInOneFrameGiveTwoCards()
     {
         StartQuiet();
         Mode.Get_Exp(10);
@@ -38,7 +36,7 @@ public sealed class SurvivalSkillTests : SurvivalFixture
     }
 
     [Fact]
-    public void Cards_never_repeat_or_pass_a_maximum_and_the_large_heal_comes_only_when_nothing_else_is_left()
+    public void CardsNeverRepeatOrPassAMaximumAndTheLargeHealComesOnlyWhenNothingElseIsLeft()
     {
         StartQuiet();
         int[] finite = [.. Enumerable.Range(BuffSkill.AttackSpeed, 10)];
@@ -60,7 +58,7 @@ public sealed class SurvivalSkillTests : SurvivalFixture
     [InlineData(BuffSkill.Chain, 3, "Lv.4", true, false)]
     [InlineData(BuffSkill.Chain, 4, "Lv.5", true, true)]
     [InlineData(BuffSkill.SmallHeal, 2, "", false, false)]
-    public void A_card_shows_the_level_that_it_would_give(int skill, int level, string text, bool stars, bool last)
+    public void ACardShowsTheLevelThatItWouldGive(int skill, int level, string text, bool stars, bool last)
     {
         StartQuiet();
         var card = SurvivalMode_SelectSkill.instance.Invens_Skills[0];
@@ -69,7 +67,7 @@ public sealed class SurvivalSkillTests : SurvivalFixture
     }
 
     [Fact]
-    public void The_turrets_keep_their_cards_when_the_attack_speed_option_rebuilds_them()
+    public void TheTurretsKeepTheirCardsWhenTheAttackSpeedOptionRebuildsThem()
     {
         StartQuiet(armed: true);
         Learn(BuffSkill.Damage, 3);
@@ -82,7 +80,7 @@ public sealed class SurvivalSkillTests : SurvivalFixture
     }
 
     [Fact]
-    public void The_undead_item_protects_and_hastens_and_then_gives_the_earned_speed_back()
+    public void TheUndeadItemProtectsAndHastensAndThenGivesTheEarnedSpeedBack()
     {
         StartQuiet();
         Learn(BuffSkill.MoveSpeed, 2);
@@ -102,7 +100,7 @@ public sealed class SurvivalSkillTests : SurvivalFixture
     [InlineData(BuffSkill.Trap)]
     [InlineData(BuffSkill.Bomb)]
     [InlineData(BuffSkill.Electric)]
-    public void Every_weapon_hurts_a_crowd_and_more_so_at_its_top_level(int skill)
+    public void EveryWeaponHurtsACrowdAndMoreSoAtItsTopLevel(int skill)
     {
         StartQuiet(armed: true);
         BattleCar.instance.SetTurret_Deactive();
@@ -123,7 +121,7 @@ public sealed class SurvivalSkillTests : SurvivalFixture
     }
 
     [Fact]
-    public void A_full_ring_of_shields_stops_every_shot()
+    public void AFullRingOfShieldsStopsEveryShot()
     {
         StartQuiet();
         Learn(BuffSkill.Shield, 5);
@@ -137,7 +135,7 @@ public sealed class SurvivalSkillTests : SurvivalFixture
     [InlineData(1.8f, 3, null, true)]
     [InlineData(9f, 0, Consumable.Magnet, true)]
     [InlineData(30f, 0, Consumable.AllSouls, true)]
-    public void A_soul_is_drawn_in_by_the_magnets_or_else_lost(float distance, int magnetLevel, int? item, bool collected)
+    public void ASoulIsDrawnInByTheMagnetsOrElseLost(float distance, int magnetLevel, int? item, bool collected)
     {
         StartQuiet();
         Learn(BuffSkill.Magnet, magnetLevel);

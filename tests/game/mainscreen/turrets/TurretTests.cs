@@ -12,7 +12,7 @@ public sealed class TurretTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_turret_has_its_art_does_its_work_and_leaves_nothing_behind()
+    public void EveryTurretHasItsArtDoesItsWorkAndLeavesNothingBehind()
     {
         var gun = FiringRange.Mount(Cannon, new Vector2(CarView.TilePitch, -CarView.TilePitch));
         gun.Set_Deactive();
@@ -37,7 +37,7 @@ public sealed class TurretTests : IDisposable
     [InlineData(false, false, 100f)]
     [InlineData(true, false, 156f)]
     [InlineData(true, true, 351f)]
-    public void Muzzles_share_the_damage_and_buffs_and_skills_multiply_it(bool boosted, bool critical, float each)
+    public void MuzzlesShareTheDamageAndBuffsAndSkillsMultiplyIt(bool boosted, bool critical, float each)
     {
         var (turret, dummy) = (Steady(TripleGun, damage: 300), TargetDummy.At(0f, 1f));
         if (boosted)
@@ -59,7 +59,7 @@ public sealed class TurretTests : IDisposable
     }
 
     [Fact]
-    public void The_controlled_turret_adds_attack_after_the_percent_and_keeps_its_reach()
+    public void TheControlledTurretAddsAttackAfterThePercentAndKeepsItsReach()
     {
         DataManager.Record.Upgrade_Lv_Gold[0] = 7;
         DataManager.Record.Upgrade_Lv_Gem[0] = 5;
@@ -76,7 +76,7 @@ public sealed class TurretTests : IDisposable
     [InlineData(Cannon, 10)]
     [InlineData(Laser, 1)]
     [InlineData(DamageAura, 1)]
-    public void The_game_speed_option_spares_lasers_and_support(int index, int factor)
+    public void TheGameSpeedOptionSparesLasersAndSupport(int index, int factor)
     {
         var row = DataTableManager.Instance.refTurret[index];
         var turret = FiringRange.Mount(index, Vector2.Zero, tuning: new TurretTuning(3f, DamageFactor: 10f, RateFactor: 0.1f));
@@ -87,7 +87,7 @@ public sealed class TurretTests : IDisposable
     }
 
     [Fact]
-    public void Fire_rate_factors_multiply_and_a_deactivated_turret_holds_its_fire()
+    public void FireRateFactorsMultiplyAndADeactivatedTurretHoldsItsFire()
     {
         var (turret, dummy) = (Steady(Cannon), TargetDummy.At(0f, 0.5f));
         turret.Get_Unlimit_Buff_Spd_up(50f);
@@ -100,7 +100,7 @@ public sealed class TurretTests : IDisposable
     }
 
     [Fact]
-    public void It_holds_the_first_enemy_it_saw_until_that_one_leaves_or_dies()
+    public void ItHoldsTheFirstEnemyItSawUntilThatOneLeavesOrDies()
     {
         var (turret, first) = (Steady(Cannon), TargetDummy.At(0f, 1.2f));
         game.Wait(0.2f);
@@ -121,7 +121,7 @@ public sealed class TurretTests : IDisposable
     [Theory]
     [InlineData(Cannon, 4)]
     [InlineData(Laser, 1)]
-    public void Two_taps_under_double_shot_give_four_shots_but_only_one_beam(int index, int shots)
+    public void TwoTapsUnderDoubleShotGiveFourShotsButOnlyOneBeam(int index, int shots)
     {
         var turret = Steady(index);
         turret.Set_Skill_0_Doubleshot(0.2f);
@@ -136,7 +136,7 @@ public sealed class TurretTests : IDisposable
     }
 
     [Fact]
-    public void An_aura_reaches_the_next_tiles_only_and_a_second_buff_restarts_the_time()
+    public void AnAuraReachesTheNextTilesOnlyAndASecondBuffRestartsTheTime()
     {
         FiringRange.Mount(DamageAura, CarView.TilePosition(0));
         var (diagonal, far) = (FiringRange.Mount(Cannon, CarView.TilePosition(6)), FiringRange.Mount(Cannon, CarView.TilePosition(2)));
