@@ -76,7 +76,10 @@ public abstract class BattleController : Component
     {
     }
 
-    /// <summary>The best result only rises, but the board hears of every one.</summary>
+    /// <summary>
+    /// The best result only rises, but the board hears of every one, except a defense, raid or alien-hunt stage past the
+    /// mode's last.
+    /// </summary>
     protected static void RecordResult(int mode, double result)
     {
         if (result > Rules.Get_Max_Cleared_Stage(mode))
@@ -84,7 +87,11 @@ public abstract class BattleController : Component
             Rules.Save_Clearstage(mode, result);
         }
 
-        SocialManager.instance.RankEnd_Double(Leaderboard.OfMode(mode), result);
+        var bounded = mode is GameMode.Defense or GameMode.BossRaid or GameMode.AlienHunt;
+        if (!bounded || result <= DB_Dungeon_Manager.instance.Get_Max_Stage_Dungeon(mode))
+        {
+            SocialManager.instance.RankEnd_Double(Leaderboard.OfMode(mode), result);
+        }
     }
 
     /// <summary>A point to each turret for every volley, and one to the skin for the battle.</summary>
