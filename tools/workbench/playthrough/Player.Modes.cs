@@ -11,6 +11,15 @@ internal sealed partial class Player
 
     private const double GrowthToTryAgain = 1.1;
 
+    // Survival's cards by preference: firepower first, comfort last. A badly hurt car takes a heal or armour first.
+    private static readonly int[] Cards =
+    [
+        BuffSkill.Damage, BuffSkill.AttackSpeed, BuffSkill.Electric, BuffSkill.Chain, BuffSkill.Bomb, BuffSkill.Shuriken, BuffSkill.Shield,
+        BuffSkill.Trap, BuffSkill.MaxHp, BuffSkill.SmallHeal, BuffSkill.LargeHeal, BuffSkill.MoveSpeed, BuffSkill.Magnet,
+    ];
+
+    private static readonly int[] HurtCards = [BuffSkill.LargeHeal, BuffSkill.SmallHeal, BuffSkill.MaxHp, BuffSkill.Shield, .. Cards];
+
     // The stages lost, with the power that lost them. Until the car has grown, the stage below is swept instead.
     private readonly Dictionary<(int Mode, int Stage), double> lost = [];
 
@@ -101,10 +110,12 @@ internal sealed partial class Player
             var mode = Script_Survival_Mode.instance;
             var cleared = false;
             game.WaitUntil(() => mode.Playing, 60f);
-            new SurvivalPilot(game).Play(until: () =>
+            new SurvivalPilot(game) { Choose = Card }.Play(until: () =>
             {
                 cleared |= mode.Game_State == SurvivalState.ClearWait;
-                return Now > limit;
+
+                // A card on offer is taken first: the pause button is not there until it is.
+                return Now > limit && mode.Game_State != SurvivalState.SkillChoice;
             });
 
             // A car that outlives the longest fight gives up.
@@ -125,6 +136,14 @@ internal sealed partial class Player
         game.WaitUntil(() => battle.Game_State is DungeonState.Defeated or DungeonState.Cleared, 60f);
         game.WaitForResult(battle.Game_State);
         return Leave(DungeonCaptions.Lobby, battle.Game_State == DungeonState.Cleared || result == DungeonState.Cleared);
+    }
+
+    /// <summary>Of the three cards on offer, the one that the player likes best.</summary>
+    private static int Card(int[] offered)
+    {
+        var mode = Script_Survival_Mode.instance;
+        var wanted = mode.Player_Hp * 2 <= mode.Player_Max_Hp ? HurtCards : Cards;
+        return Array.IndexOf(offered, offered.MinBy(card => Array.IndexOf(wanted, card)));
     }
 
     private bool Leave(string exit, bool won)

@@ -43,12 +43,13 @@ internal sealed partial class Player(GameDriver game, Milestones milestones)
                 Shop();
             }
 
-            // A mode is tried as soon as it opens, and then now and then.
+            // A mode is tried as soon as it opens, and then now and then: the lobby has its turn however long the modes took.
             var open = OpenModes();
             if (Now - lastModes >= ModesSeconds || open > modesOpen)
             {
-                (lastModes, modesOpen) = (Now, open);
+                modesOpen = open;
                 PlayModes();
+                lastModes = Now;
             }
 
             Observe();

@@ -68,7 +68,10 @@ public static class DungeonBosses
         Stomps = true,
     };
 
-    /// <summary>Its eight broadsides leave even the weakest car alive, as long as that keeps the guards off.</summary>
+    /// <summary>
+    /// Its eight broadsides leave even the weakest car alive, as long as that keeps the guards off. Turrets that reach the ship
+    /// keep firing at it, so the guards close in to where the centre turret, which picks anew after every tap, can reach them.
+    /// </summary>
     private static readonly BossKind GoldenShip = new()
     {
         MonsterOffset = Monsters.GoldenShip - 1,
@@ -76,7 +79,7 @@ public static class DungeonBosses
         SecondsAtStation = 2.5f,
         DroneSeconds = 24f,
         Interval = 4f,
-        Drone = new DroneKind(Monster: 298, Speed: 0.35f, Range: 0.5f, Interval: 3.5f, EnemyShots.Slug),
+        Drone = new DroneKind(Monster: 298, Speed: 0.35f, Range: 0.3f, Interval: 3.5f, EnemyShots.Slug),
         DroneHpDivisor = 32_000,
         Bays = [new(-0.42f, 0f), new(0.42f, 0f)],
         Shot = EnemyShots.Cannonball,

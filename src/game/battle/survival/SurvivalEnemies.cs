@@ -22,26 +22,26 @@ public static class SurvivalEnemies
     private const float ShotScale = 2.2f;
 
     // By member. Waves grow longer and longer; at a steady chance their skill boxes would outrun the enemies for ever.
-    private static readonly float[] ItemPercents = [3f, 0.8f, 0.3f, 0.1f, 0.1f];
+    private static readonly float[] ItemPercents = [6f, 0.8f, 0.3f, 0.1f, 0.1f];
 
     private static readonly Family[] Walkers =
     [
-        new(First: 1, Hp: 100, Speed: 0.75f), // shamblers
-        new(6, 70, 0.6f), // crawlers
-        new(16, 60, 1.25f), // hounds
-        new(11, 80, 0.8f) { Range = 3.2f, Shots = [Shot(EnemyShots.Sting)] }, // scorpions
-        new(41, 55, 1.1f), // spiders
-        new(31, 110, 0.85f), // toads
-        new(21, 170, 0.6f) { Souls = 2 }, // troopers
-        new(51, 35, 1.5f), // bats
-        new(46, 140, 0.65f) { Souls = 2, Range = 3.4f, Shots = [Shot(EnemyShots.Slug)] }, // robots
-        new(56, 100, 0.8f) { Souls = 2, Range = 3f, Shots = [Shot(EnemyShots.Orb)] }, // aliens
+        new(First: 1, Hp: 75, Speed: 0.75f), // shamblers
+        new(6, 52, 0.6f), // crawlers
+        new(16, 45, 1.25f), // hounds
+        new(11, 60, 0.8f) { Range = 3.2f, Shots = [Shot(EnemyShots.Sting)] }, // scorpions
+        new(41, 41, 1.1f), // spiders
+        new(31, 82, 0.85f), // toads
+        new(21, 128, 0.6f) { Souls = 2 }, // troopers
+        new(51, 26, 1.5f), // bats
+        new(46, 105, 0.65f) { Souls = 2, Range = 3.4f, Shots = [Shot(EnemyShots.Slug)] }, // robots
+        new(56, 75, 0.8f) { Souls = 2, Range = 3f, Shots = [Shot(EnemyShots.Orb)] }, // aliens
     ];
 
     private static readonly Family[] Elites =
     [
-        new(36, 380, 0.6f) { Damage = 2, Souls = 4 }, // brutes
-        new(26, 280, 0.5f) { Souls = 4, Range = 3f, Shots = [Shot(EnemyShots.Spit, 3)] }, // bloaters
+        new(36, 285, 0.6f) { Damage = 2, Souls = 4 }, // brutes
+        new(26, 210, 0.5f) { Souls = 4, Range = 3f, Shots = [Shot(EnemyShots.Spit, 3)] }, // bloaters
     ];
 
     private static readonly Family[] Bosses =

@@ -56,7 +56,8 @@ public sealed class SurvivalRunTests : SurvivalFixture
         new SurvivalPilot(Game).Play(() => Mode.This_Lv == 3 && Mode.Playing);
         var from = Car;
         Game.Drag(new Vector2(-100f, 0f), new Vector2(-20f, 0f), holdSeconds: 1f);
-        Assert.InRange(Car.X - from.X, 1.6f, 2f);
+        // The cards drawn on the way may have made the car faster.
+        Assert.InRange((Car.X - from.X) / TopView_Player.instance.Spd_Up_Buff, 1.6f, 2f);
 
         Game.Click("topause").Click(PauseCaptions.GiveUp).WaitUntil(() => Mode.Game_State == SurvivalState.Result);
         var (run, souls) = (Mode, Mode.GET_BLUE_SOUL);
