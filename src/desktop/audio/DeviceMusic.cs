@@ -14,6 +14,9 @@ internal sealed class DeviceMusic : IDisposable
     private const int BufferFrames = 8192;
     private const int Queued = 5;
 
+    // The worker wakes for several buffers at a time, since each waking costs more than the samples.
+    private const int RefillAt = 3;
+
     private readonly DynamicSoundEffectInstance instance = new(Samples.Rate, AudioChannels.Stereo);
     private readonly ConcurrentQueue<byte[]> free = [];
     private readonly ConcurrentQueue<byte[]> ready = [];
@@ -86,7 +89,7 @@ internal sealed class DeviceMusic : IDisposable
         }
 
         Submit();
-        if (!free.IsEmpty)
+        if (free.Count >= RefillAt)
         {
             filling = Task.Run(Fill);
         }

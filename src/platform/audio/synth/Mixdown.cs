@@ -6,8 +6,8 @@ namespace Gunwagon.Platform;
 /// </summary>
 internal sealed class Mixdown
 {
-    // Most of a piece's sounds fit, which spares most of the synthesis; a long piece with many different notes fits its next bars.
-    private const int KeptFrames = 2_500_000;
+    // About 7 MB. A short piece fits whole; the longest synthesise each sound about four times a pass, for a fiftieth of a core.
+    private const int KeptFrames = 1_750_000;
 
     private readonly Piece[] pieces;
     private readonly NoteSound[] sounds;

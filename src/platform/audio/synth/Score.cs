@@ -11,7 +11,9 @@ internal sealed class Score
     private readonly List<Note> notes = [];
     private readonly int frames;
     private readonly List<Strike> strikes;
-    private readonly Lazy<float> gain;
+
+    // Measured by the first stream, and NaN until then. A float is read and written whole, so threads may share it.
+    private float gain = float.NaN;
     private double barSeconds = 2d;
     private float beats = 4f;
     private float swing;
@@ -58,7 +60,6 @@ internal sealed class Score
 
         frames = Samples.Frames(bars * barSeconds);
         strikes = Strike();
-        gain = new Lazy<float>(Gain);
     }
 
     /// <summary>The whole piece at once, to measure it: the game streams it instead.</summary>
@@ -70,7 +71,17 @@ internal sealed class Score
         return new Samples(left, right);
     }
 
-    public MusicStream Stream() => new(new Mixdown(frames, strikes), room, gain.Value);
+    /// <summary>The first stream of a piece first plays it through to measure it, and keeps the sounds that it synthesised.</summary>
+    public MusicStream Stream()
+    {
+        var dry = new Mixdown(frames, strikes);
+        if (float.IsNaN(gain))
+        {
+            gain = Gain(dry);
+        }
+
+        return new(dry, room, gain);
+    }
 
     /// <summary>Lays the notes out in frames. A piece repeats few different notes, so each is synthesised once.</summary>
     private List<Strike> Strike()
@@ -92,9 +103,9 @@ internal sealed class Score
     }
 
     /// <summary>Plays the piece through once to measure it.</summary>
-    private float Gain()
+    private float Gain(Mixdown dry)
     {
-        var stream = new MusicStream(new Mixdown(frames, strikes), room, 1f);
+        var stream = new MusicStream(dry, room, 1f);
         var (left, right) = (new float[MusicStream.Stretch], new float[MusicStream.Stretch]);
         var meters = new[] { new PowerMeter(), new PowerMeter() };
         for (var done = 0; done < frames; done += MusicStream.Stretch)
