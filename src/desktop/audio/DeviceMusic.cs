@@ -23,7 +23,6 @@ internal sealed class DeviceMusic : IDisposable
     private readonly SoundLibrary library;
     private MusicStream? stream;
     private Task filling;
-
     private bool rewinding;
 
     public DeviceMusic(SoundLibrary library, string name)
