@@ -1,14 +1,10 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Gunwagon.Desktop;
 
-/// <summary>One sound on its way to the device: rendered in the background, then played through instances that are used again.</summary>
+/// <summary>One effect on its way to the device: rendered in the background, then played through instances that are used again.</summary>
 internal sealed class DeviceSound : IDisposable
 {
-    // A music track runs to tens of megabytes, where an effect is a few seconds long.
-    private const float LargeSeconds = 10f;
-
     private readonly List<SoundEffectInstance> made = [];
     private readonly Stack<SoundEffectInstance> idle = [];
     private Task<(byte[] Pcm, int Channels)>? rendering;
@@ -17,7 +13,11 @@ internal sealed class DeviceSound : IDisposable
     public DeviceSound(SoundLibrary library, string name)
     {
         Name = name;
-        rendering = Task.Run(() => Render(library, name));
+        rendering = Task.Run(() =>
+        {
+            var samples = library.Render(name);
+            return (samples.ToPcm(), samples.Channels.Count);
+        });
     }
 
     public string Name { get; }
@@ -61,26 +61,4 @@ internal sealed class DeviceSound : IDisposable
         made.ForEach(instance => instance.Dispose());
         sound?.Dispose();
     }
-
-    private static (byte[] Pcm, int Channels) Render(SoundLibrary library, string name)
-    {
-        var samples = library.Render(name);
-        var (bytes, channels) = (samples.PcmBytes, samples.Channels.Count);
-        if (samples.Seconds <= LargeSeconds)
-        {
-            return (samples.ToPcm(), channels);
-        }
-
-        // A track runs to tens of megabytes: each copy of it is given back before the next is made.
-        var packed = samples.ToPcmInPlace();
-        samples = null;
-        GiveBackGarbage();
-        var pcm = MemoryMarshal.AsBytes(packed.AsSpan())[..bytes].ToArray();
-        packed = null;
-        GiveBackGarbage();
-        return (pcm, channels);
-    }
-
-    // Aggressive, because the device takes its copy from the system rather than from the garbage collector's own pages.
-    private static void GiveBackGarbage() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -63,11 +63,11 @@ public sealed class Speakers : IAudioOutput
 
     public void StartLoop(AudioSource source)
     {
-        // A restart finds its track still rendered.
+        // A restart takes over the track while it fades out, and begins it again.
         var loop = loops.Find(stopped => stopped.Source is null && stopped.Clip.Name == source.Clip);
         if (loop is null)
         {
-            loops.Add(loop = new Loop(new DeviceSound(library, source.Clip)));
+            loops.Add(loop = new Loop(new DeviceMusic(library, source.Clip)));
         }
 
         loop.Source = source;
@@ -109,12 +109,11 @@ public sealed class Speakers : IAudioOutput
 
     private readonly record struct Voice(DeviceSound Clip, SoundEffectInstance Instance);
 
-    private sealed class Loop(DeviceSound clip)
+    private sealed class Loop(DeviceMusic clip)
     {
-        private SoundEffectInstance? instance;
         private float volume;
 
-        public DeviceSound Clip => clip;
+        public DeviceMusic Clip => clip;
 
         /// <summary>Null once the loop is stopped and only fading out.</summary>
         public AudioSource? Source { get; set; }
@@ -124,28 +123,22 @@ public sealed class Speakers : IAudioOutput
         /// <summary>Returns false when the loop is over.</summary>
         public bool Update(float fade)
         {
-            var audible = Source is { Mute: false } && !Restart;
+            // A track fades in once its first buffers have reached the device.
+            var audible = Source is { Mute: false } && !Restart && clip.Started;
             volume = Math.Clamp(volume + (audible ? fade : -fade), 0f, 1f);
             if (Source is null && volume == 0f)
             {
                 return false;
             }
 
-            instance ??= clip.TakeInstance();
-            if (instance is null)
-            {
-                return true;
-            }
-
-            instance.Volume = volume;
+            clip.Volume = volume;
             if (Restart && volume == 0f)
             {
                 Restart = false;
-                instance.Stop();
-                instance.IsLooped = true;
-                instance.Play();
+                clip.Restart();
             }
 
+            clip.Update();
             return true;
         }
     }

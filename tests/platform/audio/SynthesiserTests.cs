@@ -37,18 +37,27 @@ public sealed class SynthesiserTests : IDisposable
     public void AMistakeIsReportedWithItsLine(string instruments, string score, string message) =>
         Assert.StartsWith(message, Assert.Throws<InvalidDataException>(() => Load(instruments, score)).Message);
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void SamplesPackedWhereTheyLieMatchAFreshCopy(int channels)
+    [Fact]
+    public void AStreamedTrackPlaysTheWholeTrackRoundAndRound()
     {
-        // Ramps past both ends of full scale, different in each channel, so that an overwritten value shows.
-        var sound = new Samples([.. Enumerable.Range(0, channels).Select(c => Enumerable.Range(0, 999).Select(i => (i - 500) / (300f + c * 97)).ToArray())]);
-        var copy = sound.ToPcm();
+        // The low note rings past the end into the beginning, and the room hears the end before the first pass.
+        var score = "piece tempo=120 room=0.3\nvoice v organ from=57\nvoice low organ from=33\nsection a\n chords Am F\n"
+            + " v 1 3 5 8 | 5 - 3 1\n low . . . 1\norder a a";
+        var library = Load(Organ, score);
+        var whole = library.Render("tune");
+        var stream = library.Stream("tune");
 
-        var packed = sound.ToPcmInPlace();
+        // Reads of odd sizes cross the stretches and the seam.
+        var frames = whole.Channels[0].Length;
+        var pcm = new short[2 * (2 * frames + 777)];
+        for (var done = 0; done < pcm.Length; done += 2 * 1999)
+        {
+            stream.Read(pcm.AsSpan(done, Math.Min(2 * 1999, pcm.Length - done)));
+        }
 
-        Assert.Equal(copy, MemoryMarshal.AsBytes(packed.AsSpan())[..sound.PcmBytes].ToArray());
+        var expected = MemoryMarshal.Cast<byte, short>(whole.ToPcm().AsSpan()).ToArray();
+        Assert.Equal([.. expected, .. expected, .. expected[..(2 * 777)]], pcm);
+        Assert.True(whole.Channels[0][..100].Max() > 0.01f);
     }
 
     private SoundLibrary Load(string instruments, string score)

@@ -24,18 +24,22 @@ internal sealed class Reverb(int detune)
         }
     }
 
-    /// <summary>The room first hears the end of the loop, so that the end rings on into the beginning.</summary>
-    public static void AddToLoop(float[] samples, float amount, int detune)
-    {
-        var room = new Reverb(detune);
-        for (var i = Math.Max(0, samples.Length - Samples.Frames(WarmUpSeconds)); i < samples.Length; i++)
-        {
-            room.Next(samples[i]);
-        }
+    /// <summary>What a loop's room hears before the loop begins: its end, so that the end rings on into the beginning.</summary>
+    public static int WarmUpFrames => Samples.Frames(WarmUpSeconds);
 
+    public void Hear(ReadOnlySpan<float> samples)
+    {
+        foreach (var sample in samples)
+        {
+            Next(sample);
+        }
+    }
+
+    public void AddTo(Span<float> samples, float amount)
+    {
         for (var i = 0; i < samples.Length; i++)
         {
-            samples[i] += room.Next(samples[i]) * amount;
+            samples[i] += Next(samples[i]) * amount;
         }
     }
 

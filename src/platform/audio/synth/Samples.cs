@@ -14,7 +14,12 @@ public sealed class Samples(params float[][] channels)
     public float Peak => channels.Max(PeakOf);
 
     /// <summary>The mean power in decibels below full scale, leaving out the deep bass, which the ear hardly counts.</summary>
-    public float Loudness => 10f * MathF.Log10(channels.Average(AudiblePower));
+    public float Loudness => PowerMeter.Decibels(channels.Select(channel =>
+    {
+        var meter = new PowerMeter();
+        meter.Add(channel);
+        return meter;
+    }));
 
     /// <summary>The jump from the last sample to the first, as a share of the largest step just around it. Above 1 a loop clicks.</summary>
     public float Seam => channels.Max(channel =>
@@ -24,31 +29,25 @@ public sealed class Samples(params float[][] channels)
         return MathF.Abs(channel[0] - channel[^1]) / MathF.Max(steps.Max(MathF.Abs), 1e-4f);
     });
 
-    /// <summary>The size of <see cref="ToPcm"/>.</summary>
-    public int PcmBytes => channels.Length * channels[0].Length * sizeof(short);
-
     /// <summary>Interleaved 16-bit samples, as devices and wave files take them.</summary>
     public byte[] ToPcm()
     {
-        var bytes = new byte[PcmBytes];
-        WritePcm(bytes);
-        return bytes;
-    }
+        var bytes = new byte[channels.Length * channels[0].Length * sizeof(short)];
+        var values = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
+        for (var i = 0; i < values.Length; i++)
+        {
+            values[i] = Pcm(channels[i % channels.Length][i / channels.Length]);
+        }
 
-    /// <summary>
-    /// The same samples written over the first channel, which has room for them in mono or stereo, so that a long sound is not
-    /// held twice over. The sound is spent afterwards; the first <see cref="PcmBytes"/> bytes of the returned array are the samples.
-    /// </summary>
-    public float[] ToPcmInPlace()
-    {
-        WritePcm(MemoryMarshal.AsBytes(channels[0].AsSpan())[..PcmBytes]);
-        return channels[0];
+        return bytes;
     }
 
     internal static int Frames(double seconds) => (int)Math.Round(seconds * Rate);
 
     /// <summary>Drops what is too small to hear: left to dwindle, such numbers slow the processor down badly.</summary>
     internal static float Flush(float value) => value is > -1e-9f and < 1e-9f ? 0f : value;
+
+    internal static short Pcm(float value) => (short)(Math.Clamp(value, -1f, 1f) * short.MaxValue);
 
     internal static float PeakOf(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
 
@@ -63,33 +62,11 @@ public sealed class Samples(params float[][] channels)
         }
     }
 
-    internal static void Scale(float[] samples, float gain)
+    internal static void Scale(Span<float> samples, float gain)
     {
         for (var i = 0; i < samples.Length; i++)
         {
             samples[i] *= gain;
         }
-    }
-
-    // Safe to write over the first channel: value i lands in its float i / 2, which is read no later than value i.
-    private void WritePcm(Span<byte> bytes)
-    {
-        var values = MemoryMarshal.Cast<byte, short>(bytes);
-        for (var i = 0; i < values.Length; i++)
-        {
-            values[i] = (short)(Math.Clamp(channels[i % channels.Length][i / channels.Length], -1f, 1f) * short.MaxValue);
-        }
-    }
-
-    private static float AudiblePower(float[] samples)
-    {
-        var (bass, power) = (0f, 0d);
-        foreach (var sample in samples)
-        {
-            bass = Flush(bass + (sample - bass) * 0.012f);
-            power += (sample - bass) * (sample - bass);
-        }
-
-        return (float)(power / samples.Length);
     }
 }

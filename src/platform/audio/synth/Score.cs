@@ -9,6 +9,11 @@ internal sealed class Score
     private readonly Dictionary<string, Voice> voices = [];
     private readonly Dictionary<string, Dictionary<string, SoundLine>> sections = [];
     private readonly List<Note> notes = [];
+    private readonly int frames;
+    private readonly List<Strike> strikes;
+
+    // Measured by the first stream, and NaN until then. A float is read and written whole, so threads may share it.
+    private float gain = float.NaN;
     private double barSeconds = 2d;
     private float beats = 4f;
     private float swing;
@@ -52,31 +57,66 @@ internal sealed class Score
         {
             throw new InvalidDataException($"{Path.GetFileName(path)}: no 'order' line plays anything");
         }
+
+        frames = Samples.Frames(bars * barSeconds);
+        strikes = Strike();
     }
 
+    /// <summary>The whole piece at once, to measure it: the game streams it instead.</summary>
     public Samples Render()
     {
-        var left = new float[Samples.Frames(bars * barSeconds)];
-        var right = new float[left.Length];
-        // A piece repeats few different notes, so each is synthesised once.
+        var stream = Stream();
+        var (left, right) = (new float[stream.Frames], new float[stream.Frames]);
+        stream.Read(left, right);
+        return new Samples(left, right);
+    }
+
+    /// <summary>The first stream of a piece first plays it through to measure it, and keeps the sounds that it synthesised.</summary>
+    public MusicStream Stream()
+    {
+        var dry = new Mixdown(frames, strikes);
+        if (float.IsNaN(gain))
+        {
+            gain = Gain(dry);
+        }
+
+        return new(dry, room, gain);
+    }
+
+    /// <summary>Lays the notes out in frames. A piece repeats few different notes, so each is synthesised once.</summary>
+    private List<Strike> Strike()
+    {
+        var struck = new List<Strike>();
+        var sounds = 0;
         foreach (var same in notes.GroupBy(note => (note.Voice, note.Pitch, Held: MathF.Round((float)(note.End - note.Start), 3))))
         {
             var (voice, pitch, held) = same.Key;
-            var sound = voice.Instrument.Render(Pitch.Hertz(pitch), held * 0.92f);
-            foreach (var note in same)
-            {
-                Samples.Mix(sound, left, Samples.Frames(note.Start), note.Gain * voice.Gain * MathF.Sqrt(1f - voice.Pan));
-                Samples.Mix(sound, right, Samples.Frames(note.Start), note.Gain * voice.Gain * MathF.Sqrt(1f + voice.Pan));
-            }
+            var sound = new NoteSound(sounds++, voice.Instrument, Pitch.Hertz(pitch), held * 0.92f);
+            struck.AddRange(same.Select(note => new Strike(
+                sound,
+                Samples.Frames(note.Start) % frames,
+                note.Gain * voice.Gain * MathF.Sqrt(1f - voice.Pan),
+                note.Gain * voice.Gain * MathF.Sqrt(1f + voice.Pan))));
         }
 
-        Reverb.AddToLoop(left, room, 0);
-        Reverb.AddToLoop(right, room, 37);
-        var piece = new Samples(left, right);
-        var gain = MathF.Pow(10f, (Loudness - piece.Loudness) / 20f);
-        Samples.Scale(left, gain);
-        Samples.Scale(right, gain);
-        return piece;
+        return struck;
+    }
+
+    /// <summary>Plays the piece through once to measure it.</summary>
+    private float Gain(Mixdown dry)
+    {
+        var stream = new MusicStream(dry, room, 1f);
+        var (left, right) = (new float[MusicStream.Stretch], new float[MusicStream.Stretch]);
+        var meters = new[] { new PowerMeter(), new PowerMeter() };
+        for (var done = 0; done < frames; done += MusicStream.Stretch)
+        {
+            var length = Math.Min(MusicStream.Stretch, frames - done);
+            stream.Read(left.AsSpan(0, length), right.AsSpan(0, length));
+            meters[0].Add(left.AsSpan(0, length));
+            meters[1].Add(right.AsSpan(0, length));
+        }
+
+        return MathF.Pow(10f, (Loudness - PowerMeter.Decibels(meters)) / 20f);
     }
 
     /// <summary>The pitches that a step strikes. Chord tones are folded to lie from the voice's lowest note upward.</summary>

@@ -26,7 +26,11 @@ public sealed class SoundLibrary
 
     public IReadOnlyCollection<string> Tracks => tracks.Keys;
 
+    /// <summary>A whole effect or track. A track comes to megabytes: the game streams it instead.</summary>
     public Samples Render(string name) => effects.TryGetValue(name, out var effect) ? new Samples(effect.Render()) : tracks[name].Render();
+
+    /// <summary>Plays a track from its beginning, round and round. The first stream of a track first plays it through to measure it.</summary>
+    public MusicStream Stream(string track) => tracks[track].Stream();
 
     private static IEnumerable<string> Files(string folder, string pattern) =>
         Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);

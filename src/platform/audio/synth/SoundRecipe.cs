@@ -26,23 +26,26 @@ internal sealed class SoundRecipe
             var hold = line.Take("hold", step);
             layers.AddRange(line.Words.Skip(2)
                 .Select(name => Pitch.Hertz(Pitch.Note(name, line)))
-                .Select((hertz, index) => new Layer(at + index * step, gain, (_, _) => instrument.Render(hertz, hold))));
+                .Select((hertz, index) => new Layer(at + index * step, gain, (_, _) => instrument.Render(hertz, hold), _ => instrument.Frames(hold))));
         }
         else
         {
             var tone = new Tone(line);
             var times = (int)line.Take("times", 1f);
-            layers.AddRange(Enumerable.Range(0, times).Select(index => new Layer(at + index * step, gain, tone.Render)));
+            layers.AddRange(Enumerable.Range(0, times).Select(index => new Layer(at + index * step, gain, tone.Render, tone.Frames)));
         }
     }
 
+    /// <summary>The length of <see cref="Render"/>, known without rendering.</summary>
+    public int Frames(float held = 0.25f) =>
+        layers.Max(layer => Samples.Frames(layer.At) + layer.Frames(held)) + (room > 0f ? Samples.Frames(RoomTail) : 0);
+
     public float[] Render(float hertz = 440f, float held = 0.25f)
     {
-        var rendered = layers.Select(layer => (start: Samples.Frames(layer.At), layer.Gain, samples: layer.Render(hertz, held))).ToList();
-        var mix = new float[rendered.Max(layer => layer.start + layer.samples.Length) + (room > 0f ? Samples.Frames(RoomTail) : 0)];
-        foreach (var (start, gain, samples) in rendered)
+        var mix = new float[Frames(held)];
+        foreach (var layer in layers)
         {
-            Samples.Mix(samples, mix, start, gain);
+            Samples.Mix(layer.Render(hertz, held), mix, Samples.Frames(layer.At), layer.Gain);
         }
 
         if (room > 0f)
@@ -54,5 +57,5 @@ internal sealed class SoundRecipe
         return mix;
     }
 
-    private sealed record Layer(float At, float Gain, Func<float, float, float[]> Render);
+    private sealed record Layer(float At, float Gain, Func<float, float, float[]> Render, Func<float, int> Frames);
 }

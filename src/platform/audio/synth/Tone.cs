@@ -55,10 +55,13 @@ internal sealed class Tone
         Noise,
     }
 
-    /// <summary>Plays the layer for a note that is held so many seconds. A layer without sustain simply rings out.</summary>
+    /// <summary>The length of <see cref="Render"/>. A layer without sustain simply rings out.</summary>
+    public int Frames(float held) => Samples.Frames(sustain > 0f ? held + release : attack + decay);
+
+    /// <summary>Plays the layer for a note that is held so many seconds.</summary>
     public float[] Render(float noteHertz, float held)
     {
-        var samples = new float[Samples.Frames(sustain > 0f ? held + release : attack + decay)];
+        var samples = new float[Frames(held)];
         Oscillate(samples, hertz > 0f ? hertz : noteHertz * ratio);
         Filter(samples);
         Shape(samples, sustain > 0f ? Samples.Frames(held) : samples.Length);
