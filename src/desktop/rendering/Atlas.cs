@@ -38,6 +38,9 @@ internal sealed class Atlas : IDisposable
 
     public Region White { get; private set; }
 
+    /// <summary>For measuring: how many pictures have been painted into it so far.</summary>
+    public int Painted { get; private set; }
+
     public void Clear()
     {
         batch.Flush();
@@ -65,6 +68,7 @@ internal sealed class Atlas : IDisposable
         RepeatEdges(texels.AsSpan(0, count), room.Width);
         texture.SetData(0, room, texels, 0, count);
         ArrayPool<uint>.Shared.Return(texels);
+        Painted++;
         return new Region(texture, new Vector2(room.X + 1, room.Y + 1), new Vector2(width, height));
     }
 
