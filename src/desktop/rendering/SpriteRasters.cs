@@ -91,11 +91,13 @@ internal sealed class SpriteRasters
 
     private static float Longest(Vector2 size) => MathF.Max(size.X, size.Y);
 
-    // Never less than asked for, and never so much more that a borrower of it would be drawn reduced beyond the limit.
+    // Never less than asked for, and never so much more that a borrower of it would be drawn reduced beyond the limit. With its
+    // border a standard raster is a round number of texels high, which the atlas's shelves hold with little room to spare.
     private static float StandardSideAbove(int side)
     {
-        var steps = MathF.Ceiling(MathF.Log2(side / (float)ShortestSide) * StandardSizesToADoubling);
-        return MathF.Min(WholePixels(ShortestSide * MathF.Pow(2f, steps / StandardSizesToADoubling)), Atlas.LongestSide);
+        var steps = MathF.Ceiling(MathF.Log2((side + Atlas.Border) / (float)ShortestSide) * StandardSizesToADoubling);
+        var standard = WholePixels(ShortestSide * MathF.Pow(2f, steps / StandardSizesToADoubling)) - Atlas.Border;
+        return MathF.Min(standard, Atlas.LongestSide);
     }
 
     // Kept by any of its copies in every frame for a while; a sprite that is growing or pulsing moves on before then.
