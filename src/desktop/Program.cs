@@ -46,7 +46,6 @@ internal static class Program
             {
                 AudioSource.Output = speakers = Speakers.Open(ContentFolder.PathOf("sound"));
                 GameApp.Start();
-                VectorArt.Preload(Closing.Token);
                 WarmUp.Start(Closing.Token);
                 loop = new PlayLoop();
             }

@@ -3,7 +3,10 @@ using System.Runtime.CompilerServices;
 
 namespace Gunwagon.Desktop;
 
-/// <summary>Compiles the game's code behind the logo. Left to its first use, that holds up the frame in which a scene opens.</summary>
+/// <summary>
+/// Compiles the game's code and reads its art behind the logo. Left to their first use, both hold up the frame in which a
+/// scene opens.
+/// </summary>
 public static class WarmUp
 {
     private const BindingFlags Declared =
@@ -12,7 +15,8 @@ public static class WarmUp
     public static void Start(CancellationToken closing)
     {
         // Generic code is compiled only as it runs, so the lobby is built once and thrown away before the first picture.
-        _ = LobbyScene.Build();
+        // What it shows at once is read before the rest of the art.
+        VectorArt.Preload(SpriteNames(LobbyScene.Build()), closing);
         new Thread(() =>
         {
             foreach (var method in Methods().TakeWhile(_ => !closing.IsCancellationRequested))
@@ -21,6 +25,28 @@ public static class WarmUp
             }
         })
         { IsBackground = true, Name = "Code warm-up" }.Start();
+    }
+
+    private static List<string> SpriteNames(IEnumerable<Node> roots)
+    {
+        var (names, nodes) = (new List<string>(), new Stack<Node>(roots));
+        while (nodes.TryPop(out var node))
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is Sprite sprite)
+                {
+                    names.Add(sprite.Name);
+                }
+            }
+
+            foreach (var child in node.Children)
+            {
+                nodes.Push(child);
+            }
+        }
+
+        return names;
     }
 
     private static IEnumerable<MethodBase> Methods() =>

@@ -13,6 +13,9 @@ internal sealed class Atlas : IDisposable
 {
     public const int LongestSide = 3072;
 
+    /// <summary>Texels around each picture, across and down.</summary>
+    public const int Border = 2;
+
     private const int Side = 4096;
     private const int LargestShared = 640 * 640;
     private const int MostSeparateTexels = 2 * Side * Side;
@@ -38,6 +41,9 @@ internal sealed class Atlas : IDisposable
 
     public Region White { get; private set; }
 
+    /// <summary>For measuring: how many pictures have been painted into it so far.</summary>
+    public int Painted { get; private set; }
+
     public void Clear()
     {
         batch.Flush();
@@ -51,7 +57,7 @@ internal sealed class Atlas : IDisposable
 
     public unsafe Region Add(int width, int height, Action<SKCanvas> paint)
     {
-        var (texture, room) = Reserve(width + 2, height + 2);
+        var (texture, room) = Reserve(width + Border, height + Border);
         var count = room.Width * room.Height;
         var texels = ArrayPool<uint>.Shared.Rent(count);
         Array.Clear(texels, 0, count);
@@ -65,6 +71,7 @@ internal sealed class Atlas : IDisposable
         RepeatEdges(texels.AsSpan(0, count), room.Width);
         texture.SetData(0, room, texels, 0, count);
         ArrayPool<uint>.Shared.Return(texels);
+        Painted++;
         return new Region(texture, new Vector2(room.X + 1, room.Y + 1), new Vector2(width, height));
     }
 

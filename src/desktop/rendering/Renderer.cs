@@ -47,6 +47,9 @@ public sealed class Renderer : ICanvas, IDisposable
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => batch.DrawCalls;
 
+    /// <summary>For measuring: sprites, letters and pictures painted so far. A scene that has shown everything paints none.</summary>
+    public int Painted => atlas.Painted;
+
     /// <summary>Reads the picture's header only.</summary>
     public static bool CanDraw(byte[] encoded)
     {

@@ -1,25 +1,27 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Gunwagon.Desktop;
 
 /// <summary>
-/// Sprites painted for the size they have on screen. One that is growing or shrinking borrows a raster of about its size,
-/// and gets an exact one once it has kept still.
+/// Sprites painted for the size they have on screen. One that is turned, growing or shrinking borrows a raster of about its
+/// size, painted at one of a few standard sizes that all its copies share. An upright one gets an exact raster once it has
+/// kept its size for a moment.
 /// </summary>
 internal sealed class SpriteRasters
 {
     private const float MostEnlarged = 1.12f;
     private const float MostReduced = 2f;
-    private const float Headroom = 1.4f;
+    private const float StandardSizesToADoubling = 2f;
     private const int ShortestSide = 8;
     private const int MostSizesOfOneSprite = 12;
-    private const int FramesBetweenLooks = 8;
+    private const int FramesKeptStill = 16;
+    private const int FramesBetweenSweeps = 64;
     private const int MostTexelsRefinedAtOnce = 512 * 512;
 
     private readonly Atlas atlas;
     private readonly List<List<Region>> bySprite = [];
-    private HashSet<(int Id, int Side)> borrowers = [];
-    private HashSet<(int Id, int Side)> earlierBorrowers = [];
+    private readonly Dictionary<(int Id, int Side), (int First, int Last)> borrowed = [];
     private int frame;
     private float refinable;
 
@@ -38,15 +40,21 @@ internal sealed class SpriteRasters
     public void BeginFrame()
     {
         refinable = MostTexelsRefinedAtOnce;
-        if (++frame % FramesBetweenLooks == 0)
+        if (++frame % FramesBetweenSweeps == 0)
         {
-            (borrowers, earlierBorrowers) = (earlierBorrowers, borrowers);
-            borrowers.Clear();
+            foreach (var (size, seen) in borrowed)
+            {
+                if (seen.Last < frame - 1)
+                {
+                    borrowed.Remove(size);
+                }
+            }
         }
     }
 
     /// <param name="scale">Pixels to one art unit.</param>
-    public Region Get(SpriteArt art, float scale)
+    /// <param name="upright">Can be drawn texel for pixel, so that an exact raster is worth painting.</param>
+    public Region Get(SpriteArt art, float scale, bool upright)
     {
         while (bySprite.Count <= art.Id)
         {
@@ -71,20 +79,34 @@ internal sealed class SpriteRasters
             near = usable && (near is null || has > Longest(near.Value.Size)) ? raster : near;
         }
 
-        if (AlwaysExact || rasters.Count == 0 || (rasters.Count < MostSizesOfOneSprite && KeptStill(art.Id, side)))
+        if (AlwaysExact || (upright && (rasters.Count == 0 || (rasters.Count < MostSizesOfOneSprite && KeptStill(art.Id, side)))))
         {
             return Paint(art, scale);
         }
 
-        return near ?? Paint(art, MathF.Min(scale * Headroom, Atlas.LongestSide / longest));
+        return near ?? Paint(art, StandardSideAbove(side) / longest);
     }
 
     private static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
 
     private static float Longest(Vector2 size) => MathF.Max(size.X, size.Y);
 
-    private bool KeptStill(int id, int side) =>
-        frame % FramesBetweenLooks == 0 && borrowers.Add((id, side)) && earlierBorrowers.Contains((id, side)) && refinable > 0f;
+    // Never less than asked for, and never so much more that a borrower of it would be drawn reduced beyond the limit. With its
+    // border a standard raster is a round number of texels high, which the atlas's shelves hold with little room to spare.
+    private static float StandardSideAbove(int side)
+    {
+        var steps = MathF.Ceiling(MathF.Log2((side + Atlas.Border) / (float)ShortestSide) * StandardSizesToADoubling);
+        var standard = WholePixels(ShortestSide * MathF.Pow(2f, steps / StandardSizesToADoubling)) - Atlas.Border;
+        return MathF.Min(standard, Atlas.LongestSide);
+    }
+
+    // Kept by any of its copies in every frame for a while; a sprite that is growing or pulsing moves on before then.
+    private bool KeptStill(int id, int side)
+    {
+        ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(borrowed, (id, side), out var known);
+        seen = (known && seen.Last >= frame - 1 ? seen.First : frame, frame);
+        return frame - seen.First >= FramesKeptStill && refinable > 0f;
+    }
 
     private Region Paint(SpriteArt art, float scale)
     {

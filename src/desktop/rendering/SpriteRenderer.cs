@@ -55,7 +55,7 @@ internal sealed class SpriteRenderer(QuadBatch batch, SpriteRasters rasters)
     private Region RasterFor(SpriteArt art, in Placement place, Vector2 scale)
     {
         var (least, most) = (MathF.Min(scale.X, scale.Y), MathF.Max(scale.X, scale.Y));
-        return rasters.Get(art, MathF.Min(most * (place.Upright ? 1f : TurnedDetail), least * 2f));
+        return rasters.Get(art, MathF.Min(most * (place.Upright ? 1f : TurnedDetail), least * 2f), place.Upright);
     }
 
     private void DrawSliced(SpriteArt art, Placement place, Vector2 size, Vector2 scale, Xna.Color tint)

@@ -10,28 +10,38 @@ public static class VectorArt
 
     private static readonly Dictionary<SpriteArt, SKPicture> Pictures = [];
 
-    /// <summary>Reads every sprite on a background thread, so that none holds up the frame in which it first appears.</summary>
-    public static void Preload(CancellationToken closing) => new Thread(() =>
+    /// <summary>
+    /// Reads every sprite on a background thread, so that none holds up the frame in which it first appears: those named in
+    /// <paramref name="first"/> before the rest.
+    /// </summary>
+    /// <returns>The thread, started.</returns>
+    public static Thread Preload(IEnumerable<string> first, CancellationToken closing)
     {
-        var read = 0;
-        foreach (var art in Art.Names.TakeWhile(_ => !closing.IsCancellationRequested).Select(Art.Find).OfType<SpriteArt>())
+        var reader = new Thread(() =>
         {
-            PictureOf(art);
-
-            // Reading leaves many times more garbage than pictures; collected as it goes, it never piles up.
-            if (++read % SpritesBetweenCollections == 0)
+            var read = 0;
+            var all = first.Where(Art.Exists).Concat(Art.Names).Select(Art.Find).OfType<SpriteArt>().Distinct();
+            foreach (var art in all.TakeWhile(_ => !closing.IsCancellationRequested))
             {
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                PictureOf(art);
+
+                // Reading leaves many times more garbage than pictures; collected as it goes, it never piles up.
+                if (++read % SpritesBetweenCollections == 0)
+                {
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                }
+
+                // A frame that waits for the lock goes first.
+                Thread.Sleep(1);
             }
 
-            // A frame that waits for the lock goes first.
-            Thread.Sleep(1);
-        }
-
-        // A lobby allocates nothing, so without this the heap that the start grew would be held for good.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    })
-    { IsBackground = true, Name = "Art preload" }.Start();
+            // A lobby allocates nothing, so without this the heap that the start grew would be held for good.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        })
+        { IsBackground = true, Name = "Art preload" };
+        reader.Start();
+        return reader;
+    }
 
     /// <summary>Fills <paramref name="area"/> with the sprite. Faulty art is logged once and paints nothing.</summary>
     public static void Paint(SKCanvas canvas, SpriteArt art, SKRect area)

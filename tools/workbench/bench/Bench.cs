@@ -20,6 +20,10 @@ public sealed class Bench : Studio
     /// </summary>
     public Cost Frames(string what, int frames = 240, int warmUp = 180) => Measure(what, StepAndDraw, frames, warmUp, draws: true);
 
+    /// <summary>Like <see cref="Frames"/>, but only the drawing is timed, not the step before it.</summary>
+    public Cost Drawings(string what, int frames = 240, int warmUp = 180) =>
+        Measure(what, () => Window.DrawScene(), frames, warmUp, draws: true, before: () => Game.Step());
+
     /// <summary>The quads of the scene's next frame, drawn over and over by a plain sprite batch.</summary>
     public Cost BareFrames(string what)
     {
@@ -41,12 +45,15 @@ public sealed class Bench : Studio
     }
 
     /// <summary>Warms up, so that the code is compiled and the caches are full, then measures and prints the cost.</summary>
-    public Cost Measure(string what, Action frame, int frames = 600, int warmUp = 300, bool draws = false)
+    /// <param name="before">Runs ahead of each frame, untimed.</param>
+    public Cost Measure(string what, Action frame, int frames = 600, int warmUp = 300, bool draws = false, Action? before = null)
     {
         var times = new double[frames];
-        var (bytes, drawCalls) = (0L, 0);
+        var (bytes, drawCalls, painted) = (0L, 0, 0);
         for (var i = -warmUp; i < frames; i++)
         {
+            before?.Invoke();
+            painted = i == 0 ? Window.Renderer.Painted : painted;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             frame();
@@ -64,9 +71,10 @@ public sealed class Bench : Studio
         }
 
         Array.Sort(times);
-        var cost = new Cost(times.Average(), times[frames / 2], times[frames * 99 / 100], (double)bytes / frames, drawCalls);
+        painted = Window.Renderer.Painted - painted;
+        var cost = new Cost(times.Average(), times[frames / 2], times[frames * 99 / 100], (double)bytes / frames, drawCalls, painted);
         var figures = FormattableString.Invariant($"mean {cost.Mean:0.000} ms, p99 {cost.P99:0.000} ms, {cost.Bytes:0.#} bytes a frame");
-        Report.Line($"{Name} {what}", draws ? $"{figures}, {drawCalls} draw calls" : figures);
+        Report.Line($"{Name} {what}", draws ? $"{figures}, {drawCalls} draw calls, {painted} pictures painted" : figures);
         return cost;
     }
 

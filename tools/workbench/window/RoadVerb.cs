@@ -36,7 +36,6 @@ internal sealed class RoadVerb : IVerb
             if (loop is null)
             {
                 GameApp.Start();
-                VectorArt.Preload(closing.Token);
                 WarmUp.Start(closing.Token);
                 (loop, checks) = (new PlayLoop(), new Checklist(first ? FirstStart(window) : SecondStart(window), Patience));
             }
