@@ -46,7 +46,7 @@ public static class SurvivalEnemies
 
     private static readonly Family[] Bosses =
     [
-        Boss(101, 2600, 0.9f, Shot(EnemyShots.Cannonball)), // giants
+        Boss(101, 2000, 0.9f, Shot(EnemyShots.Cannonball)), // giants
         Boss(105, 2400, 1f, Shot(EnemyShots.Spit, 3)), // worms
         Boss(109, 2000, 1.3f, Shot(EnemyShots.Fireball, 3)), // hounds
         Boss(113, 2800, 0.9f, Shot(EnemyShots.Sting, 2)), // crabs
