@@ -28,6 +28,7 @@ internal sealed class Ledger
     private readonly int scene = Scene.LoadCount;
     private readonly List<FlyingPickup> flying = GameDriver.Active<FlyingPickup>();
     private readonly double[][] before = Read();
+    private readonly float[] ticketTimers = [.. DataStreamManager.instance?.Time_Ticket_T ?? []];
 
     /// <summary>In the lobby the wallet is ahead of the record.</summary>
     public static object? LiveValue(FieldInfo field) => (State_Manager.InLobby ? field.Name : "") switch
@@ -80,6 +81,11 @@ internal sealed class Ledger
 
             foreach (var index in Enumerable.Range(0, now.Length).Where(index => now[index] != then[index]))
             {
+                if (field.Name == nameof(GameData.Now_Ticket) && TimerRefilled(index) && now[index] == then[index] + 1)
+                {
+                    continue;
+                }
+
                 (now[index] > then[index] ? gained : spent).Add($"{Math.Abs(now[index] - then[index])} {field.Name}[{index}]");
             }
         }
@@ -89,6 +95,9 @@ internal sealed class Ledger
             throw new BrokenRuleException($"a click {(gained.Count > 0 ? "gave" : "took")} {string.Join(", ", gained.Concat(spent))} for nothing");
         }
     }
+
+    /// <summary>A ticket timer that ran out during the click gave its ticket by itself, and started again from the top.</summary>
+    private bool TimerRefilled(int mode) => mode < ticketTimers.Length && DataStreamManager.instance.Time_Ticket_T[mode] > ticketTimers[mode];
 
     private static double[][] Read() => Array.ConvertAll(Fields, field => LiveValue(field) switch
     {
