@@ -25,7 +25,8 @@ internal sealed partial class Player
     {
         Action[] steps =
         [
-            BuyCars, BuyUpgrades, CraftTurrets, CraftStones, EquipTurrets, ClaimQuests, CheckIn, RaiseProficiency, TakeFreeItems, DrawTurrets,
+            BuyCars, BuyUpgrades, CraftTurrets, CraftStones, EquipTurrets, ClaimQuests, CheckIn, RaiseProficiency, TakeFreeItems, DrawRunes,
+            DrawTurrets,
         ];
         foreach (var step in steps)
         {
