@@ -23,7 +23,11 @@ internal sealed partial class Player
     /// <summary>A round of the panels: what can be bought, claimed or put on the car.</summary>
     private void Shop()
     {
-        Action[] steps = [BuyCars, BuyUpgrades, CraftTurrets, CraftStones, EquipTurrets, ClaimQuests, CheckIn, TakeFreeItems, DrawTurrets];
+        Action[] steps =
+        [
+            BuyCars, BuyUpgrades, CraftTurrets, CraftStones, EquipTurrets, ClaimQuests, CheckIn, RaiseProficiency, TakeFreeItems, DrawRunes,
+            DrawTurrets,
+        ];
         foreach (var step in steps)
         {
             Interruptible(step);
