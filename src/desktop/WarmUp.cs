@@ -16,7 +16,7 @@ public static class WarmUp
     {
         // Generic code is compiled only as it runs, so the lobby is built once and thrown away before the first picture.
         // What it shows at once is read before the rest of the art.
-        VectorArt.Preload(SpriteNames(LobbyScene.Build()), closing);
+        VectorArt.Preload([.. LobbyScene.Build().SelectMany(root => root.All<Sprite>()).Select(sprite => sprite.Name)], closing);
         new Thread(() =>
         {
             foreach (var method in Methods().TakeWhile(_ => !closing.IsCancellationRequested))
@@ -25,28 +25,6 @@ public static class WarmUp
             }
         })
         { IsBackground = true, Name = "Code warm-up" }.Start();
-    }
-
-    private static List<string> SpriteNames(IEnumerable<Node> roots)
-    {
-        var (names, nodes) = (new List<string>(), new Stack<Node>(roots));
-        while (nodes.TryPop(out var node))
-        {
-            foreach (var component in node.Components)
-            {
-                if (component is Sprite sprite)
-                {
-                    names.Add(sprite.Name);
-                }
-            }
-
-            foreach (var child in node.Children)
-            {
-                nodes.Push(child);
-            }
-        }
-
-        return names;
     }
 
     private static IEnumerable<MethodBase> Methods() =>

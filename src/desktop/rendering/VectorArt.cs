@@ -35,7 +35,7 @@ public static class VectorArt
                 Thread.Sleep(1);
             }
 
-            // A lobby allocates nothing, so without this the heap that the start grew would be held for good.
+            // A lobby allocates little, so without this the heap that the start grew would be held for a long time.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         })
         { IsBackground = true, Name = "Art preload" };
