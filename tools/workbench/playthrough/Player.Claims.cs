@@ -4,34 +4,45 @@ namespace Gunwagon.Workbench;
 
 internal sealed partial class Player
 {
+    // The two passes, by their tab; only their column for everybody is claimed, since the player buys nothing with money.
+    private static readonly GoalTrack[] Passes = [GoalTrack.Third, GoalTrack.Fourth];
+
+    private static readonly CollectionKind[] Collections =
+        [CollectionKind.Monsters, CollectionKind.Materials, CollectionKind.TurretPieces, CollectionKind.SkinPieces];
+
+    // The item types of the book, by their tab.
+    private static readonly (int Type, int Tab)[] BookPages =
+        [(ItemType.Turret, 0), (ItemType.Skin, 2), (ItemType.Tb, 4), (ItemType.AdventurerGear, 5)];
+
     /// <summary>Takes what the panels give for free to a player who has got this far.</summary>
     private void ClaimRewards()
     {
         ClaimPasses();
         RegisterCollections();
+        ClaimBook();
     }
 
-    /// <summary>What the player has claimed of the passes and the collections, for the progress lines.</summary>
+    /// <summary>What the player has claimed of the passes, the collections and the book, for the progress lines.</summary>
     private static string Claimed()
     {
-        var passes = new[] { GoalTrack.Third, GoalTrack.Fourth }.Sum(pass => pass.Claimed(free: true).Count(claimed => claimed));
-        var entries = new[] { CollectionKind.Monsters, CollectionKind.Materials, CollectionKind.TurretPieces, CollectionKind.SkinPieces }
-            .Sum(kind => kind.Registered().Count(registered => registered));
-        return $"{passes} pass rows, {entries} collection entries";
+        var passes = Passes.Sum(pass => pass.Claimed(free: true).Count(claimed => claimed));
+        var entries = Collections.Sum(kind => kind.Registered().Count(registered => registered));
+        var book = BookPages.Sum(page =>
+            Enumerable.Range(1, Items.Get_Max_Index_Eq(page.Type)).Count(index => Items.Get_Bool_Book_Eq(page.Type, index)));
+        return $"{passes} pass rows, {entries} collection entries, {book} book rewards";
     }
 
     /// <summary>Claims the column of each pass that is for everybody, row by row as the levels reach it.</summary>
     private void ClaimPasses()
     {
-        GoalTrack[] passes = [GoalTrack.Third, GoalTrack.Fourth];
-        if (!passes.Any(pass => pass.HasDue) || !Open(PanelId.Passes))
+        if (!Passes.Any(pass => pass.HasDue) || !Open(PanelId.Passes))
         {
             return;
         }
 
-        for (var tab = 0; tab < passes.Length; tab++)
+        for (var tab = 0; tab < Passes.Length; tab++)
         {
-            var pass = passes[tab];
+            var pass = Passes[tab];
             if (!OpenTab(Lobby.UI_STATE_13_0, tab) && tab > 0)
             {
                 continue;
@@ -64,8 +75,7 @@ internal sealed partial class Player
             (4, Lobby.UI_STATE_12_4, rules.Check_Red_On_TrpCL_Numb),
             (5, Lobby.UI_STATE_12_5, rules.Check_Red_On_SkinpCL_Numb),
         ];
-        var due = kinds.Select(kind => (kind.Tab, kind.Stars, Ready: Enumerable.Range(1, StarFilter.Stars).Where(star => kind.Ready(star) > 0).ToList()))
-            .Where(kind => kind.Ready.Count > 0).ToList();
+        var due = kinds.Select(kind => (kind.Tab, kind.Stars, Ready: ReadyStars(kind.Ready))).Where(kind => kind.Ready.Count > 0).ToList();
         if (due.Count == 0 || !Open(PanelId.Collections))
         {
             return;
@@ -92,4 +102,31 @@ internal sealed partial class Player
             }
         }
     }
+
+    /// <summary>Takes the gems of the book for each item that it has come to own, a page at a time.</summary>
+    private void ClaimBook()
+    {
+        var due = BookPages.Where(page => Items.Get_On_Book_Get_Gem(page.Type)).ToList();
+        if (due.Count == 0 || !Open(PanelId.Book))
+        {
+            return;
+        }
+
+        foreach (var (type, _) in due.Where(page => OpenTab(Lobby.UI_STATE_T_BOOK, page.Tab)))
+        {
+            if (GameDriver.FindButton(BookCaptions.ClaimAll) is { } claim)
+            {
+                game.Click(claim).Wait(0.3f);
+                if (!Items.Get_On_Book_Get_Gem(type))
+                {
+                    milestones.News(Now);
+                }
+
+                ClickIfThere("DesThis");
+            }
+        }
+    }
+
+    /// <summary>The stars whose tab has entries ready to register, by a count of them.</summary>
+    private static List<int> ReadyStars(Func<int, int> ready) => [.. Enumerable.Range(1, StarFilter.Stars).Where(star => ready(star) > 0)];
 }
