@@ -20,6 +20,7 @@ internal sealed partial class Player
         ClaimPasses();
         RegisterCollections();
         ClaimBook();
+        ClaimQuestPages();
     }
 
     /// <summary>What the player has claimed of the passes, the collections and the book, for the progress lines.</summary>
@@ -129,4 +130,37 @@ internal sealed partial class Player
 
     /// <summary>The stars whose tab has entries ready to register, by a count of them.</summary>
     private static List<int> ReadyStars(Func<int, int> ready) => [.. Enumerable.Range(1, StarFilter.Stars).Where(star => ready(star) > 0)];
+
+    /// <summary>
+    /// Claims on the pages of the quest panel behind its first ones, the daily quests among them, wherever a tab's dot says that
+    /// something is due.
+    /// </summary>
+    private void ClaimQuestPages()
+    {
+        (int Tab, TabRow? Pages, int Count)[] tabs =
+        [
+            (QuestTab.Levels, Lobby.UI_STATE_MID_T_QUEST_1, LevelGroup.Above(0).Length),
+            (QuestTab.HighLevels, Lobby.UI_STATE_8_3, LevelGroup.Above(LevelGroup.LevelsPerTab).Length),
+            (QuestTab.Quests, Lobby.UI_STATE_8_1, NormalQuest.RepeatingTab + 1),
+            (QuestTab.Daily, null, 1),
+        ];
+        if (!DotShown(MenuButton(PanelId.Quests)) || !Open(PanelId.Quests))
+        {
+            return;
+        }
+
+        foreach (var (tab, pages, count) in tabs.Where(tab => Dotted(Lobby.UI_STATE_T_QUEST, tab.Tab)))
+        {
+            OpenTab(Lobby.UI_STATE_T_QUEST, tab);
+            for (var page = 0; page < count; page++)
+            {
+                if (pages is null || (Dotted(pages, page) && OpenTab(pages, page)))
+                {
+                    ClaimAll();
+                }
+            }
+        }
+    }
+
+    private static bool Dotted(TabRow row, int tab) => row.Button(tab) is { } button && DotShown(button);
 }
