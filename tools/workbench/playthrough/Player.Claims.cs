@@ -23,14 +23,15 @@ internal sealed partial class Player
         ClaimQuestPages();
     }
 
-    /// <summary>What the player has claimed of the passes, the collections and the book, for the progress lines.</summary>
+    /// <summary>What the player has claimed of the passes, the collections, the book and the levels, for the progress lines.</summary>
     private static string Claimed()
     {
         var passes = Passes.Sum(pass => pass.Claimed(free: true).Count(claimed => claimed));
         var entries = Collections.Sum(kind => kind.Registered().Count(registered => registered));
         var book = BookPages.Sum(page =>
             Enumerable.Range(1, Items.Get_Max_Index_Eq(page.Type)).Count(index => Items.Get_Bool_Book_Eq(page.Type, index)));
-        return $"{passes} pass rows, {entries} collection entries, {book} book rewards";
+        var levels = Record.Quest_LV_Quest_End.Count(claimed => claimed);
+        return $"{passes} pass rows, {entries} collection entries, {book} book rewards, {levels} level rewards";
     }
 
     /// <summary>Claims the column of each pass that is for everybody, row by row as the levels reach it.</summary>
@@ -163,4 +164,7 @@ internal sealed partial class Player
     }
 
     private static bool Dotted(TabRow row, int tab) => row.Button(tab) is { } button && DotShown(button);
+
+    // A level's reward is claimed once, from that level on; its row has no dot of its own.
+    private static bool LevelRewardDue(Btn_Quest_Lv row) => row.Final_Lv <= Record.playerLevel && !Record.Quest_LV_Quest_End[row.Final_Lv];
 }

@@ -369,11 +369,12 @@ internal sealed partial class Player
         }
     }
 
-    /// <summary>Clicks each claim button of the page once, and each level reward that shows a dot.</summary>
+    /// <summary>Clicks each claim button of the page once, and that of each level reward that is due.</summary>
     private void ClaimAll()
     {
         var claims = GameDriver.Active<Button>().Select(button => button.Node).Where(node => node.Name is "QuestEnd" or "GetReward")
-            .Concat(GameDriver.Active<Btn_Quest_Lv>().Select(row => row.Node).Where(DotShown)).Take(MostClicksInARow).ToList();
+            .Concat(GameDriver.Active<Btn_Quest_Lv>().Where(LevelRewardDue).Select(row => ButtonIn(row.Node)).OfType<Node>())
+            .Take(MostClicksInARow).ToList();
         foreach (var claim in claims.Where(claim => claim.Active && GameDriver.CanClick(claim)))
         {
             var before = Wallet();
