@@ -105,6 +105,9 @@ internal sealed partial class Player
         }
     }
 
+    /// <summary>The stars whose tab has entries ready to register, by a count of them.</summary>
+    private static List<int> ReadyStars(Func<int, int> ready) => [.. Enumerable.Range(1, StarFilter.Stars).Where(star => ready(star) > 0)];
+
     /// <summary>Takes the gems of the book for each item that it has come to own, a page at a time.</summary>
     private void ClaimBook()
     {
@@ -128,9 +131,6 @@ internal sealed partial class Player
             }
         }
     }
-
-    /// <summary>The stars whose tab has entries ready to register, by a count of them.</summary>
-    private static List<int> ReadyStars(Func<int, int> ready) => [.. Enumerable.Range(1, StarFilter.Stars).Where(star => ready(star) > 0)];
 
     /// <summary>
     /// Claims on the pages of the quest panel behind its first ones, the daily quests among them, wherever a tab's dot says that
