@@ -26,7 +26,7 @@ internal sealed partial class Player
         Action[] steps =
         [
             BuyCars, BuyUpgrades, CraftTurrets, CraftStones, EquipTurrets, ClaimQuests, CheckIn, RaiseProficiency, TakeFreeItems, DrawRunes,
-            DrawTurrets,
+            DrawTurrets, Outfit,
         ];
         foreach (var step in steps)
         {
