@@ -11,6 +11,8 @@ internal sealed partial class Player
     private void Outfit()
     {
         Interruptible(RaisePassives);
+        Interruptible(WearBooster);
+        Interruptible(WearGear);
     }
 
     /// <summary>What the player wears besides turrets, for the progress lines.</summary>
