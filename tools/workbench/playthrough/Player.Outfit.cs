@@ -13,6 +13,7 @@ internal sealed partial class Player
         Interruptible(RaisePassives);
         Interruptible(WearBooster);
         Interruptible(WearGear);
+        Interruptible(FlyDrones);
     }
 
     /// <summary>What the player wears besides turrets, for the progress lines.</summary>
