@@ -14,6 +14,7 @@ internal sealed partial class Player
         Interruptible(WearBooster);
         Interruptible(WearGear);
         Interruptible(FlyDrones);
+        Interruptible(WearSkin);
     }
 
     /// <summary>What the player wears besides turrets, for the progress lines.</summary>
