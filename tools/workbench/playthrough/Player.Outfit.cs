@@ -20,14 +20,15 @@ internal sealed partial class Player
     /// <summary>What the player wears besides turrets, for the progress lines.</summary>
     private static string Outfitted()
     {
-        var passives = Enumerable.Range(0, Record.Skill_Passive_Unlock.Length).Where(passive => Record.Skill_Passive_Unlock[passive]).ToList();
+        var passives = Enumerable.Range(0, Record.Skill_Passive_Unlock.Length).Where(passive => Record.Skill_Passive_Unlock[passive])
+            .ToList();
         var booster = Record.Equiped_13_Tb;
         return $"; {passives.Count} passives at {passives.Sum(passive => Record.Skill_Passive_Lv[passive])} levels, "
             + $"drone {Record.Selected_Drone} of {Enumerable.Range(1, Rules.MAX_INDEX_DRONE).Count(drone => Record.item_unlock[drone])}, "
             + $"booster {booster}+{Record.Eq_13_Tb_Plus[booster]}, gear {Record.Now_Advanturer}, skin {Record.Equiped_Skin}";
     }
 
-    /// <summary>Learns or raises, a level at a time, the passive skill that costs the fewest stones, while the stones last.</summary>
+    /// <summary>Learns or raises, a level at a time, the passive skill that takes the fewest stones or gems, while they last.</summary>
     private void RaisePassives()
     {
         if (!Open(PanelId.Upgrade) || !OpenTab(Lobby.UI_STATE_T_UPGRADE, SkillsTab) || !OpenTab(Lobby.UI_STATE_1_3, PassivePage))
