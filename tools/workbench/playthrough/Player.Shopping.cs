@@ -26,8 +26,7 @@ internal sealed partial class Player
         Action[] steps =
         [
             BuyCars, BuyUpgrades, CraftTurrets, CraftStones, EquipTurrets, ClaimQuests, CheckIn, RaiseProficiency, TakeFreeItems, DrawRunes,
-            ClaimRewards,
-            DrawTurrets,
+            ClaimRewards, DrawTurrets, Outfit,
         ];
         foreach (var step in steps)
         {
