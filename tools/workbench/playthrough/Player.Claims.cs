@@ -4,8 +4,12 @@ namespace Gunwagon.Workbench;
 
 internal sealed partial class Player
 {
-    // The two passes, by their tab; only their column for everybody is claimed, since the player buys nothing with money.
+    // The two passes, by their tab.
     private static readonly GoalTrack[] Passes = [GoalTrack.Third, GoalTrack.Fourth];
+
+    // The two goal packs of the shop, by their page, and the name of their rows' buttons.
+    private static readonly (GoalTrack Track, int Page, string Claim)[] GoalPacks =
+        [(GoalTrack.First, 2, "get_reward_goalpack"), (GoalTrack.Second, 4, "get_reward_goalpack_2")];
 
     private static readonly CollectionKind[] Collections =
         [CollectionKind.Monsters, CollectionKind.Materials, CollectionKind.TurretPieces, CollectionKind.SkinPieces];
@@ -18,23 +22,26 @@ internal sealed partial class Player
     private void ClaimRewards()
     {
         ClaimPasses();
+        ClaimGoalPacks();
         RegisterCollections();
         ClaimBook();
         ClaimQuestPages();
     }
 
-    /// <summary>What the player has claimed of the passes, the collections, the book and the levels, for the progress lines.</summary>
+    /// <summary>What the player has claimed of the products, passes, collections, book and levels, for the progress lines.</summary>
     private static string Claimed()
     {
-        var passes = Passes.Sum(pass => pass.Claimed(free: true).Count(claimed => claimed));
+        var passes = Passes.Sum(pass => pass.Claimed(free: true).Count(claimed => claimed))
+            + Passes.Concat(GoalPacks.Select(pack => pack.Track)).Sum(track => track.Claimed().Count(claimed => claimed));
         var entries = Collections.Sum(kind => kind.Registered().Count(registered => registered));
         var book = BookPages.Sum(page =>
             Enumerable.Range(1, Items.Get_Max_Index_Eq(page.Type)).Count(index => Items.Get_Bool_Book_Eq(page.Type, index)));
         var levels = Record.Quest_LV_Quest_End.Count(claimed => claimed);
-        return $"{passes} pass rows, {entries} collection entries, {book} book rewards, {levels} level rewards";
+        return $"{Record.INAPP_BUY} products, {passes} pass rows, {entries} collection entries, {book} book rewards, "
+            + $"{levels} level rewards";
     }
 
-    /// <summary>Claims the column of each pass that is for everybody, row by row as the levels reach it.</summary>
+    /// <summary>Claims each pass's column for everybody, and that of its product once owned, row by row as the levels reach it.</summary>
     private void ClaimPasses()
     {
         if (!Passes.Any(pass => pass.HasDue) || !Open(PanelId.Passes))
@@ -50,18 +57,40 @@ internal sealed partial class Player
                 continue;
             }
 
-            for (var row = 0; row < GoalTrack.Rows && pass.Reached(row); row++)
+            ClaimRows(pass, "get_reward_goalpack_free", free: true);
+            if (pass.Owned)
             {
-                if (!pass.Claimed(free: true)[row] && GameDriver.FindButton($"get_reward_goalpack_free {row}") is { } claim)
-                {
-                    game.Click(claim).Wait(0.3f);
-                    if (pass.Claimed(free: true)[row])
-                    {
-                        milestones.News(Now);
-                    }
+                ClaimRows(pass, "get_reward_goalpack", free: false);
+            }
+        }
+    }
 
-                    ClickIfThere("DesThis");
+    /// <summary>Claims the rows of each goal pack that its product has opened.</summary>
+    private void ClaimGoalPacks()
+    {
+        foreach (var (track, page, claim) in GoalPacks.Where(pack => pack.Track.Owned && pack.Track.HasDue))
+        {
+            if (OpenShop(OffersTab, page))
+            {
+                ClaimRows(track, claim, free: false);
+            }
+        }
+    }
+
+    /// <summary>Claims each row of a column that the levels have reached, by the name of its buttons.</summary>
+    private void ClaimRows(GoalTrack track, string claim, bool free)
+    {
+        for (var row = 0; row < GoalTrack.Rows && track.Reached(row); row++)
+        {
+            if (!track.Claimed(free)[row] && GameDriver.FindButton($"{claim} {row}") is { } button)
+            {
+                game.Click(button).Wait(0.3f);
+                if (track.Claimed(free)[row])
+                {
+                    milestones.News(Now);
                 }
+
+                ClickIfThere("DesThis");
             }
         }
     }

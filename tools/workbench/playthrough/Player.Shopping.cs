@@ -26,7 +26,7 @@ internal sealed partial class Player
         Action[] steps =
         [
             BuyCars, BuyUpgrades, CraftTurrets, CraftStones, EquipTurrets, ClaimQuests, CheckIn, RaiseProficiency, TakeFreeItems, DrawRunes,
-            ClaimRewards, DrawTurrets, Outfit,
+            ClaimProducts, ClaimRewards, DrawTurrets, Outfit,
         ];
         foreach (var step in steps)
         {
