@@ -371,13 +371,13 @@ internal sealed partial class Player
     /// <summary>Clicks each claim button of the page once, and that of each level reward that is due.</summary>
     private void ClaimAll()
     {
-        var claims = GameDriver.Active<Button>().Select(button => button.Node).Where(node => node.Name is "QuestEnd" or "GetReward")
+        var claims = GameDriver.Active<Button>().Select(button => button.Node).Where(node => node.Name is DoubledClaim or "GetReward")
             .Concat(GameDriver.Active<Btn_Quest_Lv>().Where(LevelRewardDue).Select(row => ButtonIn(row.Node)).OfType<Node>())
             .Take(MostClicksInARow).ToList();
         foreach (var claim in claims.Where(claim => claim.Active && GameDriver.CanClick(claim)))
         {
             var before = Wallet();
-            game.Click(claim).Wait(0.3f);
+            AwaitClaim(game.Click(claim));
             if (Wallet() != before || GameDriver.Active<ModalWindow>().Count > 0)
             {
                 milestones.News(Now);
