@@ -19,6 +19,9 @@ internal sealed class Milestones(int lastUnlockLevel)
 
     public double LongestWithoutNews { get; private set; }
 
+    /// <summary>When that longest wait for news began.</summary>
+    public double LongestWithoutNewsFrom { get; private set; }
+
     public double LongestStep { get; private set; }
 
     public int StepsDone { get; private set; }
@@ -62,9 +65,9 @@ internal sealed class Milestones(int lastUnlockLevel)
     /// <summary>Something opened, or was bought, equipped, drawn or claimed.</summary>
     public void News(double now)
     {
-        if (lastNews < FirstHalfHour)
+        if (lastNews < FirstHalfHour && Math.Min(now, FirstHalfHour) - lastNews > LongestWithoutNews)
         {
-            LongestWithoutNews = Math.Max(LongestWithoutNews, Math.Min(now, FirstHalfHour) - lastNews);
+            (LongestWithoutNews, LongestWithoutNewsFrom) = (Math.Min(now, FirstHalfHour) - lastNews, lastNews);
         }
 
         lastNews = now;

@@ -49,6 +49,7 @@ internal sealed class PlaythroughVerb : IVerb
         Report.Line("level", DataManager.Record.playerLevel);
         Within("first_boss_s", milestones.StageCleared(1), played, atMost: FirstBossBudget);
         Report.Budget("longest_without_news_s", milestones.LongestWithoutNews, NewsBudget);
+        Report.Line("longest_without_news_from_s", $"{milestones.LongestWithoutNewsFrom:0}");
         Within("all_unlocked_s", milestones.AllUnlocked, played, atMost: UnlockBudget);
         Within("stage_50_s", milestones.StageCleared(50), played, atMost: Stage50Latest, atLeast: Stage50Earliest);
         Within("stage_100_s", milestones.StageCleared(100), played, atMost: Stage100Budget);
