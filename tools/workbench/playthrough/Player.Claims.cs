@@ -34,11 +34,12 @@ internal sealed partial class Player
         var passes = Passes.Sum(pass => pass.Claimed(free: true).Count(claimed => claimed))
             + Passes.Concat(GoalPacks.Select(pack => pack.Track)).Sum(track => track.Claimed().Count(claimed => claimed));
         var entries = Collections.Sum(kind => kind.Registered().Count(registered => registered));
+        var raised = Collections.Sum(kind => kind.Levels().Sum());
         var book = BookPages.Sum(page =>
             Enumerable.Range(1, Items.Get_Max_Index_Eq(page.Type)).Count(index => Items.Get_Bool_Book_Eq(page.Type, index)));
         var levels = Record.Quest_LV_Quest_End.Count(claimed => claimed);
-        return $"{Record.INAPP_BUY} products, {passes} pass rows, {entries} collection entries, {book} book rewards, "
-            + $"{levels} level rewards";
+        return $"{Record.INAPP_BUY} products, {passes} pass rows, {entries} collection entries at {raised} levels, "
+            + $"{book} book rewards, {levels} level rewards";
     }
 
     /// <summary>Claims each pass's column for everybody, and that of its product once owned, row by row as the levels reach it.</summary>
@@ -95,18 +96,21 @@ internal sealed partial class Player
         }
     }
 
-    /// <summary>Registers every collection entry that it has the kills, souls, copies or materials for.</summary>
+    /// <summary>Registers each collection entry that it has the kills, souls, copies or materials for, and raises what it can.</summary>
     private void RegisterCollections()
     {
         var rules = DataBaseScript.instance;
-        (int Tab, TabRow Stars, Func<int, int> Ready)[] kinds =
+        (CollectionKind Kind, int Tab, TabRow Stars, Func<int, int> Ready)[] kinds =
         [
-            (1, Lobby.UI_STATE_T_CL_1, rules.Check_Red_On_MonCL_Numb),
-            (2, Lobby.UI_STATE_T_CL_2, rules.Check_Red_On_MatCL_Numb),
-            (4, Lobby.UI_STATE_12_4, rules.Check_Red_On_TrpCL_Numb),
-            (5, Lobby.UI_STATE_12_5, rules.Check_Red_On_SkinpCL_Numb),
+            (CollectionKind.Monsters, 1, Lobby.UI_STATE_T_CL_1, rules.Check_Red_On_MonCL_Numb),
+            (CollectionKind.Materials, 2, Lobby.UI_STATE_T_CL_2, rules.Check_Red_On_MatCL_Numb),
+            (CollectionKind.TurretPieces, 4, Lobby.UI_STATE_12_4, rules.Check_Red_On_TrpCL_Numb),
+            (CollectionKind.SkinPieces, 5, Lobby.UI_STATE_12_5, rules.Check_Red_On_SkinpCL_Numb),
         ];
-        var due = kinds.Select(kind => (kind.Tab, kind.Stars, Ready: ReadyStars(kind.Ready))).Where(kind => kind.Ready.Count > 0).ToList();
+
+        // No dot tells which stars hold an entry that can be raised, so then every star is looked at.
+        var due = kinds.Select(kind => (kind.Tab, kind.Stars, Ready: Raisable(kind.Kind) ? AllStars() : ReadyStars(kind.Ready)))
+            .Where(kind => kind.Ready.Count > 0).ToList();
         if (due.Count == 0 || !Open(PanelId.Collections))
         {
             return;
@@ -117,17 +121,34 @@ internal sealed partial class Player
             // A list with entries of one star only has no tabs to pick.
             foreach (var star in ready.Where(star => OpenTab(stars, star - 1) || stars.Button(star - 1) is null))
             {
-                var rows = GameDriver.Active<CollectionRow>().Where(row => !row.Kind.Registered()[row.SCL_Numb]
-                    && Array.TrueForAll(row.Kind.Price(row.SCL_Numb, null), charge => charge.Covered)).ToList();
-                foreach (var row in rows)
+                foreach (var row in GameDriver.Active<CollectionRow>().ToList())
                 {
-                    if (GameDriver.FindButton(nameof(row.toenable_collection), row.Node) is { } register)
+                    var (kind, entry) = (row.Kind, row.SCL_Numb);
+                    if (!kind.Registered()[entry] && Covered(kind.Price(entry, null))
+                        && GameDriver.FindButton(nameof(row.toenable_collection), row.Node) is { } register)
                     {
                         game.Click(register).Step();
-                        if (row.Kind.Registered()[row.SCL_Numb])
+                        if (kind.Registered()[entry])
                         {
                             milestones.News(Now);
                         }
+                    }
+
+                    for (var clicks = 0; clicks < MostClicksInARow && CanRaise(kind, entry); clicks++)
+                    {
+                        var level = kind.Levels()[entry];
+                        if (GameDriver.FindButton(nameof(row.toupgrade_collection), row.Node) is not { } raise)
+                        {
+                            break;
+                        }
+
+                        game.Click(raise).Step();
+                        if (kind.Levels()[entry] == level)
+                        {
+                            break;
+                        }
+
+                        milestones.News(Now);
                     }
                 }
             }
@@ -136,6 +157,16 @@ internal sealed partial class Player
 
     /// <summary>The stars whose tab has entries ready to register, by a count of them.</summary>
     private static List<int> ReadyStars(Func<int, int> ready) => [.. Enumerable.Range(1, StarFilter.Stars).Where(star => ready(star) > 0)];
+
+    private static List<int> AllStars() => [.. Enumerable.Range(1, StarFilter.Stars)];
+
+    private static bool Raisable(CollectionKind kind) => Enumerable.Range(0, kind.Registered().Length).Any(entry => CanRaise(kind, entry));
+
+    // Raised only when all of the price is held, since the materials are wanted elsewhere as well.
+    private static bool CanRaise(CollectionKind kind, int entry) => kind.Registered()[entry]
+        && kind.Levels()[entry] < kind.Cap(entry) && Covered(kind.Price(entry, kind.Levels()[entry]));
+
+    private static bool Covered(Charge[] price) => Array.TrueForAll(price, charge => charge.Covered);
 
     /// <summary>Takes the gems of the book for each item that it has come to own, a page at a time.</summary>
     private void ClaimBook()
