@@ -25,8 +25,8 @@ internal sealed partial class Player
     {
         Action[] steps =
         [
-            BuyCars, BuyUpgrades, CraftTurrets, CraftStones, EquipTurrets, ClaimQuests, CheckIn, RaiseProficiency, TakeFreeItems, DrawRunes,
-            DrawTurrets, Outfit,
+            BuyCars, RaiseSkills, BuyUpgrades, CraftTurrets, CraftStones, EquipTurrets, ClaimQuests, CheckIn, RaiseProficiency, TakeFreeItems,
+            DrawRunes, DrawTurrets, Outfit,
         ];
         foreach (var step in steps)
         {
