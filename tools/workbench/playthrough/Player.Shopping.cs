@@ -26,7 +26,7 @@ internal sealed partial class Player
         Action[] steps =
         [
             BuyCars, RaiseSkills, BuyUpgrades, CraftTurrets, BuildParts, CraftStones, EquipTurrets, ClaimQuests, CheckIn, RaiseProficiency,
-            TakeFreeItems, DrawRunes, DrawTurrets, Outfit,
+            TakeFreeItems, DrawRunes, DrawTurrets, Outfit, DrawGear,
         ];
         foreach (var step in steps)
         {

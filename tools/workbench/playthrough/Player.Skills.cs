@@ -41,14 +41,15 @@ internal sealed partial class Player
         }
     }
 
-    /// <summary>The active skills learned, the rubies left and the car's parts built, for the progress lines.</summary>
+    /// <summary>The active skills learned, the car's parts built and the purses left, for the progress lines.</summary>
     private static string Learned()
     {
         var skills = Enumerable.Range(0, SkillBar.Count).Where(skill => Record.Skill_Unlock[skill]).ToList();
         var parts = Enumerable.Range(0, Record.Bool_Slot.Length).Where(slot => Record.Bool_Slot[slot]).ToList();
         return $"; {skills.Count} skills at {skills.Sum(skill => Record.Skill_Lv[skill])} levels, {Lobby.Now_Redgem()} rubies, "
             + $"parts {string.Join(" ", parts.Select(slot => $"{slot}+{Record.Lv_Slot[slot]}"))}, "
-            + $"stones {string.Join(" ", Enumerable.Range(MaterialId.Stone1, 6).Select(stone => Record.material_etc[stone]))}";
+            + $"stones {string.Join(" ", Enumerable.Range(MaterialId.Stone1, 6).Select(stone => Record.material_etc[stone]))}, "
+            + $"{Lobby.Now_Gem()} gems, {Lobby.Now_PGem()} purple gems";
     }
 
     private static int SkillPrice(int skill)
