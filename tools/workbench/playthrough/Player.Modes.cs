@@ -110,7 +110,8 @@ internal sealed partial class Player
             var mode = Script_Survival_Mode.instance;
             var cleared = false;
             game.WaitUntil(() => mode.Playing, 60f);
-            new SurvivalPilot(game) { Choose = Card }.Play(until: () =>
+            var pilot = new SurvivalPilot(game) { Choose = Card };
+            pilot.Play(until: () =>
             {
                 cleared |= mode.Game_State == SurvivalState.ClearWait;
 
@@ -118,10 +119,20 @@ internal sealed partial class Player
                 return Now > limit && mode.Game_State != SurvivalState.SkillChoice;
             });
 
-            // A car that outlives the longest fight gives up.
-            if (mode.Playing)
+            // A car that outlives the longest fight gives up, after any card that came up as it paused.
+            for (var tries = 0; (mode.Playing || mode.Game_State == SurvivalState.SkillChoice) && tries < 5; tries++)
             {
-                game.Click(nameof(mode.topause)).Wait(0.3f).Click(PauseCaptions.GiveUp);
+                pilot.Play(until: () => mode.Game_State != SurvivalState.SkillChoice);
+                if (GameDriver.FindButton(nameof(mode.topause)) is { } pause)
+                {
+                    game.Click(pause).Wait(0.3f);
+                }
+
+                if (GameDriver.FindButton(PauseCaptions.GiveUp) is { } giveUp)
+                {
+                    game.Click(giveUp);
+                    break;
+                }
             }
 
             game.WaitUntil(() => mode.Game_State == SurvivalState.Result, 60f).Wait(2f);

@@ -25,8 +25,8 @@ internal sealed partial class Player
     {
         Action[] steps =
         [
-            BuyCars, BuyUpgrades, CraftTurrets, CraftStones, EquipTurrets, ClaimQuests, CheckIn, RaiseProficiency, TakeFreeItems, DrawRunes,
-            ClaimProducts, ClaimRewards, DrawTurrets, Outfit,
+            BuyCars, RaiseSkills, BuyUpgrades, CraftTurrets, BuildParts, CraftStones, EquipTurrets, ClaimQuests, CheckIn, RaiseProficiency,
+            TakeFreeItems, ClaimProducts, ClaimRewards, DrawRunes, DrawTurrets, Outfit, DrawGear,
         ];
         foreach (var step in steps)
         {
@@ -168,9 +168,7 @@ internal sealed partial class Player
     private void CraftStones()
     {
         int[] stones = [MaterialId.Stone1, MaterialId.Stone2, MaterialId.Stone3, MaterialId.Stone4, MaterialId.Stone5, MaterialId.Stone6];
-        var wanted = Enumerable.Range(0, TurretGrid.Tiles).Select(tile => TurretRack.Grid[tile])
-            .Where(turret => !turret.IsEmpty && turret.Level < Rules.MAXLV_TURRET_By_Index(turret.Index))
-            .Select(turret => turret.Star).ToHashSet();
+        var wanted = TurretStars().Append(SavedStar()).ToHashSet();
         var spare = Enumerable.Range(1, stones.Length)
             .Where(star => !wanted.Contains(star) && Record.material_etc[stones[star - 1]] >= StonesPerCraft).ToList();
         if (spare.Count == 0 || !Open(PanelId.Craft) || !OpenTab(Lobby.UI_STATE_T_BAG, MaterialsTab)
@@ -211,6 +209,10 @@ internal sealed partial class Player
             }
         }
     }
+
+    /// <summary>The stars of the stones that the turrets on the car still take to level up.</summary>
+    private static IEnumerable<int> TurretStars() => Enumerable.Range(0, TurretGrid.Tiles).Select(tile => TurretRack.Grid[tile])
+        .Where(turret => !turret.IsEmpty && turret.Level < Rules.MAXLV_TURRET_By_Index(turret.Index)).Select(turret => turret.Star);
 
     /// <summary>
     /// Puts on the car the turrets that give the most fire for the TP, the hardest hitter on the controlled tile, then raises

@@ -84,7 +84,7 @@ internal sealed partial class Player(GameDriver game, Milestones milestones)
         var cars = Record.Inven_Equiped_Turret_Index.Count(turret => turret > 0);
         return $"stage {Wave_Manager_Lobby.instance.Now_Stage}, level {Record.playerLevel}, step {shown}, "
             + $"power {rules.Get_Total_Power():0}, {cars} turrets on the car, TP {rules.Get_Now_Tp()} of {rules.Get_Max_Tp()}, {Claimed()}"
-            + Outfitted();
+            + Outfitted() + Learned();
     }
 
     /// <summary>Taps the nearest enemy that no widget covers, as often as the gauge takes taps.</summary>
