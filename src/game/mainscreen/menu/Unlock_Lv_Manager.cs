@@ -24,7 +24,7 @@ public sealed class Unlock_Lv_Manager : Component
     public int LV_BATTLE_2_TAP_BOSSRAID { get; init; } = 10;
     public int LV_DRONE { get; init; } = 11;
     public int LV_TB_TAP { get; init; } = 12;
-    public int LV_BATTLE_6_TAP_EGG_HATCH { get; init; } = 13;
+    public int LV_BATTLE_6_TAP_EGG_HATCH { get; init; } = 17;
     public int LV_BATTLE_4_TAP_ADV { get; init; } = 14;
     public int LV_ADV_TAP { get; init; } = 14;
     public int LV_SKIN_TAP { get; init; } = 15;

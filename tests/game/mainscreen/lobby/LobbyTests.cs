@@ -98,10 +98,10 @@ public sealed class LobbyTests
     [InlineData(10, PanelId.Battle)]
     [InlineData(11, PanelId.Upgrade)]
     [InlineData(12, PanelId.Shop)]
-    [InlineData(13, PanelId.Battle)]
     [InlineData(14, PanelId.Battle)]
     [InlineData(15, PanelId.Lab)]
     [InlineData(16, PanelId.Battle)]
+    [InlineData(17, PanelId.Battle)]
     [InlineData(18, PanelId.Battle)]
     public void EachUnlockShowsANoticeThatLeadsToItsPanel(int level, int panel)
     {
