@@ -370,11 +370,13 @@ internal sealed partial class Player
         }
     }
 
-    /// <summary>Clicks each claim button of the page once, and that of each level reward that is due.</summary>
+    /// <summary>Clicks each claim button of the page once, and that of each level reward and gift that is due.</summary>
     private void ClaimAll()
     {
         var claims = GameDriver.Active<Button>().Select(button => button.Node).Where(node => node.Name is DoubledClaim or "GetReward")
             .Concat(GameDriver.Active<Btn_Quest_Lv>().Where(LevelRewardDue).Select(row => ButtonIn(row.Node)).OfType<Node>())
+            .Concat(GameDriver.Active<Btn_Quest_Gift>().Where(row => DataBase_Quest.instance.Quest_Bool_Gift(row.Numb)).Select(row => ButtonIn(row.Node))
+                .OfType<Node>())
             .Take(MostClicksInARow).ToList();
         foreach (var claim in claims.Where(claim => claim.Active && GameDriver.CanClick(claim)))
         {
@@ -392,8 +394,12 @@ internal sealed partial class Player
         }
     }
 
-    private static (double, int, int, int) Wallet() =>
-        (Lobby.GOLD, Lobby.GEM, Record.redgem, Record.Inven_Turret_Index.Count(turret => turret > 0));
+    /// <summary>What a claim or a draw changes. Gold is left out: coins keep coming in while a panel is open.</summary>
+    private static (int, int, int, int, int) Wallet() =>
+        (Lobby.GEM, Record.redgem, Lobby.Now_PGem(), Record.Inven_Turret_Index.Count(turret => turret > 0), QuestsClaimed());
+
+    private static int QuestsClaimed() => Record.QuestLv.Sum() + Record.Quest_LV_Quest_End.Count(taken => taken)
+        + Record.Quest_Daily_End.Count(taken => taken) + Record.Quest_Gift.Count(taken => taken);
 
     /// <summary>The first button in reach below a row, if there is one.</summary>
     private static Node? ButtonIn(Node row) =>
