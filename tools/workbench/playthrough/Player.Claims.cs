@@ -91,7 +91,7 @@ internal sealed partial class Player
                     milestones.News(Now);
                 }
 
-                ClickIfThere("DesThis");
+                ClickIfThere(CloseButton);
             }
         }
     }
@@ -187,7 +187,7 @@ internal sealed partial class Player
                     milestones.News(Now);
                 }
 
-                ClickIfThere("DesThis");
+                ClickIfThere(CloseButton);
             }
         }
     }
@@ -227,4 +227,6 @@ internal sealed partial class Player
 
     // A level's reward is claimed once, from that level on; its row has no dot of its own.
     private static bool LevelRewardDue(Btn_Quest_Lv row) => row.Final_Lv <= Record.playerLevel && !Record.Quest_LV_Quest_End[row.Final_Lv];
+
+    private static bool GiftDue(Btn_Quest_Gift row) => DataBase_Quest.instance.Quest_Bool_Gift(row.Numb);
 }

@@ -34,10 +34,7 @@ internal sealed partial class Player
             {
                 var before = spare();
                 game.Click(button).Wait(0.3f);
-                if (GameDriver.FindButton("DesThis") is { } ok)
-                {
-                    game.Click(ok);
-                }
+                ClickIfThere(CloseButton);
 
                 if (spare() >= before)
                 {

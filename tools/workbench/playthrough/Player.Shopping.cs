@@ -373,10 +373,10 @@ internal sealed partial class Player
     /// <summary>Clicks each claim button of the page once, and that of each level reward and gift that is due.</summary>
     private void ClaimAll()
     {
+        var due = GameDriver.Active<Btn_Quest_Lv>().Where(LevelRewardDue).Select(row => row.Node)
+            .Concat(GameDriver.Active<Btn_Quest_Gift>().Where(GiftDue).Select(row => row.Node));
         var claims = GameDriver.Active<Button>().Select(button => button.Node).Where(node => node.Name is DoubledClaim or "GetReward")
-            .Concat(GameDriver.Active<Btn_Quest_Lv>().Where(LevelRewardDue).Select(row => ButtonIn(row.Node)).OfType<Node>())
-            .Concat(GameDriver.Active<Btn_Quest_Gift>().Where(row => DataBase_Quest.instance.Quest_Bool_Gift(row.Numb)).Select(row => ButtonIn(row.Node))
-                .OfType<Node>())
+            .Concat(due.Select(ButtonIn).OfType<Node>())
             .Take(MostClicksInARow).ToList();
         foreach (var claim in claims.Where(claim => claim.Active && GameDriver.CanClick(claim)))
         {
@@ -387,10 +387,7 @@ internal sealed partial class Player
                 milestones.News(Now);
             }
 
-            if (GameDriver.FindButton("DesThis") is { } ok)
-            {
-                game.Click(ok);
-            }
+            ClickIfThere(CloseButton);
         }
     }
 
@@ -433,10 +430,7 @@ internal sealed partial class Player
             {
                 game.Click(free).Wait(VideoPlayer.Seconds + 0.2f);
                 milestones.News(Now);
-                if (GameDriver.FindButton("DesThis") is { } ok)
-                {
-                    game.Click(ok);
-                }
+                ClickIfThere(CloseButton);
             }
         }
     }
@@ -468,10 +462,7 @@ internal sealed partial class Player
                     milestones.News(Now);
                 }
 
-                if (GameDriver.FindButton("DesThis") is { } ok)
-                {
-                    game.Click(ok);
-                }
+                ClickIfThere(CloseButton);
             }
 
             if (!spent)

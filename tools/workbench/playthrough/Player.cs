@@ -15,6 +15,9 @@ internal sealed partial class Player(GameDriver game, Milestones milestones)
     private const int MostClicksInARow = 60;
     private const double ProgressSeconds = 1800;
 
+    // The button that closes a window of results or rewards.
+    private const string CloseButton = "DesThis";
+
     private readonly DateTime start = game.WallClock.Now;
     private double lastShopping = double.MinValue;
     private double lastModes = double.MinValue;
@@ -136,7 +139,7 @@ internal sealed partial class Player(GameDriver game, Milestones milestones)
     {
         for (var tries = 0; tries < MostClicksInARow && !IsBare(); tries++)
         {
-            if ((GameDriver.FindButton("DesThis") ?? GameDriver.FindButton(nameof(Lobby.tox))) is { } close)
+            if ((GameDriver.FindButton(CloseButton) ?? GameDriver.FindButton(nameof(Lobby.tox))) is { } close)
             {
                 game.Click(close);
             }
