@@ -62,12 +62,13 @@ public static class Painter
 
         order += node.Order;
         var transform = node.LocalTransform * parent;
-        foreach (var component in node.Components)
+        var visuals = node.Visuals;
+        if (visuals.Length > 0)
         {
-            if (component is Visual { Enabled: true, Alpha: > 0f } visual)
+            var artToFrame = ArtToWorld * transform;
+            foreach (var visual in visuals)
             {
-                var artToFrame = ArtToWorld * transform;
-                if (visual.Area.Transformed(artToFrame).Overlaps(Frame.Bounds))
+                if (visual is { Enabled: true, Alpha: > 0f } && visual.Area.Transformed(artToFrame).Overlaps(Frame.Bounds))
                 {
                     // The order in the high half, the place in the tree in the low half.
                     SortKeys.Add(((long)(order + visual.Order) << 32) | (uint)Items.Count);
@@ -76,10 +77,12 @@ public static class Painter
             }
         }
 
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
+        if (node.ChildList is { } children)
         {
-            Gather(children[i], transform, alpha, order);
+            for (var i = 0; i < children.Count; i++)
+            {
+                Gather(children[i], transform, alpha, order);
+            }
         }
     }
 
@@ -104,12 +107,17 @@ public static class Painter
             inner = box.Clips ? clip.Intersect(bounds) : clip;
         }
 
-        foreach (var component in node.Components)
+        foreach (var visual in node.Visuals)
         {
-            if (component is Visual { Enabled: true, Alpha: > 0f } visual)
+            if (visual is { Enabled: true, Alpha: > 0f })
             {
                 visual.Draw(canvas, transform, visual.Color.Faded(alpha));
             }
+        }
+
+        if (node.ChildList is not { Count: > 0 } children)
+        {
+            return;
         }
 
         var clips = inner != clip;
@@ -118,7 +126,6 @@ public static class Painter
             canvas.Clip(inner);
         }
 
-        var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
             DrawWidget(canvas, children[i], transform, alpha, inner);
