@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gunwagon.Platform;
 
 /// <summary>Draws the scene: the world by sorting order, then the widget layers in tree order. What is off screen is skipped.</summary>
@@ -62,18 +64,15 @@ public static class Painter
 
         order += node.Order;
         var transform = node.LocalTransform * parent;
-        var visuals = node.Visuals;
-        if (visuals.Length > 0)
+        var artToFrame = ArtToWorld * transform;
+        foreach (var component in node.Components)
         {
-            var artToFrame = ArtToWorld * transform;
-            foreach (var visual in visuals)
+            if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual
+                && visual.Area.Transformed(artToFrame).Overlaps(Frame.Bounds))
             {
-                if (visual is { Enabled: true, Alpha: > 0f } && visual.Area.Transformed(artToFrame).Overlaps(Frame.Bounds))
-                {
-                    // The order in the high half, the place in the tree in the low half.
-                    SortKeys.Add(((long)(order + visual.Order) << 32) | (uint)Items.Count);
-                    Items.Add((visual, artToFrame, alpha));
-                }
+                // The order in the high half, the place in the tree in the low half.
+                SortKeys.Add(((long)(order + visual.Order) << 32) | (uint)Items.Count);
+                Items.Add((visual, artToFrame, alpha));
             }
         }
 
@@ -107,9 +106,9 @@ public static class Painter
             inner = box.Clips ? clip.Intersect(bounds) : clip;
         }
 
-        foreach (var visual in node.Visuals)
+        foreach (var component in node.Components)
         {
-            if (visual is { Enabled: true, Alpha: > 0f })
+            if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual)
             {
                 visual.Draw(canvas, transform, visual.Color.Faded(alpha));
             }

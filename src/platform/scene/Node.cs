@@ -5,7 +5,6 @@ public sealed partial class Node(string name = "")
 {
     private List<Node>? children;
     private Component[] components = [];
-    private Visual[] visuals = [];
     private bool shown = true;
     private bool awake;
 
@@ -29,9 +28,6 @@ public sealed partial class Node(string name = "")
     public IReadOnlyList<Node> Children => children ?? (IReadOnlyList<Node>)[];
 
     public ReadOnlySpan<Component> Components => components;
-
-    /// <summary>The drawn ones among the components, kept apart so that drawing need not sort them out every frame.</summary>
-    internal ReadOnlySpan<Visual> Visuals => visuals;
 
     /// <summary>For walks of the tree in every frame, which a list read through its interface would slow down.</summary>
     internal List<Node>? ChildList => children;
@@ -75,10 +71,6 @@ public sealed partial class Node(string name = "")
     {
         component.Node = this;
         components = [.. components, component];
-        if (component is Visual visual)
-        {
-            visuals = [.. visuals, visual];
-        }
         if (InScene)
         {
             component.Create();
