@@ -22,8 +22,26 @@ public static class Runtime
     /// <summary>Asks the host to close the window.</summary>
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>Asked about an error that escaped a frame: true when the game has dealt with it and may go on.</summary>
+    public static Func<Exception, bool>? Recover { get; set; }
+
     /// <summary>One frame: posted work, input, frame steps, routines, triggers, then destruction.</summary>
     public static void Step(float seconds)
+    {
+        try
+        {
+            StepFrame(seconds);
+        }
+        catch (Exception error)
+        {
+            if (Recover?.Invoke(error) != true)
+            {
+                throw;
+            }
+        }
+    }
+
+    private static void StepFrame(float seconds)
     {
         Time.Advance(seconds);
         Input.ForgetFrame();
@@ -77,6 +95,7 @@ public static class Runtime
         Starting.Clear();
         Stepping.Clear();
         posted = new();
+        Recover = null;
         QuitRequested = Minimised = false;
     }
 
