@@ -55,6 +55,7 @@ public sealed partial class DataManager
 
             PlayerPrefsPro2.DeleteKey(RecordKey);
             StartNewGame();
+            StorageNotices.Withdraw(StorageNotice.StartFailedBackupUsed);
             StorageNotices.Raise(StorageNotice.StartFailedAfresh);
             origin = Origin.Built;
         }

@@ -18,6 +18,9 @@ public static class RecordCheck
     private const int NewGameSkin = 1;
     private const int CheckInDays = 7;
 
+    // An older version lacks a few of the newest fields; a record that lacks more than this is no record.
+    private const int MostMissingFields = 20;
+
     private static readonly FieldInfo[] Numbers =
     [
         .. RecordJson.Fields(typeof(DataManager.GameData)).Where(field => field.FieldType != typeof(string) && field.FieldType != typeof(string[])),
@@ -51,6 +54,12 @@ public static class RecordCheck
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or OverflowException)
         {
             Log.Warning($"The {what} does not fit the game: {error.Message}");
+            return null;
+        }
+
+        if (mends.Count(mend => mend.EndsWith(" was missing", StringComparison.Ordinal)) is var missing and > MostMissingFields)
+        {
+            Log.Warning($"The {what} lacks {missing} fields: it does not fit");
             return null;
         }
 
