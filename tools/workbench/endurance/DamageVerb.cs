@@ -81,6 +81,7 @@ internal sealed class DamageVerb : IVerb
             StorageNotices.Clear();
         }
 
+        Report.Line("characters in the stored record", good.Length);
         Report.Line("damaged records", times);
         foreach (var (outcome, count) in outcomes.OrderBy(entry => entry.Key))
         {

@@ -11,7 +11,7 @@ namespace Gunwagon.Game.Database;
 /// </summary>
 public static class RecordCheck
 {
-    /// <summary>About thirty times the stored form of a late-game record; a larger text is not read at all.</summary>
+    /// <summary>Nearly forty times the stored form of a late-game record; a larger text is not read at all.</summary>
     public const int MostStoredCharacters = 4_000_000;
 
     private const int NewGameCar = 1;
