@@ -16,14 +16,14 @@ public static class Runtime
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Asked about an error that escaped a frame: true when the game has dealt with it and may go on.</summary>
+    public static Func<Exception, bool>? Recover { get; set; }
+
     /// <summary>Runs an action at the start of a later frame. Any thread may call it.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
 
     /// <summary>Asks the host to close the window.</summary>
     public static void Quit() => QuitRequested = true;
-
-    /// <summary>Asked about an error that escaped a frame: true when the game has dealt with it and may go on.</summary>
-    public static Func<Exception, bool>? Recover { get; set; }
 
     /// <summary>One frame: posted work, input, frame steps, routines, triggers, then destruction.</summary>
     public static void Step(float seconds)
@@ -39,31 +39,6 @@ public static class Runtime
                 throw;
             }
         }
-    }
-
-    private static void StepFrame(float seconds)
-    {
-        Time.Advance(seconds);
-        Input.ForgetFrame();
-        Overlay.Clear();
-        Settle();
-
-        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
-        {
-            action();
-            Settle();
-        }
-
-        while (Input.DispatchNext())
-        {
-            Settle();
-        }
-
-        StepComponents();
-        Routine.StepAll();
-        Physics.Step();
-        Settle();
-        Scene.RemoveDestroyed();
     }
 
     /// <summary>Gives their first frame to the components that have appeared since the last time.</summary>
@@ -111,6 +86,31 @@ public static class Runtime
             component.InFrameList = true;
             Stepping.Add(component);
         }
+    }
+
+    private static void StepFrame(float seconds)
+    {
+        Time.Advance(seconds);
+        Input.ForgetFrame();
+        Overlay.Clear();
+        Settle();
+
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+        {
+            action();
+            Settle();
+        }
+
+        while (Input.DispatchNext())
+        {
+            Settle();
+        }
+
+        StepComponents();
+        Routine.StepAll();
+        Physics.Step();
+        Settle();
+        Scene.RemoveDestroyed();
     }
 
     // Loads the scene that was asked for and gives newcomers their first frame, so that nothing is drawn half set up.

@@ -40,6 +40,7 @@ public sealed class DamagedRecordTests : IDisposable
         { "with gold 1e400", "gold=1e400", Level, Repaired },
         { "with gold -1E+300 and gems -1", "gold=-1E+300 gem=-1", Level, Repaired },
         { "with a check-in day past the week and a draw level past its cap", "Now_Day=12 TB_DRAW_LV=100000", Level, Repaired },
+        { "with a grade past any in the bag", "Inven_Turret_Index=[0,7] Inven_Turret_Plus=[0,2147483647]", Level, Repaired },
         { "with nulls for arrays and numbers", "Car_Have=null Gift=null gold=null", Level, Repaired },
         { "with an array of 5,000,000 entries", "KILL_MON=huge", Level, LastGood },
         { "with an array twice as long", "Skill_Lv=[1,2,3,4,5,6,7,8,9,10]", Level, Repaired },
@@ -71,7 +72,14 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal(level, Record.playerLevel);
         Assert.Equal(notice == LastGood ? Gems : Record.gem, GameScript_Lobby.instance.GEM);
         Assert.True(GameDriver.Shows(notice), $"{what}: no notice '{notice}'");
-        game.Click("Got it").Restart().Wait(3f);
+        game.Click("Got it");
+        if (level > 0)
+        {
+            // The turret panel draws the grades of the bag from the record.
+            game.Click("Turret").Wait(0.5f);
+        }
+
+        game.Restart().Wait(3f);
         Assert.False(GameDriver.Shows("Got it"), $"{what}: a notice came again");
         Assert.Equal(level, Record.playerLevel);
     }

@@ -7,15 +7,19 @@ namespace Gunwagon.Workbench;
 
 /// <summary>
 /// Damages a late-game record at random, one field at a time, and starts the game on it with its last good copy beside it. Every
-/// start must reach the lobby and play there; the level must stay unless the damage was to the level itself.
+/// start must reach the lobby, play there and open its menus; the level must stay unless the damage was to the level itself.
 /// </summary>
 internal sealed class DamageVerb : IVerb
 {
     private const float SecondsInTheLobby = 3f;
+    private const string LobbyFailed = "The lobby could not be built";
 
     // Written into the text after it is made, since no JSON value holds these.
     private const string Beyond = "\"@beyond\"";
     private const string BelowBeyond = "\"@-beyond\"";
+
+    // The lobby's menus, each opened and closed again after the wait, so that their pages are drawn from the damaged record too.
+    private static readonly string[] Menus = ["Upgrade", "Turret", "Lab", "Craft", "Shop", "Battle", "Bag", "Book", "Collection", "Mastery", "Quests", "Daily", "Pass", "Info", "Options"];
 
     private static readonly string[] Kinds = ["dropped", "retyped", "resized", "out of range", "huge", "negative", "non-finite"];
 
@@ -24,6 +28,7 @@ internal sealed class DamageVerb : IVerb
         Untouched,
         Mended,
         LastGoodCopy,
+        LobbyFailed,
     }
 
     public string Usage => "damage [--times N] [--seed S]";
@@ -34,12 +39,13 @@ internal sealed class DamageVerb : IVerb
         arguments.Words();
         var timer = Stopwatch.StartNew();
         using var game = GameDriver.Start(LateGame.Collect);
+        game.ExpectedErrors.Add(LobbyFailed);
         var key = PlayerPrefsPro2.KeyName(DataManager.RecordKey);
         var good = Prefs.GetString(key);
         var level = DataManager.Record.playerLevel;
         var record = JsonNode.Parse(PlayerPrefsPro2.Decipher(good))!.AsObject();
         var fields = record.Select(member => member.Key).ToArray();
-        var (outcomes, levelsKept) = (new Dictionary<Outcome, int>(), 0);
+        var (outcomes, levelsKept, menus) = (new Dictionary<Outcome, int>(), 0, 0);
         for (var trial = 1; trial <= times; trial++)
         {
             var damaged = record.DeepClone().AsObject();
@@ -54,6 +60,7 @@ internal sealed class DamageVerb : IVerb
             try
             {
                 game.Restart(crash: true).Wait(SecondsInTheLobby);
+                menus += VisitMenus(game);
             }
             catch (Exception error)
             {
@@ -67,10 +74,18 @@ internal sealed class DamageVerb : IVerb
             }
 
             var lines = game.LogLines.Skip(logged).ToList();
-            var outcome = lines.Exists(line => line.Contains("set aside", StringComparison.Ordinal)) ? Outcome.LastGoodCopy
+            var failure = lines.Find(line => line.StartsWith(LobbyFailed, StringComparison.Ordinal));
+            var outcome = failure is not null ? Outcome.LobbyFailed
+                : lines.Exists(line => line.Contains("set aside", StringComparison.Ordinal)) ? Outcome.LastGoodCopy
                 : lines.Exists(line => line.Contains("was mended", StringComparison.Ordinal)) ? Outcome.Mended
                 : Outcome.Untouched;
             outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
+            if (failure is not null)
+            {
+                var where = failure.Split('\n').FirstOrDefault(line => line.Contains(" at Gunwagon.", StringComparison.Ordinal))?.Trim();
+                Report.Fault("the lobby failed on a record that passed the check", $"trial {trial}, {damage}: {FirstLine(failure)} {where}");
+            }
+
             levelsKept += DataManager.Record.playerLevel == level ? 1 : 0;
             if (DataManager.Record.playerLevel != level && field != nameof(DataManager.GameData.playerLevel))
             {
@@ -89,6 +104,7 @@ internal sealed class DamageVerb : IVerb
         }
 
         Report.Line("level kept", levelsKept);
+        Report.Line("menus opened", menus);
         Report.Line("seconds", (int)timer.Elapsed.TotalSeconds);
     }
 
@@ -96,8 +112,29 @@ internal sealed class DamageVerb : IVerb
     {
         Outcome.Untouched => "as it was (the damage did not matter)",
         Outcome.Mended => "from the mended record",
-        _ => "from the last good copy",
+        Outcome.LastGoodCopy => "from the last good copy",
+        _ => "from the last good copy after the lobby failed",
     };
+
+    private static int VisitMenus(GameDriver game)
+    {
+        var opened = 0;
+        while (GameDriver.FindButton("Got it") is { } understood && GameDriver.CanClick(understood))
+        {
+            game.Click(understood).Step();
+        }
+
+        foreach (var menu in Menus)
+        {
+            if (GameDriver.FindButton(menu) is { } button && GameDriver.CanClick(button))
+            {
+                game.Click(button).Wait(0.2f).Press(Key.Back).Wait(0.2f);
+                opened++;
+            }
+        }
+
+        return opened;
+    }
 
     private static string FirstLine(string text) => text.Split('\n')[0];
 
@@ -133,7 +170,9 @@ internal sealed class DamageVerb : IVerb
             }
             else if (array.Count > 0)
             {
-                var entry = dice.Next(array.Count);
+                // Half the time an entry that the record uses, since most are blank and many are never read.
+                int[] used = [.. Enumerable.Range(0, array.Count).Where(i => array[i]?.ToJsonString() is not ("0" or "false" or "null"))];
+                var entry = used.Length > 0 && dice.Next(2) == 0 ? used[dice.Next(used.Length)] : dice.Next(array.Count);
                 array[entry] = Number(array[entry], kind, dice);
             }
 
