@@ -100,6 +100,20 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
+    public void EveryAchievementOfALevelReachedIsEarnedAtStartAndAtTheSignInAfterALevelUp()
+    {
+        // A record brought to a machine whose profile has earned nothing.
+        game.Boot(record => record.playerLevel = 19);
+        Assert.Equal(["19 / 20", "19 / 30", "19 / 50"], UnearnedAchievements());
+
+        GameServices.SignOut();
+        Lobby.GetExp(100_000);
+        Lobby.tologin();
+        Assert.Equal(20, Lobby.LV);
+        Assert.Equal(["20 / 30", "20 / 50"], UnearnedAchievements());
+    }
+
+    [Fact]
     public void AScoreScreenPassesOnAGateThatOpenedBehindIt()
     {
         Start();
@@ -121,4 +135,14 @@ public sealed class OptionsTests : IDisposable
     }
 
     private GameDriver Open(string tab) => game.Click(Lobby.View.PanelButtons[PanelId.Options].Node).Wait(0.3f).Click(tab);
+
+    // The progress that the achievement screen shows beside each achievement not yet earned.
+    private List<string> UnearnedAchievements()
+    {
+        SocialManager.instance.Show_Achievement();
+        game.Step();
+        var shown = GameDriver.Texts(GameDriver.Active<ScoreScreen>().Single().Node).Where(text => text.Contains(" / ")).ToList();
+        game.Press(Key.Back).Step();
+        return shown;
+    }
 }
