@@ -3,7 +3,7 @@ namespace Gunwagon.Tests;
 public sealed class GameAppTests
 {
     [Fact]
-    public void TheManagersAreReadyBeforeTheFirstSceneIsBuilt()
+    public void TheManagersAreReadyBeforeTheFirstSceneIsBuiltAndTheScreenIsKeptAwake()
     {
         using var game = new GameDriver();
         game.Services.Restart();
@@ -16,5 +16,6 @@ public sealed class GameAppTests
         ];
         Assert.All(managers, manager => Assert.Contains(manager.Node, Scene.Roots));
         Assert.Equal(0, Scene.LoadCount);
+        Assert.True(Runtime.KeepScreenAwake);
     }
 }
