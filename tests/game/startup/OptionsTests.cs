@@ -100,6 +100,26 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
+    public void TheEffectQualitySwitchShowsAndHidesTheDecorationsAndLeavesTheFeedbackAlone()
+    {
+        Start().Click(OptionCaptions.Graphics);
+        Assert.Equal([true, true], Decorations());
+
+        game.Click(PrefKeys.EffectKivo);
+        var row = Scene.Add(new Node());
+        UIEF_W_Script.instance.UIEF_ON(UiEffect.Equip, row);
+        Assert.Equal([false, false], Decorations());
+        Assert.Single(row.Children);
+
+        game.Restart();
+        Assert.Equal([false, false], Decorations());
+        Open(OptionCaptions.Graphics).Click("quality_all_0");
+        Assert.Equal([true, true], Decorations());
+        game.Click("quality_all_1");
+        Assert.Equal([false, false], Decorations());
+    }
+
+    [Fact]
     public void EveryAchievementOfALevelReachedIsEarnedAtStartAndAtTheSignInAfterALevelUp()
     {
         // A record brought to a machine whose profile has earned nothing.
@@ -135,6 +155,8 @@ public sealed class OptionsTests : IDisposable
     }
 
     private GameDriver Open(string tab) => game.Click(Lobby.View.PanelButtons[PanelId.Options].Node).Wait(0.3f).Click(tab);
+
+    private static bool[] Decorations() => [.. Lobby.View.EF_QUALITY_ON.Select(decoration => decoration.Active)];
 
     // The progress that the achievement screen shows beside each achievement not yet earned.
     private List<string> UnearnedAchievements()
