@@ -12,7 +12,7 @@ public sealed class GameAppTests
         Component[] managers =
         [
             State_Manager.instance, DataManager.Instance, DataTableManager.Instance, DataBaseScript.instance, EffectManager.instance,
-            EffectManager_Gunfire.instance, BGM_MANAGER.instance, ItemManager.instance, DataStreamManager.instance,
+            EffectManager_Gunfire.instance, BGM_MANAGER.instance, ItemManager.instance, DataStreamManager.instance, RewardManager.instance,
         ];
         Assert.All(managers, manager => Assert.Contains(manager.Node, Scene.Roots));
         Assert.Equal(0, Scene.LoadCount);

@@ -59,6 +59,8 @@ public sealed partial class Lobby_UI_Script
         SaveAndLoad(SceneNames.Lobby);
     }
 
+    public void toreward_log() => SaveAndLoad(SceneNames.RewardLog);
+
     public void tostory()
     {
         Prefs.SetInt(PrefKeys.TutoEnd, 0);
