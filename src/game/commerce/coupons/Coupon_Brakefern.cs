@@ -26,6 +26,13 @@ public sealed class Coupon_Brakefern : Component
     /// <summary>A code below 50 is a product of the shop, 99 the reset of the waits, and any other that many gems.</summary>
     public void CouponSucceed(int numb)
     {
+        if (numb > 0)
+        {
+            RewardManager.instance.GetData(numb is >= FewestGems and not ResetCode
+                ? $"{CouponBox.Title}: {PrizeCard.NameOf(ItemType.Currency, Currency.Gem)} +{NumberText.Whole(numb)}"
+                : $"{CouponBox.Title}: {numb}");
+        }
+
         if (numb == ResetCode)
         {
             Check_7.instance.GetReward_Reset();

@@ -104,7 +104,10 @@ public sealed partial class Shop_Script : Component
     {
         if (index_ >= 0 && index_ < CheckInRewards.Count)
         {
-            Give(CheckInRewards[index_]);
+            var reward = CheckInRewards[index_];
+            Give(reward);
+            RewardManager.instance.GetData(
+                $"{CheckInCaptions.CheckIn} {CheckInCaptions.Day.Format(index_ + 1)}: {PrizeCard.NameOf(reward.Type, reward.Index)} +{NumberText.Whole(reward.Count)}");
         }
 
         SaveAndCheer();
