@@ -26,11 +26,9 @@ public sealed class Coupon_Brakefern : Component
     /// <summary>A code below 50 is a product of the shop, 99 the reset of the waits, and any other that many gems.</summary>
     public void CouponSucceed(int numb)
     {
-        if (numb > 0)
+        if (Gift(numb) is { } gift)
         {
-            RewardManager.instance.GetData(numb is >= FewestGems and not ResetCode
-                ? $"{CouponBox.Title}: {PrizeCard.NameOf(ItemType.Currency, Currency.Gem)} +{NumberText.Whole(numb)}"
-                : $"{CouponBox.Title}: {numb}");
+            RewardManager.instance.GetData($"{CouponBox.Title}: {gift}");
         }
 
         if (numb == ResetCode)
@@ -64,4 +62,13 @@ public sealed class Coupon_Brakefern : Component
         instance = this;
         Input_UIINPUT.Submitted += toinput_coupon;
     }
+
+    // What the reward log says that a code gave. A code that names no product gives nothing, and is not logged.
+    private static string? Gift(int numb) => numb switch
+    {
+        ResetCode => $"{numb}",
+        >= FewestGems => $"{PrizeCard.NameOf(ItemType.Currency, Currency.Gem)} +{NumberText.Whole(numb)}",
+        > 0 when numb < Catalogue.Products.Count => ShopCaptions.ProductName(numb),
+        _ => null,
+    };
 }
