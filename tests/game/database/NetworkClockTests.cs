@@ -45,6 +45,12 @@ public sealed class NetworkClockTests : IDisposable
         Assert.InRange(NetworkClock.GetNetworkTime(), local.AddMilliseconds(500), local.AddSeconds(30));
         game.Wait(2.1f);
         Assert.Equal((local.Month, local.Day), (DataManager.Record.Today_Month, DataManager.Record.Today_Day));
+
+        DataManager.Record.playerLevel = 30;
+        Scene.Load(SceneNames.Lobby);
+        game.Step(2).Click("Daily").Wait(0.3f);
+        Assert.False(GameDriver.Shows(CheckInCaptions.NoConnection));
+        Assert.NotNull(GameDriver.FindButton("GetReward"));
     }
 
     [Theory]
