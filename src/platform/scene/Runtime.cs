@@ -16,6 +16,9 @@ public static class Runtime
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Asks the host to keep the screen from sleeping while the game is in view.</summary>
+    public static bool KeepScreenAwake { get; set; }
+
     /// <summary>Asked about an error that escaped a frame: true when the game has dealt with it and may go on.</summary>
     public static Func<Exception, bool>? Recover { get; set; }
 
@@ -71,7 +74,7 @@ public static class Runtime
         Stepping.Clear();
         posted = new();
         Recover = null;
-        QuitRequested = Minimised = false;
+        QuitRequested = Minimised = KeepScreenAwake = false;
     }
 
     internal static void Schedule(Component component, bool steps)
