@@ -32,10 +32,12 @@ public static class GameApp
         yield return new Google_Login_Auto();
         yield return new Orrin_Analy();
         yield return new Check_Ban_User_Brakefern();
-        yield return new DataManager();
         yield return new DataTableManager();
         yield return new Languages();
         yield return new DataBaseScript();
+
+        // The record is checked against the tables and the rules' limits as it is loaded.
+        yield return new DataManager();
         yield return new DataBaseScript_Eq();
         yield return new DataBaseScript_Etc();
         yield return new DB_Dungeon_Manager();
