@@ -79,6 +79,14 @@ public sealed partial class TimeStreamTests
         AssertCoolDown(7000);
         game.Restart(crash: true, scene: GameDriver.EmptyScene).Wait(1f);
         AssertCoolDown(7000);
+
+        // Started again, and the machine sleeps before the catch-up has run.
+        game.Restart(TimeSpan.FromSeconds(1000), scene: GameDriver.EmptyScene);
+        game.WallClock.Now += TimeSpan.FromSeconds(1000);
+        Runtime.NotifyPause(true);
+        Runtime.NotifyPause(false);
+        game.Wait(1f);
+        AssertCoolDown(5000);
     }
 
     [Fact]

@@ -17,8 +17,12 @@ public sealed class DataStreamManager : Component
     // The UTC time that the timers have been run up to. Null until the time away has been credited: its stamp must stay till then.
     private DateTime? countedUntil;
 
-    // When the frames began to run the timers, which is where the time away ends.
+    // When the frames began to run the timers, which is where the time away ends; a stop of the frames before the time away has
+    // been credited moves it on by the stop.
     private DateTime runningSince;
+
+    // The UTC time of the last frame.
+    private DateTime lastFrame;
 
     // A float at 20,000 s moves in steps of 2 ms, so a frame taken off it straight would run a long cool-down 5% fast. The frames
     // run the timers in these, and the floats that the record keeps follow; a float that was set meanwhile is taken up afresh.
@@ -158,9 +162,10 @@ public sealed class DataStreamManager : Component
 
     protected override void OnFrame()
     {
+        lastFrame = Clock.UtcNow;
         if (countedUntil is not null)
         {
-            countedUntil = Clock.UtcNow;
+            countedUntil = lastFrame;
         }
 
         StreamTime();
@@ -175,6 +180,10 @@ public sealed class DataStreamManager : Component
         else if (countedUntil is not null)
         {
             GetTimeDiff();
+        }
+        else if (lastFrame != default)
+        {
+            runningSince += Clock.UtcNow - lastFrame;
         }
     }
 
