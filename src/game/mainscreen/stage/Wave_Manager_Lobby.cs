@@ -75,6 +75,9 @@ public sealed class Wave_Manager_Lobby : Component
         OB_BOSS_OUT = null;
         Now_Stage++;
         Now_Wave = 0;
+
+        // The farm waves that came before belong to the stage just won: the next one starts from its first wave.
+        Prefs.SetInt(PrefKeys.Wave, 0);
         Run(Clear_Boss_UI());
         Social_Clear_Wave();
     }
