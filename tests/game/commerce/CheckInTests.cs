@@ -53,6 +53,26 @@ public sealed class CheckInTests
     }
 
     [Fact]
+    public void ALobbyLeftOpenPastMidnightOpensTheNewDaysClaimOnceWithItsDot()
+    {
+        using var game = Start();
+        game.WallClock.Now = new DateTime(2026, 3, 10, 23, 59, 50);
+        Open(game.Restart()).Click(Claim).Wait(5f);
+        Assert.Matches("^0:0:[4-5]$", Check_7.instance.Label_LastTime.Text);
+        Assert.False(Lobby.View.PanelButtons[PanelId.CheckIn].Dot.Shown);
+
+        game.Wait(6f);
+        Assert.True(Lobby.View.PanelButtons[PanelId.CheckIn].Dot.Shown);
+        Assert.StartsWith("23:59:", Check_7.instance.Label_LastTime.Text);
+        game.Click(Claim);
+        Assert.Equal((2, 2), (Record.DAY7_GET_NUM, Record.Now_Day));
+
+        game.Restart(TimeSpan.FromHours(20));
+        Assert.False(Check_7.instance.Ready_Get_Reward);
+        Assert.False(Lobby.View.PanelButtons[PanelId.CheckIn].Dot.Shown);
+    }
+
+    [Fact]
     public void ASecondClaimNeedsTwoMinutesOfPlay()
     {
         using var game = Start(record => (record.First_7Day, record.Delay_Stream_7Day) = (true, 0f));

@@ -6,6 +6,7 @@ public sealed class ClearPanel
     private const float OfferHeight = 76f;
 
     private readonly Node rewardTiles = Ui.Stack();
+    private readonly Node turretRefused = Ui.Text(DungeonCaptions.TurretRefused, Style.Dim.Centred.Wrapped(2).In(Palette.Danger)).Hidden();
     private readonly Node videoButton;
     private readonly Node doubledMark;
     private readonly Node restart;
@@ -36,6 +37,7 @@ public sealed class ClearPanel
             Palette.Accent,
             Ui.Lines(ModeBar.StageName(mode, stage, Style.Title.Centred), score),
             rewardTiles,
+            turretRefused,
             Ui.Row(ranking, videoButton, doubledMark),
             Ui.Divider(),
             ON_TICKET,
@@ -59,7 +61,7 @@ public sealed class ClearPanel
             tiles[i].SetUI_Eq(goods[i].Type, goods[i].Index, goods[i].Count * (doubled ? 2 : 1));
         }
 
-        (videoButton.Shown, doubledMark.Shown) = (!doubled, doubled);
+        (videoButton.Shown, doubledMark.Shown, turretRefused.Shown) = (!doubled, doubled, rewards.TurretRefused);
     }
 
     public void ShowTickets(int left, int most)

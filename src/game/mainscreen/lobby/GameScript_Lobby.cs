@@ -130,6 +130,12 @@ public sealed partial class GameScript_Lobby : Component
     {
         HandleFieldTap();
         HandleBackKey();
+        if (EXP >= Rules.Need_Exp(LV))
+        {
+            TakeDueLevel();
+            Lobby_UI_Script.instance.SetUI_Lv();
+        }
+
         Added_Stream_Time += Time.Delta;
         SetUI_Tickets();
     }

@@ -34,7 +34,7 @@ public sealed partial class GameScript_Lobby
         // The stage may have been reached since the last save, and the next one only sees stage 1.
         Record.Maxstageclear[GameMode.Lobby] = Math.Max(Record.Maxstageclear[GameMode.Lobby], Wave_Manager_Lobby.instance.Now_Stage);
         Record.Infor_Return++;
-        Wave_Manager_Lobby.instance.Now_Stage = 1;
+        Wave_Manager_Lobby.instance.Go_To_Stage(1);
         Plus_Pupple(times * ReturnOffer.Pupple);
         GOLD += times * ReturnOffer.Gold;
         Prefs.SetInt(PrefKeys.GetPupple, times * ReturnOffer.Pupple);

@@ -59,8 +59,10 @@ public sealed class BTN_WpPro : EntryRow
         RowParts.ShowOnly(!owned ? BTN_LOCKED : capped ? BTN_MAX : BTN_UPGRADE.Node);
     }
 
+    /// <summary>Experience and materials come in while the row is on screen, so a tap looks at them afresh.</summary>
     public void toupgrade_eq()
     {
+        SETUI();
         if (Bool_Can_Upgrade)
         {
             Lobby_Collection.instance.toupgrade_eq_pro(Eq_Type, SCL_Numb);

@@ -68,8 +68,10 @@ public sealed class Btn_Upgrade_PSkill : Redrawn
         canUpgrade = Btn_Upgrade.Offer(skill.Upgrade.Count, Lobby.Now_Material(skill.Upgrade.Index));
     }
 
+    /// <summary>Stones come in while the row is on screen, so a tap looks at them afresh.</summary>
     public void tobuy()
     {
+        SetUI();
         if (canBuy)
         {
             Upgrade_Manager_1.instance.Buy_PSkill(psk_Index);
@@ -78,6 +80,7 @@ public sealed class Btn_Upgrade_PSkill : Redrawn
 
     public void toupgrade()
     {
+        CheckBtn();
         if (canUpgrade)
         {
             Upgrade_Manager_1.instance.Upgrade_PSkill(psk_Index);

@@ -138,6 +138,27 @@ public sealed class DungeonRoadTests : IDisposable
         Assert.Equal((SceneNames.Battle, 1), (Scene.Name, Prefs.GetInt(PrefKeys.GameStage)));
     }
 
+    [Fact]
+    public void ATurretWonWithNoRoomLeftIsNotShownAmongTheWinningsAndTheCardSaysWhy()
+    {
+        game.Fight(GameMode.AlienHunt, prepare: record =>
+        {
+            Arm(record, star: 6);
+            Array.Fill(record.Inven_Turret_Index, 1, 1, record.Inven_Turret_Index.Length - 1);
+        });
+        var bag = Record.Inven_Turret_Index.ToArray();
+        game.WaitForResult(DungeonState.Cleared);
+        var won = Battle.Rewards.Get_Index_Turret;
+        Assert.True(won > 0);
+        Assert.Equal(bag, Record.Inven_Turret_Index);
+        Assert.False(Record.Turret_Book[won]);
+
+        var tiles = GameDriver.Active<UI_Eq_Item>();
+        Assert.Equal(Battle.Rewards.Goods().Count, tiles.Count);
+        Assert.DoesNotContain(tiles, tile => tile.Card.StarRow.Shown && !tile.Card.PieceMark.Shown);
+        Assert.True(GameDriver.Shows(DungeonCaptions.TurretRefused));
+    }
+
     [Theory]
     [InlineData(DungeonState.Waiting, false, 0)]
     [InlineData(DungeonState.Playing, false, 0)]

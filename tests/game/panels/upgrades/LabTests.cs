@@ -75,14 +75,14 @@ public sealed class LabTests : PurchaseFixture
     }
 
     [Fact]
-    public void AGoldRowIsLockedBelowItsLevelAndATapWakesADimmedOne()
+    public void AGoldRowIsLockedBelowItsLevelAndBuysWithTheGoldThatCameWhileItWasShown()
     {
         Open("Upgrade", record => record.playerLevel = 1);
         Assert.False(HasButton("lab_gold_5"));
 
-        Lobby.GetGold(20);
         Game.Click(Row("lab_gold_0"));
         Assert.Equal(0, Record.Upgrade_Lv_Gold[GoldLab.Attack]);
+        Lobby.GetGold(20);
         Game.Click(Row("lab_gold_0"));
         Assert.Equal(1, Record.Upgrade_Lv_Gold[GoldLab.Attack]);
     }
