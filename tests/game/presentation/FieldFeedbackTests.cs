@@ -106,7 +106,7 @@ public sealed class FieldFeedbackTests : IDisposable
     [Fact]
     public void AMenuEffectLandsOnItsRowAloneAndEndsThoughTheRowIsHidden()
     {
-        Scene.Add(UIEF_W_Script.Build());
+        Array.ForEach(UIEF_W_Script.Build(), root => Scene.Add(root));
         Node[] rows = [.. Enumerable.Range(0, 2).Select(kind => Ui.Row().With(new EffectAnchor(Anchor.LVUP_UPGRADE_GOLD, kind)))];
         Scene.Add(Ui.Screen(rows));
         UIEF_W_Script.instance.LV_EF_UPGRADE_GOLD(1);

@@ -35,4 +35,52 @@ public sealed class FlyingPickupTests
         game.Wait(2f);
         Assert.True(GameDriver.Shows("70", GameScript_Lobby.instance.View.UI_OPEN_ALWAYS_UI));
     }
+
+    [Fact]
+    public void ARainOfCoinsFliesUnderTheStageAndTheLevelBar()
+    {
+        using var game = GameDriver.Start(record => record.playerLevel = 30);
+        var (under, over) = CoinsUnderAndOverTheReadouts();
+        for (var coin = 0; coin < 40; coin++)
+        {
+            UIEF_W_Script.instance.Make_Gold_UI(CarView.Home + new Vector2(0.05f * coin, 0f), 1);
+        }
+
+        game.Wait(0.25f);
+        Assert.Equal((under + 40, over), CoinsUnderAndOverTheReadouts());
+
+        // The stage comes first of the readouts, the level bar after it.
+        static (int Under, int Over) CoinsUnderAndOverTheReadouts()
+        {
+            var canvas = new DrawnOrder();
+            Painter.Draw(canvas);
+            var stage = canvas.Drawn.FindIndex(item => item.StartsWith($"{StageCaptions.Stage} ", StringComparison.Ordinal));
+            Assert.InRange(stage, 0, canvas.Drawn.IndexOf(GameScript_Lobby.instance.View.Label_LV.Text));
+            return (canvas.Drawn.Take(stage).Count(IsCoin), canvas.Drawn.Skip(stage).Count(IsCoin));
+        }
+
+        static bool IsCoin(string drawn) => drawn == "Icon_Gold";
+    }
+
+    /// <summary>The sprites and texts of a frame, in the order in which they are drawn.</summary>
+    private sealed class DrawnOrder : ICanvas
+    {
+        public List<string> Drawn { get; } = [];
+
+        public void Clip(in Rect area)
+        {
+        }
+
+        public void Fill(in Rect area, in Matrix3x2 transform, Color color)
+        {
+        }
+
+        public void DrawSprite(SpriteArt art, in Rect area, in Matrix3x2 transform, in SpritePaint paint) => Drawn.Add(art.Name);
+
+        public void DrawText(Label label, Vector2 box, in Matrix3x2 transform, Color color) => Drawn.Add(label.Text);
+
+        public void DrawPicture(Picture picture, in Rect area, in Matrix3x2 transform, Color color)
+        {
+        }
+    }
 }
