@@ -91,9 +91,9 @@ public sealed partial class GameScript_Lobby
     private static void ShowRefill(int mode, Readout count, Readout most)
     {
         var streams = DataStreamManager.instance;
-        var wait = Record.Now_Ticket[mode] >= streams.max_ticket_ins[mode] ? "MAX" : Rules.SecondToTime((int)streams.Time_Ticket_T[mode]);
+        var wait = Record.Now_Ticket[mode] >= streams.max_ticket_ins[mode] ? LobbyCaptions.TicketsFull.Text : Rules.SecondToTime((int)streams.Time_Ticket_T[mode]);
         count.Text = $"{RefilledTickets(mode)} ({wait})";
-        most.Text = $"MAX : {streams.max_ticket_ins[mode]}";
+        most.Text = LobbyCaptions.MostTickets.Format(streams.max_ticket_ins[mode]);
     }
 
     private void SetUI_Gold() => Label_Gold.Text = Rules.Get_String_Number_Gold(GOLD);
