@@ -73,7 +73,8 @@ public sealed partial class GameScript_Lobby
         Label_Tp.Text = $"{Rules.Get_Now_Tp()} / {Rules.Get_Max_Tp()}";
         Label_Dps.Text = PowerText(Rules.Get_Total_Power());
         Label_Materials_Top.ForEach(label => label.SetUI_Numb());
-        Label_Turret_Inven_Slot.Text = $"{Rules.Check_Inven_Inven_Empty()} / {Rules.Get_Inven_Turret_Max_Default() + 1}";
+        // The turrets held against the turrets that the bag holds: an empty bag reads 0, a full one its capacity.
+        Label_Turret_Inven_Slot.Text = $"{TurretRack.Bag.Count} / {Rules.Get_Inven_Turret_Max_Default()}";
     }
 
     public void SetUI_Power_Bot()

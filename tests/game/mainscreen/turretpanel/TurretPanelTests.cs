@@ -126,6 +126,19 @@ public sealed class TurretPanelTests
         Assert.Equal(2d, Record.Turret_Soul[33]);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(59)]
+    public void TheBagsCounterCountsTheTurretsInIt(int turrets)
+    {
+        using var game = Open([.. Enumerable.Repeat(new TurretEntry(2), turrets)]);
+        Assert.Equal(59, Rules.Get_Inven_Turret_Max_Default());
+        Assert.True(GameDriver.Shows($"{turrets} / 59"));
+        Assert.Equal(turrets == 0, GameDriver.Shows(TurretCaptions.EmptyBag));
+        Assert.Equal(turrets < 59, Rules.Bool_Can_Get_Turret_Numb(1));
+    }
+
     [Fact]
     public void ADoubleClickOnBreakBreaksOneTurretThoughTheNextIsOfAGradeBrokenAtOnce()
     {
