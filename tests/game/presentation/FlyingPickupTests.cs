@@ -52,35 +52,12 @@ public sealed class FlyingPickupTests
         // The stage comes first of the readouts, the level bar after it.
         static (int Under, int Over) CoinsUnderAndOverTheReadouts()
         {
-            var canvas = new DrawnOrder();
-            Painter.Draw(canvas);
-            var stage = canvas.Drawn.FindIndex(item => item.StartsWith($"{StageCaptions.Stage} ", StringComparison.Ordinal));
-            Assert.InRange(stage, 0, canvas.Drawn.IndexOf(GameScript_Lobby.instance.View.Label_LV.Text));
-            return (canvas.Drawn.Take(stage).Count(IsCoin), canvas.Drawn.Skip(stage).Count(IsCoin));
+            var drawn = DrawnFrame.Now().Names.ToList();
+            var stage = drawn.FindIndex(item => item.StartsWith($"{StageCaptions.Stage} ", StringComparison.Ordinal));
+            Assert.InRange(stage, 0, drawn.IndexOf(GameScript_Lobby.instance.View.Label_LV.Text));
+            return (drawn.Take(stage).Count(IsCoin), drawn.Skip(stage).Count(IsCoin));
         }
 
         static bool IsCoin(string drawn) => drawn == "Icon_Gold";
-    }
-
-    /// <summary>The sprites and texts of a frame, in the order in which they are drawn.</summary>
-    private sealed class DrawnOrder : ICanvas
-    {
-        public List<string> Drawn { get; } = [];
-
-        public void Clip(in Rect area)
-        {
-        }
-
-        public void Fill(in Rect area, in Matrix3x2 transform, Color color)
-        {
-        }
-
-        public void DrawSprite(SpriteArt art, in Rect area, in Matrix3x2 transform, in SpritePaint paint) => Drawn.Add(art.Name);
-
-        public void DrawText(Label label, Vector2 box, in Matrix3x2 transform, Color color) => Drawn.Add(label.Text);
-
-        public void DrawPicture(Picture picture, in Rect area, in Matrix3x2 transform, Color color)
-        {
-        }
     }
 }
