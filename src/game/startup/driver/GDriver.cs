@@ -42,7 +42,7 @@ public sealed class GDriver : Component
 
     private static string URL_GSHEET => Settings.Current.StartupSheetId;
 
-    private static bool IsSetUp => Settings.Current.SheetBaseUrl.Length > 0 && URL_GSHEET.Length > 0;
+    private static bool IsSetUp => Settings.Current.SheetBaseUrl.Length > 0;
 
     public void OnCheck(string url, int column, int row, string value)
     {
