@@ -3,7 +3,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Gunwagon.Desktop;
 
-/// <summary>What MonoGame's window library offers and MonoGame does not pass on: raw events, the clipboard, the work area.</summary>
+/// <summary>What MonoGame's window library offers and MonoGame does not pass on: raw events, the clipboard, the displays' work areas.</summary>
 internal static unsafe class Sdl
 {
     private const uint Video = 0x20;
