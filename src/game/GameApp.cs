@@ -57,6 +57,7 @@ public static class GameApp
         yield return new ReQuest_Datas_Main();
         yield return new DataStreamManager();
         yield return new StorageNoticeBoard();
+        yield return new RewardManager();
     }
 
     private static void RegisterScenes()
@@ -73,6 +74,7 @@ public static class GameApp
         Scene.Register(SceneNames.LoadingLobby, LoadingScenes.ToLobby);
         Scene.Register(SceneNames.Survival, SurvivalScene.Build);
         Scene.Register(SceneNames.Return, LoadingScenes.Return);
+        Scene.Register(SceneNames.RewardLog, () => [RewardScene.Build(SceneNames.Lobby)]);
         Scene.Register(SceneNames.Lobby, LobbyScene.Build);
         Scene.Register(SceneNames.Battle, DungeonScene.Build);
     }

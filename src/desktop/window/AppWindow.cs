@@ -35,6 +35,19 @@ public sealed class AppWindow : Xna.Game
 
     public Renderer Renderer { get; private set; } = null!;
 
+    /// <summary>Whether the desktop is kept from blanking the screen or starting its screen saver.</summary>
+    public bool KeepsScreenAwake
+    {
+        get => Sdl.IsScreenKeptAwake();
+        set
+        {
+            if (value != KeepsScreenAwake)
+            {
+                Sdl.KeepScreenAwake(value);
+            }
+        }
+    }
+
     /// <summary>Opens the window and calls <paramref name="turn"/> over and over until it is closed.</summary>
     /// <exception cref="StartupException">There is no display, or it cannot draw.</exception>
     public static void Open(Action<AppWindow> turn)

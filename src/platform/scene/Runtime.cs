@@ -16,6 +16,9 @@ public static class Runtime
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Asks the host to keep the screen from sleeping while the game is in view.</summary>
+    public static bool KeepScreenAwake { get; set; }
+
     /// <summary>Runs an action at the start of a later frame. Any thread may call it.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
 
@@ -77,7 +80,7 @@ public static class Runtime
         Starting.Clear();
         Stepping.Clear();
         posted = new();
-        QuitRequested = Minimised = false;
+        QuitRequested = Minimised = KeepScreenAwake = false;
     }
 
     internal static void Schedule(Component component, bool steps)

@@ -33,6 +33,9 @@ public sealed class CheckInTests
         Assert.Equal((700, 25, 50), (Lobby.GEM, Record.Turret_Piece_Numb[143], Record.Turret_Piece_Numb[144]));
         Assert.Equal((50, 20), (Lobby.Now_Material(MaterialId.Stone3), Lobby.Now_Material(MaterialId.Stone4)));
         Assert.Equal((8, 1), (Record.DAY7_GET_NUM, Record.Now_Day));
+        Assert.Equal(
+            ["Check-in Day 1: Gems +100", "Check-in Day 7: Golden Lance Pieces +50"],
+            RewardManager.instance.DebugText[..2].Select(line => line.Split(") ", 2)[^1]));
     }
 
     [Fact]

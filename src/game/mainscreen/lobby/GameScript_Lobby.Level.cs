@@ -60,11 +60,15 @@ public sealed partial class GameScript_Lobby
         Lvup_Social();
     }
 
+    /// <summary>
+    /// Unlocks every achievement of a level reached, not only the one just reached: the achievements stay with the machine,
+    /// and a record brought from the cloud, or a level passed while signed out, would otherwise never earn them.
+    /// </summary>
     private void Lvup_Social()
     {
         foreach (var (achievement, level) in SocialManager.AchievementLevels.Index())
         {
-            if (level == LV)
+            if (level <= LV)
             {
                 SocialManager.instance.AchieveEnd(achievement);
             }

@@ -118,6 +118,7 @@ public sealed partial class GameScript_Lobby : Component
 
         Review_Check();
         PostScores();
+        Lvup_Social();
         Check_UI_Login();
         SetUI_Power_Bot();
         SocialManager.instance.Get_Score_Player_by_Server();

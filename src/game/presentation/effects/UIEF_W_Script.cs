@@ -86,13 +86,7 @@ public sealed class UIEF_W_Script : Component
 
     public IEnumerator<Wait> Wait_View_Boss_Fail(float time_) => ShowFor(UI_VIEW_BOSS[2], time_);
 
-    public void UIEF_ON(int efnumb_, Node OB_PARENTS)
-    {
-        if (Prefs.GetInt(PrefKeys.EffectKivo) == 0)
-        {
-            Scene.Spawn(KIVO_EFFECT[efnumb_], OB_PARENTS);
-        }
-    }
+    public void UIEF_ON(int efnumb_, Node OB_PARENTS) => Scene.Spawn(KIVO_EFFECT[efnumb_], OB_PARENTS);
 
     public void TURRET_TOEQUIP() => MAKE_KIVO_EF_UPGRADE_Turret(UiEffect.Equip);
 
