@@ -72,7 +72,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            WallClock.Now += TimeSpan.FromSeconds(FrameSeconds);
+            WallClock.Pass(TimeSpan.FromSeconds(FrameSeconds));
             Runtime.Step(FrameSeconds);
             if (errors.Count > 0)
             {
