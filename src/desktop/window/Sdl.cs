@@ -4,7 +4,8 @@ using Xna = Microsoft.Xna.Framework;
 namespace Gunwagon.Desktop;
 
 /// <summary>
-/// What MonoGame's window library offers and MonoGame does not pass on: raw events, the clipboard, the work area, the screen saver.
+/// What MonoGame's window library offers and MonoGame does not pass on: raw events, the clipboard, the displays' work areas, the
+/// screen saver.
 /// </summary>
 internal static unsafe class Sdl
 {
@@ -38,12 +39,19 @@ internal static unsafe class Sdl
         return Marshal.PtrToStringUTF8(driver) is not ("offscreen" or "dummy" or "evdev");
     }
 
-    /// <summary>The first display without its task bars.</summary>
-    public static Xna.Rectangle WorkArea()
+    /// <summary>Every display without its task bars, the first display first.</summary>
+    public static Xna.Rectangle[] WorkAreas()
     {
-        var area = new Xna.Rectangle(0, 0, 1280, 720);
-        ((delegate* unmanaged[Cdecl]<int, Xna.Rectangle*, int>)Export("SDL_GetDisplayUsableBounds"))(0, &area);
-        return area;
+        var count = Math.Max(((delegate* unmanaged[Cdecl]<int>)Export("SDL_GetNumVideoDisplays"))(), 1);
+        var areas = new Xna.Rectangle[count];
+        for (var display = 0; display < count; display++)
+        {
+            var area = new Xna.Rectangle(0, 0, 1280, 720);
+            ((delegate* unmanaged[Cdecl]<int, Xna.Rectangle*, int>)Export("SDL_GetDisplayUsableBounds"))(display, &area);
+            areas[display] = area;
+        }
+
+        return areas;
     }
 
     public static void SetMinimumSize(nint window, int width, int height) =>

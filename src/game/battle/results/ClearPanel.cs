@@ -12,13 +12,13 @@ public sealed class ClearPanel
     private readonly Node restart;
     private readonly Node BTN_NEXT;
     private readonly Label Label_Result_Score;
+    private readonly Label Label_Best_Score;
     private readonly Label Label_Now_Ticket;
 
     public ClearPanel(GameScript_Battle battle)
     {
         var (mode, stage) = (battle.Map.MODE, battle.Map.STAGE_NUMBER);
-        var best = NumberText.Whole(DataBaseScript.instance.Get_Max_Cleared_Stage(mode));
-        var bestScore = Ui.Text($"{DungeonCaptions.Best} : {best}", Style.Dim.Centred).ShownIf(mode == GameMode.GoldenShip);
+        var bestScore = Ui.Label(out Label_Best_Score, Style.Dim.Centred).ShownIf(mode == GameMode.GoldenShip);
         var score = Ui.Lines(Ui.Label(out Label_Result_Score, Style.Heading.Centred.In(Palette.Gold)), bestScore)
             .ShownIf(mode != GameMode.Defense);
 
@@ -48,7 +48,12 @@ public sealed class ClearPanel
 
     public ExitButtons Exits { get; }
 
-    public void ShowScore(double damage) => Label_Result_Score.Text = $"Score : {NumberText.Whole(damage)}";
+    /// <summary>The run's damage, and the best as it stands once the run is counted, so a new best shows at once.</summary>
+    public void ShowScore(double damage, double best)
+    {
+        Label_Result_Score.Text = $"Score : {NumberText.Whole(damage)}";
+        Label_Best_Score.Text = $"{DungeonCaptions.Best} : {NumberText.Whole(best)}";
+    }
 
     public void ShowRewards(DungeonRewards rewards, bool doubled)
     {

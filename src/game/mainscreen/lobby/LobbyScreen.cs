@@ -83,9 +83,9 @@ public static class LobbyScreen
         lobby.Skills = skillBar;
         lobby.Managers.With(skillBar);
         return Ui.Stack(
-                stageHud.Pin(y: Align.Start),
-                Ui.Column(Side(PanelId.Options), Side(PanelId.Info)).Gap(4f).Pin(Align.Start, Align.Start),
-                Ui.Column(Side(PanelId.Quests), Side(PanelId.CheckIn)).Gap(4f).Pin(Align.End, Align.Start),
+                stageHud.Pin(y: Align.Start).With(new MarkerCover()),
+                Ui.Column(Side(PanelId.Options), Side(PanelId.Info)).Gap(4f).Pin(Align.Start, Align.Start).With(new MarkerCover()),
+                Ui.Column(Side(PanelId.Quests), Side(PanelId.CheckIn)).Gap(4f).Pin(Align.End, Align.Start).With(new MarkerCover()),
                 Ui.Column(
                         Ui.Row(Side(PanelId.Bag), Ui.Space(), Side(PanelId.Passes), stageReturn).Gap(4f),
                         Ui.Row(

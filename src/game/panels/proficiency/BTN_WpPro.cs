@@ -79,7 +79,7 @@ public sealed class BTN_WpPro : EntryRow
     {
         if (shownExp.Differs((step.Exp, step.NeededExp, capped)))
         {
-            progress.Count.Text = capped ? "MAX LEVEL" : $"{DataBaseScript_Etc.instance.View_Persent_String(step.Exp, step.NeededExp)}%";
+            progress.Count.Text = capped ? CollectionCaptions.MaxLevel : $"{DataBaseScript_Etc.instance.View_Persent_String(step.Exp, step.NeededExp)}%";
         }
 
         progress.Count.Color = capped ? Palette.Dim

@@ -59,6 +59,24 @@ public sealed class DungeonRoadTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.0)]
+    [InlineData(4e15)]
+    public void TheGoldenShipsResultShowsTheBestWithTheRunCounted(double earlier)
+    {
+        game.Fight(GameMode.GoldenShip, prepare: record =>
+        {
+            Arm(record, star: 6);
+            record.Maxstageclear_New[GameMode.GoldenShip] = earlier;
+        });
+        game.WaitForResult(DungeonState.Cleared);
+        var best = Math.Max(earlier, Battle.Map.Total_Damage_Attack);
+        Assert.True(Battle.Map.Total_Damage_Attack > 0);
+        Assert.True(GameDriver.Shows($"{DungeonCaptions.Best} : {NumberText.Whole(best)}"));
+        Assert.Equal(best, Rules.Get_Max_Cleared_Stage(GameMode.GoldenShip));
+        Assert.Equal((long)Battle.Map.Total_Damage_Attack, GameServices.BestScore(SocialManager.instance.A_Rank[Leaderboard.GoldenShip]));
+    }
+
+    [Theory]
     [InlineData(GameMode.Defense)]
     [InlineData(GameMode.BossRaid)]
     [InlineData(GameMode.AlienHunt)]
