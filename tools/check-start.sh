@@ -55,3 +55,40 @@ echo "a crash: $said"
 if grep -q "No audio device" "$crash"; then
   echo "no audio device: the game went on in silence"
 fi
+
+# The window comes back at the size and in the place where it was left, and within the screen even when that lay elsewhere.
+geometry() {
+  local window
+  window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Gunwagon$' | head -1)
+  sleep 2
+  xdotool getwindowgeometry --shell "$window" | grep -E '^(X|Y|WIDTH|HEIGHT)=' | paste -sd ' '
+}
+closes() {
+  kill -TERM "$game"
+  wait "$game" || fail "SIGTERM ended the game with status $?"
+  game=
+}
+dotnet "$program" &
+game=$!
+window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Gunwagon$' | head -1)
+sleep 1
+xdotool windowsize "$window" 450 800 windowmove "$window" 120 60
+sleep 1
+left=$(geometry)
+closes
+dotnet "$program" &
+game=$!
+again=$(geometry)
+closes
+[ "$again" = "$left" ] || fail "the window left as $left came back as $again"
+echo "the window came back as it was left: $again"
+
+sed -i -e 's/"WINDOW_X": [0-9-]*/"WINDOW_X": 5000/' -e 's/"WINDOW_HEIGHT": [0-9]*/"WINDOW_HEIGHT": 9000/' "$GUNWAGON_DATA/preferences.json"
+dotnet "$program" &
+game=$!
+read -r x y width height < <(geometry | sed 's/[A-Z]*=//g')
+closes
+read -r screen_width screen_height < <(xdotool getdisplaygeometry)
+(( x >= 0 && y >= 0 && x + width <= screen_width && y + height <= screen_height )) ||
+  fail "a window left off the screen came back at $x,$y, $width x $height on a screen of $screen_width x $screen_height"
+echo "a window left off the screen came back on it: $x,$y, $width x $height"

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Desktop;
 
 /// <summary>Keeps the last lines of the log, and writes them to the data folder together with an error that nothing handled.</summary>
@@ -17,7 +19,7 @@ internal sealed class CrashLog
 
     public void Write(object error)
     {
-        var path = Path.Combine(folder, $"crash-{DateTime.Now:yyyyMMdd-HHmmss}.log");
+        var path = Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"crash-{DateTime.Now:yyyyMMdd-HHmmss}.log"));
         try
         {
             lock (lines)

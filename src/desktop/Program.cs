@@ -33,7 +33,8 @@ internal static class Program
 
     private static void Play()
     {
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        // What the player reads follows the system's conventions; what is stored and sent is written in the invariant form.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = Device.Culture;
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOn);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOn);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOn);

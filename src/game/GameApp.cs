@@ -32,10 +32,12 @@ public static class GameApp
         yield return new Google_Login_Auto();
         yield return new Orrin_Analy();
         yield return new Check_Ban_User_Brakefern();
-        yield return new DataManager();
         yield return new DataTableManager();
         yield return new Languages();
         yield return new DataBaseScript();
+
+        // The record is checked against the tables and the rules' limits as it is loaded.
+        yield return new DataManager();
         yield return new DataBaseScript_Eq();
         yield return new DataBaseScript_Etc();
         yield return new DB_Dungeon_Manager();
@@ -57,6 +59,7 @@ public static class GameApp
         yield return new ReQuest_Datas_Main();
         yield return new DataStreamManager();
         yield return new StorageNoticeBoard();
+        yield return new RewardManager();
     }
 
     private static void RegisterScenes()
@@ -73,6 +76,7 @@ public static class GameApp
         Scene.Register(SceneNames.LoadingLobby, LoadingScenes.ToLobby);
         Scene.Register(SceneNames.Survival, SurvivalScene.Build);
         Scene.Register(SceneNames.Return, LoadingScenes.Return);
+        Scene.Register(SceneNames.RewardLog, () => [RewardScene.Build(SceneNames.Lobby)]);
         Scene.Register(SceneNames.Lobby, LobbyScene.Build);
         Scene.Register(SceneNames.Battle, DungeonScene.Build);
     }

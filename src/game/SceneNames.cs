@@ -16,5 +16,6 @@ public static class SceneNames
     public const string Battle = "GamePlay_Battle";
     public const string Survival = "GamePlay_Survival";
     public const string Return = "6_Return";
+    public const string RewardLog = "7_Reward";
     public const string Banned = "9_BugUser";
 }

@@ -35,6 +35,9 @@ public sealed partial class GameDriver : IDisposable
 
     public List<string> LogLines { get; } = [];
 
+    /// <summary>Parts of the errors that a test provokes on purpose, which then fail no step.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
     /// <summary>A new game in that scene, its record changed by <paramref name="prepare"/> before anything reads it.</summary>
     public static GameDriver Start(Action<DataManager.GameData>? prepare = null, string scene = SceneNames.Lobby, int seed = 1) =>
         new GameDriver(seed).Boot(prepare, scene);
@@ -72,7 +75,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            WallClock.Now += TimeSpan.FromSeconds(FrameSeconds);
+            WallClock.Pass(TimeSpan.FromSeconds(FrameSeconds));
             Runtime.Step(FrameSeconds);
             if (errors.Count > 0)
             {
@@ -127,7 +130,7 @@ public sealed partial class GameDriver : IDisposable
         lock (LogLines)
         {
             LogLines.Add(line);
-            if (level == LogLevel.Error)
+            if (level == LogLevel.Error && !ExpectedErrors.Exists(expected => line.Contains(expected, StringComparison.Ordinal)))
             {
                 errors.Add(line);
             }

@@ -7,7 +7,6 @@ namespace Gunwagon.Desktop;
 /// <summary>The resizable portrait window. It gives its owner a turn each frame and draws when asked.</summary>
 public sealed class AppWindow : Xna.Game
 {
-    private const float ShareOfWorkArea = 0.92f;
     private const string IconSprite = "icon_turret";
 
     // By language id: the four languages whose characters come from the system's fonts.
@@ -15,19 +14,16 @@ public sealed class AppWindow : Xna.Game
 
     private readonly WindowInput input = new();
     private readonly Action<AppWindow> turn;
+    private readonly Xna.Rectangle opening = WindowPlace.Opening(Sdl.WorkAreas(), WindowPlace.Kept());
     private Task<SKBitmap?>? icon;
 
     private AppWindow(Action<AppWindow> turn)
     {
         this.turn = turn;
-        var area = Sdl.WorkArea();
-
-        // A multiple of 16 gives a whole width at 9:16, and so no border.
-        var height = (int)MathF.Min(area.Height * ShareOfWorkArea, area.Width * Frame.Height / Frame.Width) / 16 * 16;
         _ = new Xna.GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = height * 9 / 16,
-            PreferredBackBufferHeight = height,
+            PreferredBackBufferWidth = opening.Width,
+            PreferredBackBufferHeight = opening.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
@@ -35,9 +31,23 @@ public sealed class AppWindow : Xna.Game
         IsMouseVisible = true;
         InactiveSleepTime = TimeSpan.Zero;
         Window.AllowUserResizing = true;
+        Exiting += (_, _) => WindowPlace.Keep(new Xna.Rectangle(Window.Position, Window.ClientBounds.Size));
     }
 
     public Renderer Renderer { get; private set; } = null!;
+
+    /// <summary>Whether the desktop is kept from blanking the screen or starting its screen saver.</summary>
+    public bool KeepsScreenAwake
+    {
+        get => Sdl.IsScreenKeptAwake();
+        set
+        {
+            if (value != KeepsScreenAwake)
+            {
+                Sdl.KeepScreenAwake(value);
+            }
+        }
+    }
 
     /// <summary>Opens the window and calls <paramref name="turn"/> over and over until it is closed.</summary>
     /// <exception cref="StartupException">There is no display, or it cannot draw.</exception>
@@ -77,8 +87,8 @@ public sealed class AppWindow : Xna.Game
         Fonts.HasGlyph = Renderer.Typefaces.HasGlyph;
         Picture.CanDraw = Renderer.CanDraw;
         Window.Title = "Gunwagon";
-        Window.Position = Sdl.WorkArea().Center - new Xna.Point(Window.ClientBounds.Width / 2, Window.ClientBounds.Height / 2);
-        Sdl.SetMinimumSize(Window.Handle, 180, 320);
+        Window.Position = opening.Location;
+        Sdl.SetMinimumSize(Window.Handle, WindowPlace.MinWidth, WindowPlace.MinHeight);
 
         // Reading vector art for the first time takes a good part of a second, which the logo need not wait for.
         icon = Task.Run(PaintIcon);

@@ -16,6 +16,9 @@ public sealed class PlayLoop
     {
         Pace(Runtime.Minimised ? MinimisedFrameRate : Runtime.TargetFrameRate);
         window.ForwardInput();
+
+        // A minimised game plays on, but nobody watches it, and the screen may sleep.
+        window.KeepsScreenAwake = Runtime.KeepScreenAwake && !Runtime.Minimised;
         var now = timer.Elapsed;
         pump.Advance((float)(now - lastTurn).TotalSeconds);
         lastTurn = now;

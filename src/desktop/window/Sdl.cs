@@ -3,7 +3,10 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Gunwagon.Desktop;
 
-/// <summary>What MonoGame's window library offers and MonoGame does not pass on: raw events, the clipboard, the work area.</summary>
+/// <summary>
+/// What MonoGame's window library offers and MonoGame does not pass on: raw events, the clipboard, the displays' work areas, the
+/// screen saver.
+/// </summary>
 internal static unsafe class Sdl
 {
     private const uint Video = 0x20;
@@ -24,6 +27,7 @@ internal static unsafe class Sdl
 
         SetHint("SDL_NO_SIGNAL_HANDLERS\0"u8, "1\0"u8);
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH\0"u8, "1\0"u8);
+        // The screen may sleep until the game asks to keep it awake.
         SetHint("SDL_VIDEO_ALLOW_SCREENSAVER\0"u8, "1\0"u8);
         SetHint("SDL_WINDOWS_DPI_AWARENESS\0"u8, "permonitorv2\0"u8);
         if (((delegate* unmanaged[Cdecl]<uint, int>)Export("SDL_Init"))(Video) != 0)
@@ -35,12 +39,19 @@ internal static unsafe class Sdl
         return Marshal.PtrToStringUTF8(driver) is not ("offscreen" or "dummy" or "evdev");
     }
 
-    /// <summary>The first display without its task bars.</summary>
-    public static Xna.Rectangle WorkArea()
+    /// <summary>Every display without its task bars, the first display first.</summary>
+    public static Xna.Rectangle[] WorkAreas()
     {
-        var area = new Xna.Rectangle(0, 0, 1280, 720);
-        ((delegate* unmanaged[Cdecl]<int, Xna.Rectangle*, int>)Export("SDL_GetDisplayUsableBounds"))(0, &area);
-        return area;
+        var count = Math.Max(((delegate* unmanaged[Cdecl]<int>)Export("SDL_GetNumVideoDisplays"))(), 1);
+        var areas = new Xna.Rectangle[count];
+        for (var display = 0; display < count; display++)
+        {
+            var area = new Xna.Rectangle(0, 0, 1280, 720);
+            ((delegate* unmanaged[Cdecl]<int, Xna.Rectangle*, int>)Export("SDL_GetDisplayUsableBounds"))(display, &area);
+            areas[display] = area;
+        }
+
+        return areas;
     }
 
     public static void SetMinimumSize(nint window, int width, int height) =>
@@ -55,6 +66,12 @@ internal static unsafe class Sdl
         ((delegate* unmanaged[Cdecl]<nint, nint, void>)Export("SDL_SetWindowIcon"))(window, surface);
         ((delegate* unmanaged[Cdecl]<nint, void>)Export("SDL_FreeSurface"))(surface);
     }
+
+    /// <summary>Holds off the screen saver and the blanking of the display, through the system's own inhibit where it has one.</summary>
+    public static void KeepScreenAwake(bool awake) =>
+        ((delegate* unmanaged[Cdecl]<void>)Export(awake ? "SDL_DisableScreenSaver" : "SDL_EnableScreenSaver"))();
+
+    public static bool IsScreenKeptAwake() => ((delegate* unmanaged[Cdecl]<int>)Export("SDL_IsScreenSaverEnabled"))() == 0;
 
     public static string ClipboardText()
     {

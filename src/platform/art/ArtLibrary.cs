@@ -16,7 +16,7 @@ public sealed class ArtLibrary
     public ArtLibrary(string folder, Action<string> report)
     {
         this.report = report;
-        foreach (var familyFolder in Directory.Exists(folder) ? Directory.GetDirectories(folder).Order().ToArray() : [])
+        foreach (var familyFolder in Directory.Exists(folder) ? Directory.GetDirectories(folder).Order(StringComparer.Ordinal).ToArray() : [])
         {
             AddFamily(familyFolder);
         }
@@ -49,7 +49,7 @@ public sealed class ArtLibrary
     }
 
     static string[] Files(string folder, string pattern) =>
-        Directory.Exists(folder) ? [.. Directory.GetFiles(folder, pattern).Order()] : [];
+        Directory.Exists(folder) ? [.. Directory.GetFiles(folder, pattern).Order(StringComparer.Ordinal)] : [];
 
     void AddFamily(string folder)
     {

@@ -12,7 +12,7 @@ sealed class ColourSet
     /// <summary>Takes a word of the form key=RRGGBB.</summary>
     public bool TryAdd(string word)
     {
-        if (word.Split('=') is not [var key, { Length: 6 } hex] || !int.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out var colour))
+        if (word.Split('=') is not [var key, { Length: 6 } hex] || !int.TryParse(hex, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var colour))
         {
             return false;
         }

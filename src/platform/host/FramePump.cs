@@ -49,17 +49,22 @@ public sealed class FramePump
             return false;
         }
 
-        Clock.Source = new StoppedClock(before, clock.LocalTimeZone);
+        Clock.Source = new StoppedClock(before, clock);
         Runtime.NotifyPause(true);
         Clock.Source = clock;
         Runtime.NotifyPause(false);
         return true;
     }
 
-    private sealed class StoppedClock(DateTimeOffset time, TimeZoneInfo zone) : TimeProvider
+    // The wall clock as of the last frame; the zone and the steady count are the clock's own.
+    private sealed class StoppedClock(DateTimeOffset time, TimeProvider clock) : TimeProvider
     {
-        public override TimeZoneInfo LocalTimeZone => zone;
+        public override TimeZoneInfo LocalTimeZone => clock.LocalTimeZone;
+
+        public override long TimestampFrequency => clock.TimestampFrequency;
 
         public override DateTimeOffset GetUtcNow() => time;
+
+        public override long GetTimestamp() => clock.GetTimestamp();
     }
 }

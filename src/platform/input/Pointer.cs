@@ -5,7 +5,7 @@ public static class Pointer
 {
     private const float DragThreshold = 14f;
     private const float WheelStep = 110f;
-    private const double DoubleClickSeconds = 0.35;
+    internal const double DoubleClickSeconds = 0.35;
 
     private static PointerTarget? hovered;
     private static ScrollList? listUnderPress;

@@ -16,6 +16,12 @@ public static class Runtime
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Asks the host to keep the screen from sleeping while the game is in view.</summary>
+    public static bool KeepScreenAwake { get; set; }
+
+    /// <summary>Asked about an error that escaped a frame: true when the game has dealt with it and may go on.</summary>
+    public static Func<Exception, bool>? Recover { get; set; }
+
     /// <summary>Runs an action at the start of a later frame. Any thread may call it.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
 
@@ -25,27 +31,17 @@ public static class Runtime
     /// <summary>One frame: posted work, input, frame steps, routines, triggers, then destruction.</summary>
     public static void Step(float seconds)
     {
-        Time.Advance(seconds);
-        Input.ForgetFrame();
-        Overlay.Clear();
-        Settle();
-
-        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+        try
         {
-            action();
-            Settle();
+            StepFrame(seconds);
         }
-
-        while (Input.DispatchNext())
+        catch (Exception error)
         {
-            Settle();
+            if (Recover?.Invoke(error) != true)
+            {
+                throw;
+            }
         }
-
-        StepComponents();
-        Routine.StepAll();
-        Physics.Step();
-        Settle();
-        Scene.RemoveDestroyed();
     }
 
     /// <summary>Gives their first frame to the components that have appeared since the last time.</summary>
@@ -77,7 +73,8 @@ public static class Runtime
         Starting.Clear();
         Stepping.Clear();
         posted = new();
-        QuitRequested = Minimised = false;
+        Recover = null;
+        QuitRequested = Minimised = KeepScreenAwake = false;
     }
 
     internal static void Schedule(Component component, bool steps)
@@ -92,6 +89,31 @@ public static class Runtime
             component.InFrameList = true;
             Stepping.Add(component);
         }
+    }
+
+    private static void StepFrame(float seconds)
+    {
+        Time.Advance(seconds);
+        Input.ForgetFrame();
+        Overlay.Clear();
+        Settle();
+
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+        {
+            action();
+            Settle();
+        }
+
+        while (Input.DispatchNext())
+        {
+            Settle();
+        }
+
+        StepComponents();
+        Routine.StepAll();
+        Physics.Step();
+        Settle();
+        Scene.RemoveDestroyed();
     }
 
     // Loads the scene that was asked for and gives newcomers their first frame, so that nothing is drawn half set up.

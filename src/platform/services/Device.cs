@@ -13,6 +13,12 @@ public static class Device
     /// <summary>The system's locale, such as "de-DE" or "zh_TW.UTF-8".</summary>
     public static string Locale { get; set; } = SystemLocale();
 
+    /// <summary>
+    /// The system's conventions for writing numbers and dates: 1.234.567 on a German one. The invariant culture where the
+    /// system asks for none, or for one that the runtime does not know.
+    /// </summary>
+    public static CultureInfo Culture => SystemCulture();
+
     /// <summary>32 random hex digits, made on first use and kept for the install.</summary>
     public static string Id
     {
@@ -77,6 +83,26 @@ public static class Device
 
     private static bool UsesTraditionalChinese =>
         LocaleTags.Contains("hant") || (!LocaleTags.Contains("hans") && Country is "tw" or "hk" or "mo");
+
+    // Numbers may follow other conventions than the language, as they do on a system whose LC_NUMERIC differs from its LANG.
+    private static CultureInfo SystemCulture()
+    {
+        var name = new[] { "LC_ALL", "LC_NUMERIC", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => name is { Length: > 0 });
+        if (OperatingSystem.IsWindows() || name is null)
+        {
+            return CultureInfo.CurrentCulture;
+        }
+
+        var tag = name.Split('.', '@')[0].Replace('_', '-');
+        try
+        {
+            return tag is "C" or "POSIX" ? CultureInfo.InvariantCulture : CultureInfo.GetCultureInfo(tag, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
 
     // The variables come first because the runtime knows no cultures on a system without ICU.
     private static string SystemLocale() =>

@@ -42,6 +42,6 @@ public static class Markup
     private static bool StartsWithColour(ReadOnlySpan<char> text, out int rgb)
     {
         rgb = 0;
-        return text is ['[', _, _, _, _, _, _, ']', ..] && int.TryParse(text[1..7], NumberStyles.AllowHexSpecifier, null, out rgb);
+        return text is ['[', _, _, _, _, _, _, ']', ..] && int.TryParse(text[1..7], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out rgb);
     }
 }

@@ -6,11 +6,18 @@ public sealed class Button(Action? clicked = null) : PointerTarget
     private const float DipScale = 0.95f;
 
     private bool dipped;
+    private double lastClick = double.NegativeInfinity;
 
     public event Action? Clicked = clicked;
 
     /// <summary>Off for a button as large as a page.</summary>
     public bool Dips { get; init; } = true;
+
+    /// <summary>
+    /// For an action that cannot be undone and moves on to the next thing, such as dismantling: a click that follows the one
+    /// before it within a double click's time does nothing, so a double click acts once.
+    /// </summary>
+    public bool Singly { get; init; }
 
     protected internal override void OnPointer(PointerEvent what)
     {
@@ -20,7 +27,12 @@ public sealed class Button(Action? clicked = null) : PointerTarget
         }
         else if (what == PointerEvent.Click)
         {
-            Clicked?.Invoke();
+            var burst = Time.RealNow - lastClick < Pointer.DoubleClickSeconds;
+            lastClick = Time.RealNow;
+            if (!(Singly && burst))
+            {
+                Clicked?.Invoke();
+            }
         }
     }
 

@@ -33,6 +33,9 @@ public sealed class CheckInTests
         Assert.Equal((700, 25, 50), (Lobby.GEM, Record.Turret_Piece_Numb[143], Record.Turret_Piece_Numb[144]));
         Assert.Equal((50, 20), (Lobby.Now_Material(MaterialId.Stone3), Lobby.Now_Material(MaterialId.Stone4)));
         Assert.Equal((8, 1), (Record.DAY7_GET_NUM, Record.Now_Day));
+        Assert.Equal(
+            ["Check-in Day 1: Gems +100", "Check-in Day 7: Golden Lance Pieces +50"],
+            RewardManager.instance.DebugText[..2].Select(line => line.Split(") ", 2)[^1]));
     }
 
     [Fact]
@@ -47,6 +50,26 @@ public sealed class CheckInTests
         Assert.True(Check_7.instance.Ready_Get_Reward);
         game.Restart(TimeSpan.FromDays(-2));
         Assert.False(Check_7.instance.Ready_Get_Reward);
+    }
+
+    [Fact]
+    public void ALobbyLeftOpenPastMidnightOpensTheNewDaysClaimOnceWithItsDot()
+    {
+        using var game = Start();
+        game.WallClock.Now = new DateTime(2026, 3, 10, 23, 59, 50);
+        Open(game.Restart()).Click(Claim).Wait(5f);
+        Assert.Matches("^0:0:[4-5]$", Check_7.instance.Label_LastTime.Text);
+        Assert.False(Lobby.View.PanelButtons[PanelId.CheckIn].Dot.Shown);
+
+        game.Wait(6f);
+        Assert.True(Lobby.View.PanelButtons[PanelId.CheckIn].Dot.Shown);
+        Assert.StartsWith("23:59:", Check_7.instance.Label_LastTime.Text);
+        game.Click(Claim);
+        Assert.Equal((2, 2), (Record.DAY7_GET_NUM, Record.Now_Day));
+
+        game.Restart(TimeSpan.FromHours(20));
+        Assert.False(Check_7.instance.Ready_Get_Reward);
+        Assert.False(Lobby.View.PanelButtons[PanelId.CheckIn].Dot.Shown);
     }
 
     [Fact]

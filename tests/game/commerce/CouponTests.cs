@@ -48,14 +48,14 @@ public sealed class CouponTests : IDisposable
     }
 
     [Theory]
-    [InlineData("100", 110, 0)]
-    [InlineData("50", 60, 0)]
-    [InlineData("12", 2010, 1)]
-    [InlineData("2147483647", int.MaxValue, 0)]
-    [InlineData("30", 10, 0)]
-    [InlineData("-5", 10, 0)]
-    [InlineData("lots", 10, 0)]
-    public void ARewardCodeIsPaidAndSaved(string code, int gems, int products)
+    [InlineData("100", 110, 0, "Coupon: Gems +100")]
+    [InlineData("50", 60, 0, "Coupon: Gems +50")]
+    [InlineData("12", 2010, 1, "Coupon: Drone Squad")]
+    [InlineData("2147483647", int.MaxValue, 0, "Coupon: Gems +2,147,483,647")]
+    [InlineData("30", 10, 0, "")]
+    [InlineData("-5", 10, 0, "")]
+    [InlineData("lots", 10, 0, "")]
+    public void ARewardCodeIsPaidSavedAndLoggedAsWhatItGave(string code, int gems, int products, string logged)
     {
         Lobby.GetGem(10);
         Lobby.PlayerData_Save();
@@ -64,6 +64,7 @@ public sealed class CouponTests : IDisposable
         Assert.False(GameDriver.Shows("ERROR"));
         game.Restart(crash: true);
         Assert.Equal((gems, products), (Lobby.GEM, Record.INAPP_BUY));
+        Assert.Equal(logged, RewardManager.instance.DebugText[0].Split(") ", 2)[^1]);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class EventTests
     [InlineData(10, 3, 13, " soon", false, false, 0)]
     [InlineData(10, 0, 12, null, false, false, 97)]
     [InlineData(9, 1, 3, null, false, false, 0)]
-    public void TheLobbyStartsTheAnnouncedEvents(int level, int bonus, int mode, string? notice, bool drops, bool gold, int material)
+    public void TheLobbyStartsTheAnnouncedEventsAndPromisesOnlyTheMaterialThatDrops(int level, int bonus, int mode, string? notice, bool drops, bool gold, int material)
     {
         using var game = GameDriver.Start(record =>
         {
@@ -25,6 +25,7 @@ public sealed class EventTests
         Assert.Equal(notice is not null, panel.OB_EVENT1.On.Active);
 
         game.Click("Event material");
-        Assert.Equal(level >= 10 && mode > 0, GameDriver.Shows($"no.{events.Drop_Event_Material_Index}"));
+        Assert.Equal(material > 0, GameDriver.Shows(EventCaptions.MaterialNote));
+        Assert.Equal(material > 0, GameDriver.Shows($"no.{events.Drop_Event_Material_Index}"));
     }
 }

@@ -45,6 +45,8 @@ public sealed class QuestTests
     [InlineData(QuestId.Kills, 1900, false, "2", 2, 900)]
     [InlineData(QuestId.PlayTime, 2000, false, "2", 2, 200)]
     [InlineData(QuestId.Videos, 6, true, "2", 4, 2)]
+    [InlineData(QuestId.PlayTime, 5400, false, "2", 4, 1800)]
+    [InlineData(QuestId.Videos, 15, true, "2", 6, 5)]
     public void ARepeatingQuestSpendsWhatItCounts(int quest, int have, bool video, string offer, int gems, int left)
     {
         using var game = OpenQuests(record =>

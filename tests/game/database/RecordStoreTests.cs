@@ -83,7 +83,7 @@ public sealed class RecordStoreTests
     }
 
     [Fact]
-    public void AnIncompleteRecordIsMadeWhole()
+    public void AnIncompleteOrOverlongRecordGetsTheLengthsOfTheGame()
     {
         var record = PlayerPrefsPro2.GetClass_String<GameData>(Encipher(
             """{"extra":{"a":[1]},"gold":null,"Gift":[7,null],"Car_Have":null,"Skill_Lv":[1,2,3,4,5,6],"Saved_7_Day_Time_long":"12"}"""));
@@ -91,7 +91,7 @@ public sealed class RecordStoreTests
         Assert.Equal((0d, 1, 12L), (record.gold, record.Equiped_Skin, record.Saved_7_Day_Time_long));
         Assert.Equal([7, 0, 0, 0, 0], record.Gift);
         Assert.Equal(new bool[50], record.Car_Have);
-        Assert.Equal([1, 2, 3, 4, 5, 6], record.Skill_Lv);
+        Assert.Equal([1, 2, 3, 4, 5], record.Skill_Lv);
     }
 
     [Theory]

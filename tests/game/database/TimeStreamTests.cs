@@ -1,10 +1,28 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
+using static Gunwagon.Harness.Dungeons;
 
 namespace Gunwagon.Tests;
 
-public sealed class TimeStreamTests
+public sealed partial class TimeStreamTests
 {
     private const int Slot = 3;
+
+    // A cool-down that the shop shows in hours, minutes and seconds, on the page of free items.
+    private const int LongCoolDown = FreeItem.PurpleGems;
+
+    // Central European time: summer time from 02:00 on the last Sunday of March to 03:00 on the last Sunday of October.
+    private static readonly TimeZoneInfo Europe = TimeZoneInfo.CreateCustomTimeZone(
+        "Europe", TimeSpan.FromHours(1), "Europe", "Europe", "Europe summer",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
+        ]);
+
+    // Seven hours west of European summer time.
+    private static readonly TimeZoneInfo West = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-5), "West", "West");
 
     private static DataStreamManager Streams => DataStreamManager.instance;
 
@@ -61,6 +79,14 @@ public sealed class TimeStreamTests
         AssertCoolDown(7000);
         game.Restart(crash: true, scene: GameDriver.EmptyScene).Wait(1f);
         AssertCoolDown(7000);
+
+        // Started again, and the machine sleeps before the catch-up has run.
+        game.Restart(TimeSpan.FromSeconds(1000), scene: GameDriver.EmptyScene);
+        game.WallClock.Now += TimeSpan.FromSeconds(1000);
+        Runtime.NotifyPause(true);
+        Runtime.NotifyPause(false);
+        game.Wait(1f);
+        AssertCoolDown(5000);
     }
 
     [Fact]
@@ -91,6 +117,104 @@ public sealed class TimeStreamTests
         AssertCoolDown(10_000 + seconds);
         Assert.Equal((warnings, 0), (DataManager.Record.TIME_BACK_NUM, Tickets));
     }
+
+    public static TheoryData<string, string, int, bool> ClockChanges => new()
+    {
+        // Closed at (UTC) in European time, what changed, seconds away, and whether the game that closed still kept local time.
+        { "2026-10-25T00:30:00", "autumn", 3600, false },
+        { "2026-03-29T00:30:00", "spring", 3600, false },
+        { "2026-06-10T12:00:00", "west", 600, false },
+        { "2026-06-10T12:00:00", "none", 1000, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(ClockChanges))]
+    public void TimeAwayIsTheRealTimeWhateverTheLocalClockDid(string closedAt, string change, int away, bool olderStamp)
+    {
+        using var game = new GameDriver();
+        (game.WallClock.Now, game.WallClock.Zone) = (DateTime.Parse(closedAt, CultureInfo.InvariantCulture).AddSeconds(-2), Europe);
+        game.Boot(Prepare).Wait(1f);
+        if (olderStamp)
+        {
+            Prefs.SetString(PrefKeys.TimeSave, Clock.Now.ToString("G", CultureInfo.InvariantCulture));
+        }
+
+        game.WallClock.Zone = change == "west" ? West : Europe;
+        game.Restart(TimeSpan.FromSeconds(away), crash: olderStamp).Wait(1f);
+
+        AssertCoolDownShown(game, away);
+        Assert.StartsWith(away >= 3000 ? "5 / 5 (MAX)" : $"{away / 600} / 5 (", RefillText(game), StringComparison.Ordinal);
+        Assert.Equal((0, false), (DataManager.Record.TIME_BACK_NUM, GameDriver.Shows(FeedbackCaptions.ClockWentBack)));
+        Assert.EndsWith("Z", Prefs.GetString(PrefKeys.TimeSave), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("paused battle")]
+    [InlineData("video")]
+    public void TimeThatStandsStillInTheGameStillRunsTheTimers(string stopper)
+    {
+        using var game = new GameDriver();
+        if (stopper == "video")
+        {
+            game.Boot(Prepare).Wait(0.5f).OpenShop(0, 3).Click($"Free item {FreeItem.Gems}");
+        }
+        else
+        {
+            game.Fight(GameMode.BossRaid, prepare: Prepare).WaitFor(DungeonState.Playing).Press(Key.Back);
+        }
+
+        Assert.Equal(0f, Time.Scale);
+        game.Wait(stopper == "video" ? VideoPlayer.Seconds : 120f).Restart().Wait(1f);
+
+        var refill = Regex.Match(RefillText(game), @"^0 / 5 \((\d\d):(\d\d)\)$");
+        var played = Played(game);
+        Assert.InRange((int.Parse(refill.Groups[1].Value) * 60) + int.Parse(refill.Groups[2].Value), 600 - played - 1, 600 - played);
+        AssertCoolDownShown(game, 0);
+    }
+
+    // The seconds that frames have run since the record was prepared, one frame after the start.
+    private static double Played(GameDriver game) => game.WallClock.Running.TotalSeconds - game.FrameSeconds;
+
+    // Left of a cool-down of 20,000 s started with the game: a second of rounding either way.
+    private static void AssertCoolDownShown(GameDriver game, int away)
+    {
+        var shown = ShownCoolDown(game);
+        var left = 20_000 - away - Played(game);
+        Assert.InRange(shown, left - 1, left + 1);
+    }
+
+    // A lobby where nothing shoots, with a ticket refilling and a long cool-down running.
+    private static void Prepare(DataManager.GameData record)
+    {
+        (record.playerLevel, record.Skin_Bool[1]) = (60, true);
+        Array.Clear(record.Inven_Equiped_Turret_Index);
+        (record.Now_Ticket[GameMode.Defense], record.Ticket_Time[GameMode.Defense]) = (0, 600f);
+        record.Upgrade_Lv_Gem[GemLab.DefenseTickets] = 3;
+        record.LastTime_Buff[LongCoolDown] = 20_000f;
+    }
+
+    private static int ShownCoolDown(GameDriver game)
+    {
+        game.OpenShop(0, 3);
+        var shown = Assert.Single(GameDriver.Texts(), text => HoursMinutesSeconds().IsMatch(text));
+        return (int)TimeSpan.ParseExact(shown, @"hh\:mm\:ss", CultureInfo.InvariantCulture).TotalSeconds;
+    }
+
+    private static string RefillText(GameDriver game)
+    {
+        var lobby = GameScript_Lobby.instance;
+        if (!lobby.IsOpen(PanelId.Battle))
+        {
+            game.Click(lobby.View.PanelButtons[PanelId.Battle].Node).Wait(0.2f);
+        }
+
+        var text = lobby.Label_Ticket_Def.Text;
+        Assert.Contains(text, GameDriver.Texts());
+        return text;
+    }
+
+    [GeneratedRegex(@"^\d\d:\d\d:\d\d$")]
+    private static partial Regex HoursMinutesSeconds();
 
     private static GameDriver Start() => GameDriver.Start(
         record =>

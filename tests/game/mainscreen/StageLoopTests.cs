@@ -111,6 +111,24 @@ public sealed class StageLoopTests : FieldFixture
     }
 
     [Fact]
+    public void ABossCalledBackFromFarmWavesAndKilledOpensTheNextStageAtItsFirstWaveEvenAfterTheLobbyIsBuiltAgain()
+    {
+        StartAt(3);
+        Game.WaitUntil(() => Waves.bool_boss_on, meanwhile: KillWave).WaitUntil(() => !Waves.bool_boss_on);
+        Game.WaitUntil(() => Waves.Now_Wave == 14, meanwhile: KillWave);
+        Game.Click(StageCaptions.FightBoss);
+        ReachBoss().GetDamage(float.MaxValue);
+        Game.WaitUntil(() => Waves.Now_Wave == 1);
+
+        // Back from a battle mode before the new stage's first wave is cleared.
+        Scene.Load(SceneNames.Lobby);
+        Game.Step().WaitUntil(() => Waves.Now_Enemy > 0).Step();
+        Assert.Equal((4, 1), (Waves.Now_Stage, Waves.Now_Wave));
+        Assert.True(GameDriver.Shows("Stage 4 - 1"));
+        Assert.Null(GameDriver.FindButton(StageCaptions.FightBoss));
+    }
+
+    [Fact]
     public void ABossClockStandsWhileANoticeOfTheGameCoversTheField()
     {
         StartAt(3);

@@ -44,16 +44,26 @@ public sealed class CraftAndBookTests
         Assert.Equal(bagged > 0, GameDriver.Shows("no room"));
     }
 
-    [Fact]
-    public void AFourStarTurretAsksForTheSignInFirst()
+    [Theory]
+    [InlineData(25, 0)]
+    [InlineData(24, 0)]
+    [InlineData(25, 59)]
+    public void AFourStarTurretAsksForTheSignInFirstWhateverElseIsShort(int pieces, int bagged)
     {
-        using var game = Start(record => (record.Turret_Piece_Numb[FourStars], record.gold) = (25, Price(FourStars)));
+        using var game = Start(record =>
+        {
+            (record.Turret_Piece_Numb[FourStars], record.gold) = (pieces, Price(FourStars));
+            Array.Fill(record.Inven_Turret_Index, 1, 1, bagged);
+        });
         game.Click("Craft").Click($"Craft {FourStars}");
         GameServices.SignOut();
+        game.Audio.Played.Clear();
         game.Click("craft_turret");
-        Assert.Equal((0, true), (InBag(FourStars), GameDriver.Shows(FeedbackCaptions.SignInFirst)));
+        Assert.Equal((0, pieces, true, false), (InBag(FourStars), Record.Turret_Piece_Numb[FourStars], GameDriver.Shows(FeedbackCaptions.SignInFirst), GameDriver.Shows("no room")));
+        Assert.Equal(1, game.Audio.Played.GetValueOrDefault("error"));
+        Assert.True(GameServices.IsSignedIn);
         game.Click("craft_turret");
-        Assert.Equal(1, InBag(FourStars));
+        Assert.Equal(pieces == 25 && bagged == 0 ? 1 : 0, InBag(FourStars));
     }
 
     [Fact]

@@ -8,8 +8,10 @@ public sealed class FieldFeedbackTests : IDisposable
 
     [Theory]
     [InlineData(0f, "0")]
-    [InlineData(123456.9f, "123456")]
-    [InlineData(1234567f, "1234k")]
+    [InlineData(9999.9f, "9999")]
+    [InlineData(10_000f, "10k")]
+    [InlineData(411_860f, "411k")]
+    [InlineData(1_033_412f, "1033k")]
     [InlineData(1e12f, "999999k")]
     [InlineData(float.NaN, "999999k")]
     public void AHitShowsItsDamageInDigits(float damage, string expected)
@@ -52,6 +54,25 @@ public sealed class FieldFeedbackTests : IDisposable
 
         game.Wait(1.2f);
         Assert.Empty(Scene.All<Des_Second>());
+    }
+
+    [Fact]
+    public void ANumberAtAnEdgeOfTheScreenStaysWholeOnItAsItRises()
+    {
+        var view = Scene.Camera.View;
+        foreach (var (x, critical) in new[] { (view.Min.X, false), (view.Min.X, true), (view.Max.X, false), (view.Max.X, true) })
+        {
+            ItemManager.instance.TXTUP_SPRITE_DAM(critical, 999_999_999f, new Vector2(x, critical ? 0.6f : -0.6f));
+        }
+
+        for (var frame = 0; frame < 25; frame++, game.Step())
+        {
+            var digits = DrawnFrame.Now().Drawn.Where(item => item.Name.StartsWith("digit_", StringComparison.Ordinal)).ToList();
+            Assert.Equal(4 * 7, digits.Count);
+            Assert.All(digits, digit => Assert.True(
+                Frame.Bounds.Contains(digit.Area.Min) && Frame.Bounds.Contains(digit.Area.Max),
+                $"{digit.Name} at {digit.Area} in frame {frame}"));
+        }
     }
 
     [Fact]
@@ -106,7 +127,7 @@ public sealed class FieldFeedbackTests : IDisposable
     [Fact]
     public void AMenuEffectLandsOnItsRowAloneAndEndsThoughTheRowIsHidden()
     {
-        Scene.Add(UIEF_W_Script.Build());
+        Array.ForEach(UIEF_W_Script.Build(), root => Scene.Add(root));
         Node[] rows = [.. Enumerable.Range(0, 2).Select(kind => Ui.Row().With(new EffectAnchor(Anchor.LVUP_UPGRADE_GOLD, kind)))];
         Scene.Add(Ui.Screen(rows));
         UIEF_W_Script.instance.LV_EF_UPGRADE_GOLD(1);

@@ -35,4 +35,29 @@ public sealed class FlyingPickupTests
         game.Wait(2f);
         Assert.True(GameDriver.Shows("70", GameScript_Lobby.instance.View.UI_OPEN_ALWAYS_UI));
     }
+
+    [Fact]
+    public void ARainOfCoinsFliesUnderTheStageAndTheLevelBar()
+    {
+        using var game = GameDriver.Start(record => record.playerLevel = 30);
+        var (under, over) = CoinsUnderAndOverTheReadouts();
+        for (var coin = 0; coin < 40; coin++)
+        {
+            UIEF_W_Script.instance.Make_Gold_UI(CarView.Home + new Vector2(0.05f * coin, 0f), 1);
+        }
+
+        game.Wait(0.25f);
+        Assert.Equal((under + 40, over), CoinsUnderAndOverTheReadouts());
+
+        // The stage comes first of the readouts, the level bar after it.
+        static (int Under, int Over) CoinsUnderAndOverTheReadouts()
+        {
+            var drawn = DrawnFrame.Now().Names.ToList();
+            var stage = drawn.FindIndex(item => item.StartsWith($"{StageCaptions.Stage} ", StringComparison.Ordinal));
+            Assert.InRange(stage, 0, drawn.IndexOf(GameScript_Lobby.instance.View.Label_LV.Text));
+            return (drawn.Take(stage).Count(IsCoin), drawn.Skip(stage).Count(IsCoin));
+        }
+
+        static bool IsCoin(string drawn) => drawn == "Icon_Gold";
+    }
 }

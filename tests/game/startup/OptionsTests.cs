@@ -100,6 +100,40 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
+    public void TheEffectQualitySwitchShowsAndHidesTheDecorationsAndLeavesTheFeedbackAlone()
+    {
+        Start().Click(OptionCaptions.Graphics);
+        Assert.Equal([true, true], Decorations());
+
+        game.Click(PrefKeys.EffectKivo);
+        var row = Scene.Add(new Node());
+        UIEF_W_Script.instance.UIEF_ON(UiEffect.Equip, row);
+        Assert.Equal([false, false], Decorations());
+        Assert.Single(row.Children);
+
+        game.Restart();
+        Assert.Equal([false, false], Decorations());
+        Open(OptionCaptions.Graphics).Click("quality_all_0");
+        Assert.Equal([true, true], Decorations());
+        game.Click("quality_all_1");
+        Assert.Equal([false, false], Decorations());
+    }
+
+    [Fact]
+    public void EveryAchievementOfALevelReachedIsEarnedAtStartAndAtTheSignInAfterALevelUp()
+    {
+        // A record brought to a machine whose profile has earned nothing.
+        game.Boot(record => record.playerLevel = 19);
+        Assert.Equal(["19 / 20", "19 / 30", "19 / 50"], UnearnedAchievements());
+
+        GameServices.SignOut();
+        Lobby.GetExp(100_000);
+        Lobby.tologin();
+        Assert.Equal(20, Lobby.LV);
+        Assert.Equal(["20 / 30", "20 / 50"], UnearnedAchievements());
+    }
+
+    [Fact]
     public void AScoreScreenPassesOnAGateThatOpenedBehindIt()
     {
         Start();
@@ -121,4 +155,16 @@ public sealed class OptionsTests : IDisposable
     }
 
     private GameDriver Open(string tab) => game.Click(Lobby.View.PanelButtons[PanelId.Options].Node).Wait(0.3f).Click(tab);
+
+    private static bool[] Decorations() => [.. Lobby.View.EF_QUALITY_ON.Select(decoration => decoration.Active)];
+
+    // The progress that the achievement screen shows beside each achievement not yet earned.
+    private List<string> UnearnedAchievements()
+    {
+        SocialManager.instance.Show_Achievement();
+        game.Step();
+        var shown = GameDriver.Texts(GameDriver.Active<ScoreScreen>().Single().Node).Where(text => text.Contains(" / ")).ToList();
+        game.Press(Key.Back).Step();
+        return shown;
+    }
 }

@@ -21,6 +21,18 @@ public sealed class RoadTests : IDisposable
         Assert.Equal(0, network.Events);
     }
 
+    [Fact]
+    public void ALaterStartWithoutAStartUpSheetWaitsOnlyForTheFadeOnTheWarmUpCard()
+    {
+        game.Boot(scene: GameApp.FirstScene).WaitForScene(SceneNames.Lobby, 60f);
+        game.Restart(scene: GameApp.FirstScene).WaitForScene(SceneNames.Driver, 10f);
+        Assert.True(GameDriver.Shows(StartupCaptions.Loading));
+
+        var from = Time.RealNow;
+        game.WaitForScene(SceneNames.Lobby, 10f);
+        Assert.InRange(Time.RealNow - from, 0.9, 1.2);
+    }
+
     [Theory]
     [InlineData("en-US", false, false)]
     [InlineData("C", false, false)]

@@ -170,6 +170,46 @@ public sealed class StorageTests : IDisposable
         Assert.NotNull(game.ModificationTime);
     }
 
+    [Theory]
+    [InlineData("{}", true)]
+    [InlineData("{\"other\":1}", true)]
+    [InlineData("{\"record\":\"new\"}", false)]
+    public void ValuesWithoutTheRecordGiveWayToABackupThatHoldsIt(string present, bool restored)
+    {
+        File.WriteAllText(Preferences, present);
+        File.WriteAllText(Preferences + ".bak", "{\"record\":\"old\",\"FIRST_PLAY\":1}");
+
+        using (Services.Open(folder.Path))
+        {
+            Assert.Equal(restored, !Prefs.HasKey("record") && Prefs.Store.RestoreBackupHolding("record"));
+            Assert.Equal(restored ? "old" : "new", Prefs.GetString("record"));
+            Prefs.SetInt("after", 1);
+        }
+
+        using (Services.Open(folder.Path))
+        {
+            Assert.Equal((restored ? "old" : "new", 1), (Prefs.GetString("record"), Prefs.GetInt("after")));
+            Assert.Equal(restored, File.Exists(Preferences + ".unreadable-1"));
+        }
+    }
+
+    [Fact]
+    public void NoBackupOrOneWithoutTheRecordChangesNothing()
+    {
+        File.WriteAllText(Preferences, "{\"other\":1}");
+        using (Services.Open(folder.Path))
+        {
+            Assert.False(Prefs.Store.RestoreBackupHolding("record"));
+        }
+
+        File.WriteAllText(Preferences + ".bak", "{\"other\":2}");
+        using (Services.Open(folder.Path))
+        {
+            Assert.False(Prefs.Store.RestoreBackupHolding("record"));
+            Assert.Equal(1, Prefs.GetInt("other"));
+        }
+    }
+
     private static List<StorageNotice> Notices()
     {
         var notices = new List<StorageNotice>();

@@ -59,6 +59,7 @@ internal sealed class WindowVerb : IVerb
         var list = Ui.Scroll(new Node().Height(900f).As(out var content)).Size(200f);
         overlay = Scene.Keep(Scene.Add(Ui.Stack(button, textBox, list).Blocking().On(Layer.Cover)));
         yield return ("the button is drawn", () => Time.Frame > 5 && PixelAt(window, ButtonPlace) == Xna.Color.Red);
+        yield return ("the screen is kept awake", () => window.KeepsScreenAwake);
 
         Click(window, ButtonPlace);
         yield return ("a click turns it green", () => PixelAt(window, ButtonPlace) == Xna.Color.Lime);
@@ -94,9 +95,11 @@ internal sealed class WindowVerb : IVerb
         // Without a window manager, taking the window off the screen is what minimising comes to.
         ToWindow("windowunmap");
         yield return ("minimising is noticed", () => Runtime.Minimised);
+        yield return ("and lets the screen sleep", () => !window.KeepsScreenAwake);
 
         ToWindow("windowmap");
         yield return ("and so is coming back", () => !Runtime.Minimised);
+        yield return ("which keeps the screen awake again", () => window.KeepsScreenAwake);
 
         overlay.Destroy();
     }

@@ -33,8 +33,14 @@ public sealed record BossKind
 
     public required int Resist { get; init; }
 
-    /// <summary>Besides the conditions that no boss takes.</summary>
+    /// <summary>Besides the damage over time, unless <see cref="TakesDamageOverTime"/>.</summary>
     public int[] Immune { get; init; } = [];
+
+    /// <summary>
+    /// Damage over time is a share of full health and would sink any other boss inside its timer. The golden ship never sinks
+    /// by damage, so there the ticks only add to the run's total.
+    /// </summary>
+    public bool TakesDamageOverTime { get; init; }
 
     public bool Stomps { get; init; }
 }

@@ -87,6 +87,7 @@ public static class DungeonBosses
         Muzzles = [new(-0.2f, 0.34f), new(0.2f, 0.34f)],
         Energy = Ammo.Light,
         Resist = 30,
+        TakesDamageOverTime = true,
     };
 
     private static readonly Clip Hover =
@@ -126,7 +127,7 @@ public static class DungeonBosses
             Index_Enemy = monster,
             Bool_GoldenShip = mode == GameMode.GoldenShip,
             Default_Hp = BaseHp,
-            Immune = [.. StatusConditions.OverTime, .. kind.Immune],
+            Immune = kind.TakesDamageOverTime ? kind.Immune : [.. StatusConditions.OverTime, .. kind.Immune],
             Resist = kind.Resist,
             Speed = kind.Speed,
             Change_Speed = kind.SecondsAtStation,

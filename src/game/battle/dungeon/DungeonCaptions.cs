@@ -18,6 +18,7 @@ public static class DungeonCaptions
     public static readonly Caption TicketKept = new(2924);
     public static readonly Caption GrowStronger = new(2925);
     public static readonly Caption TapToFire = new(2926);
+    public static readonly Caption TurretRefused = new(2960);
 
     public static Caption Goal(int mode) => mode switch
     {

@@ -12,6 +12,11 @@ public static class DungeonScene
     public static IEnumerable<Node> Build()
     {
         var (mode, stage) = (Prefs.GetInt(PrefKeys.GameMode), Prefs.GetInt(PrefKeys.GameStage));
+        if (BattleStart.Refused(mode, stage, GameMode.Defense, GameMode.BossRaid, GameMode.AlienHunt, GameMode.Adventure, GameMode.GoldenShip))
+        {
+            return [];
+        }
+
         var map = new Battle_Map_Manager { MODE = mode, STAGE_NUMBER = stage, Field = new(mode), Bar = new(mode, stage) };
         var car = BattleCar.Build();
         car.Node.At(StartLine).With(new Animator { Clips = [PullUp] }, out var carMotion);

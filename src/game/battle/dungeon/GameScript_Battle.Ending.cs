@@ -117,7 +117,7 @@ public sealed partial class GameScript_Battle
         CreditClear();
         Save();
         View.Clear.ShowRewards(Rewards, doubled: false);
-        View.Clear.ShowScore(Map.Total_Damage_Attack);
+        View.Clear.ShowScore(Map.Total_Damage_Attack, Rules.Get_Max_Cleared_Stage(Map.MODE));
         Check_Clear_Btns_UI();
         Game_State = DungeonState.Cleared;
         yield return Wait.Seconds(1f);

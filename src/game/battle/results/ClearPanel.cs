@@ -6,18 +6,19 @@ public sealed class ClearPanel
     private const float OfferHeight = 76f;
 
     private readonly Node rewardTiles = Ui.Stack();
+    private readonly Node turretRefused = Ui.Text(DungeonCaptions.TurretRefused, Style.Dim.Centred.Wrapped(2).In(Palette.Danger)).Hidden();
     private readonly Node videoButton;
     private readonly Node doubledMark;
     private readonly Node restart;
     private readonly Node BTN_NEXT;
     private readonly Label Label_Result_Score;
+    private readonly Label Label_Best_Score;
     private readonly Label Label_Now_Ticket;
 
     public ClearPanel(GameScript_Battle battle)
     {
         var (mode, stage) = (battle.Map.MODE, battle.Map.STAGE_NUMBER);
-        var best = NumberText.Whole(DataBaseScript.instance.Get_Max_Cleared_Stage(mode));
-        var bestScore = Ui.Text($"{DungeonCaptions.Best} : {best}", Style.Dim.Centred).ShownIf(mode == GameMode.GoldenShip);
+        var bestScore = Ui.Label(out Label_Best_Score, Style.Dim.Centred).ShownIf(mode == GameMode.GoldenShip);
         var score = Ui.Lines(Ui.Label(out Label_Result_Score, Style.Heading.Centred.In(Palette.Gold)), bestScore)
             .ShownIf(mode != GameMode.Defense);
 
@@ -36,6 +37,7 @@ public sealed class ClearPanel
             Palette.Accent,
             Ui.Lines(ModeBar.StageName(mode, stage, Style.Title.Centred), score),
             rewardTiles,
+            turretRefused,
             Ui.Row(ranking, videoButton, doubledMark),
             Ui.Divider(),
             ON_TICKET,
@@ -46,7 +48,12 @@ public sealed class ClearPanel
 
     public ExitButtons Exits { get; }
 
-    public void ShowScore(double damage) => Label_Result_Score.Text = $"Score : {NumberText.Whole(damage)}";
+    /// <summary>The run's damage, and the best as it stands once the run is counted, so a new best shows at once.</summary>
+    public void ShowScore(double damage, double best)
+    {
+        Label_Result_Score.Text = $"Score : {NumberText.Whole(damage)}";
+        Label_Best_Score.Text = $"{DungeonCaptions.Best} : {NumberText.Whole(best)}";
+    }
 
     public void ShowRewards(DungeonRewards rewards, bool doubled)
     {
@@ -59,7 +66,7 @@ public sealed class ClearPanel
             tiles[i].SetUI_Eq(goods[i].Type, goods[i].Index, goods[i].Count * (doubled ? 2 : 1));
         }
 
-        (videoButton.Shown, doubledMark.Shown) = (!doubled, doubled);
+        (videoButton.Shown, doubledMark.Shown, turretRefused.Shown) = (!doubled, doubled, rewards.TurretRefused);
     }
 
     public void ShowTickets(int left, int most)

@@ -29,6 +29,9 @@ public sealed class DungeonRewards
 
     public int Get_Eq_Index { get; }
 
+    /// <summary>The turret was won, but the bag had no room for it when the reward was credited.</summary>
+    public bool TurretRefused { get; private set; }
+
     private static DataManager.GameData Record => DataManager.Record;
 
     private int Pieces => Get_Index_Turret_Piece > 0 ? 1 : 0;
@@ -36,7 +39,10 @@ public sealed class DungeonRewards
     public void toGet_Material(int index, int get_numb) =>
         EventMaterial = new Amount(EventMaterial.Count > 0 ? EventMaterial.Index : index, EventMaterial.Count + get_numb);
 
-    /// <summary>In the order of the result screen. A turret and gear have no count, since they are never doubled.</summary>
+    /// <summary>
+    /// In the order of the result screen. A turret and gear have no count, since they are never doubled. A turret that found
+    /// no room in the bag is not among them.
+    /// </summary>
     public List<ItemGrant> Goods()
     {
         ItemGrant[] stacks =
@@ -47,7 +53,8 @@ public sealed class DungeonRewards
             new(ItemType.Material, EventMaterial.Index, EventMaterial.Count),
             new(ItemType.TurretPiece, Get_Index_Turret_Piece, Pieces),
         ];
-        ItemGrant[] singles = [new(ItemType.Turret, Get_Index_Turret, 0), new(ItemType.AdventurerGear, Get_Eq_Index, 0)];
+        ItemGrant[] singles =
+            [new(ItemType.Turret, TurretRefused ? 0 : Get_Index_Turret, 0), new(ItemType.AdventurerGear, Get_Eq_Index, 0)];
         return [.. stacks.Where(stack => stack.Count > 0), .. singles.Where(single => single.Index > 0)];
     }
 
@@ -60,7 +67,14 @@ public sealed class DungeonRewards
             Record.Bool_Advanturer[Get_Eq_Index] = true;
         }
 
-        if (Get_Index_Turret > 0 && DataBaseScript.instance.TryPutTurretInBag(Get_Index_Turret) && !Record.Turret_Book[Get_Index_Turret])
+        if (Get_Index_Turret == 0)
+        {
+            return;
+        }
+
+        // The result card says why the turret is missing.
+        TurretRefused = !DataBaseScript.instance.TryPutTurretInBag(Get_Index_Turret, quiet: true);
+        if (!TurretRefused && !Record.Turret_Book[Get_Index_Turret])
         {
             Record.Turret_Book[Get_Index_Turret] = true;
             EffectManager.instance.SystemMessage_GET_TURRET_InBattle(Get_Index_Turret);

@@ -27,16 +27,19 @@ public sealed partial class Script_Survival_Mode
         Run(Wait_GameEnd(bool_clear_));
     }
 
+    /// <summary>Survival ends as though the car fell. An egg field pays nothing and keeps its ticket, and its card says so.</summary>
     public void togiveup()
     {
         EffectManager.instance.AudioPlay_Click();
-        if (IsEggHatch)
-        {
-            tomain();
-        }
-        else
+        if (!IsEggHatch)
         {
             toGameOver();
+        }
+        else if (!IsEnding)
+        {
+            CeaseFire();
+            EffectManager.instance.AudioPlay(Sounds.Defeat);
+            Run(Wait_GameEnd(clear: false, forfeited: true));
         }
     }
 
@@ -56,15 +59,19 @@ public sealed partial class Script_Survival_Mode
 
     private void toGame_Check() => toGameClear(Spawner.Killed_Monster >= Spawner.Wave_Max_Monster);
 
-    private IEnumerator<Wait> Wait_GameEnd(bool clear)
+    private IEnumerator<Wait> Wait_GameEnd(bool clear, bool forfeited = false)
     {
         Game_State = clear ? SurvivalState.ClearWait : SurvivalState.OverWait;
         BattleCar_Script.RangeCircle.Hide();
         yield return Wait.Seconds(EndSeconds);
         Bool_GameEnd = true;
         (GET_WAVE, GET_KILLEDMONSTER) = (Spawner.Now_Wave - 1, Spawner.Killed_Monster);
-        Panels.Result.SetUI_Result(this, clear);
-        Save_GameData(clear);
+        Panels.Result.SetUI_Result(this, clear, forfeited);
+        if (!forfeited)
+        {
+            Save_GameData(clear);
+        }
+
         Game_State = SurvivalState.Result;
     }
 

@@ -9,6 +9,9 @@ public sealed partial class Script_Survival_Mode
     private const float UndeadSpeedFactor = 2f;
     private const float CommonStonePercent = 10f;
 
+    private readonly Spell magnet = new();
+    private readonly Spell undead = new();
+    private readonly Spell undeadSpeed = new();
     private int choicesOwed;
 
     public int This_Lv { get; private set; } = 1;
@@ -96,10 +99,11 @@ public sealed partial class Script_Survival_Mode
                 Get_Item_0_Heal();
                 break;
             case Consumable.Magnet:
-                Run(Wait_Magnet());
+                Bool_Magnet = true;
+                Hold(magnet, MagnetSeconds, () => Bool_Magnet = false);
                 break;
             case Consumable.Undead:
-                Run(Wait_Undead());
+                Get_Item_2_Undead();
                 break;
             case Consumable.AllSouls:
                 Scene.Spawn(ItemManager.instance.OB_EXP_SURVIVAL_ALL, BattleCar_Script.Node.Position);
@@ -137,13 +141,8 @@ public sealed partial class Script_Survival_Mode
         }
     }
 
-    public void Undead_Sec()
-    {
-        if (!Bool_Undead)
-        {
-            Run(Wait_Undead_Sec());
-        }
-    }
+    /// <summary>The second of safety after a card; it never cuts short a longer one already running.</summary>
+    public void Undead_Sec() => Protect(1f);
 
     private void OpenChoice()
     {
@@ -152,27 +151,55 @@ public sealed partial class Script_Survival_Mode
         EffectManager.instance.AudioPlay(Sounds.LevelUp);
     }
 
-    private IEnumerator<Wait> Wait_Magnet()
+    private void Get_Item_2_Undead()
     {
-        Bool_Magnet = true;
-        yield return Wait.Seconds(MagnetSeconds);
-        Bool_Magnet = false;
-    }
-
-    private IEnumerator<Wait> Wait_Undead()
-    {
-        Bool_Undead = true;
+        Protect(UndeadSeconds);
         TopView_Player.instance.Spd_Up_Buff = UndeadSpeedFactor;
+        Hold(undeadSpeed, UndeadSeconds, () => TopView_Player.instance.Change_Buff_Spd(BattleCar_Survival.instance.Total(BuffSkill.MoveSpeed)));
         SCREEN_COLOR(ScreenFlash.Undead);
-        yield return Wait.Seconds(UndeadSeconds);
-        Bool_Undead = false;
-        TopView_Player.instance.Change_Buff_Spd(BattleCar_Survival.instance.Total(BuffSkill.MoveSpeed));
     }
 
-    private IEnumerator<Wait> Wait_Undead_Sec()
+    private void Protect(float seconds)
     {
         Bool_Undead = true;
-        yield return Wait.Seconds(1f);
-        Bool_Undead = false;
+        Hold(undead, seconds, () => Bool_Undead = false);
+    }
+
+    /// <summary>Ends a spell after the given seconds, unless another has meanwhile set it to last longer.</summary>
+    private void Hold(Spell spell, float seconds, Action ending)
+    {
+        var ticket = spell.Extend(seconds);
+        Run(Ending());
+
+        IEnumerator<Wait> Ending()
+        {
+            yield return Wait.Seconds(seconds);
+            if (spell.EndsWith(ticket))
+            {
+                ending();
+            }
+        }
+    }
+
+    /// <summary>A state that pickups and cards of different lengths may hold at once: it lasts until the latest end.</summary>
+    private sealed class Spell
+    {
+        private double end = double.MinValue;
+        private int latest;
+
+        /// <summary>The ticket of a new timer: only that of the timer with the latest end ends the state.</summary>
+        public int Extend(float seconds)
+        {
+            var until = Time.Now + seconds;
+            if (until <= end)
+            {
+                return 0;
+            }
+
+            end = until;
+            return ++latest;
+        }
+
+        public bool EndsWith(int ticket) => ticket == latest;
     }
 }

@@ -6,6 +6,11 @@ public static class SurvivalScene
     public static IEnumerable<Node> Build()
     {
         var mode = Prefs.GetInt(PrefKeys.GameMode);
+        if (BattleStart.Refused(mode, Prefs.GetInt(PrefKeys.GameStage), GameMode.Survival, GameMode.EggHatch))
+        {
+            return [];
+        }
+
         var eggHatch = mode == GameMode.EggHatch;
         var title = DB_Dungeon_Manager.instance.Get_String_Dungeon_Name(mode, Prefs.GetInt(PrefKeys.GameStage), with_stage: true);
 

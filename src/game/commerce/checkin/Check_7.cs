@@ -5,6 +5,7 @@ public sealed class Check_7 : Component
 {
     private const int EarliestYear = 2000;
     private const float SecondsAfterReset = 20f;
+    private const float DateCheckSeconds = 1f;
 
     private bool[] GetReward_7 = [];
     private int Day_7;
@@ -12,6 +13,7 @@ public sealed class Check_7 : Component
     // In ticks: the moment at which the lobby read the date, and that of the last claim.
     private long Nowed_Time_Long;
     private long GetString_Time_Long;
+    private float sinceDateCheck;
 
     public static Check_7 instance { get; private set; } = null!;
 
@@ -109,6 +111,31 @@ public sealed class Check_7 : Component
         LoadData();
         FirstConnect();
         SetUI_CheckIn();
+    }
+
+    /// <summary>A lobby may stay open past midnight: the new day's claim opens when it comes.</summary>
+    protected override void OnFrame()
+    {
+        sinceDateCheck += Time.RealDelta;
+        if (sinceDateCheck < DateCheckSeconds)
+        {
+            return;
+        }
+
+        sinceDateCheck = 0f;
+        if (!Connected_Internet || Ready_Get_Reward)
+        {
+            return;
+        }
+
+        var now = Time_Manager_Main.instance.GetNetworkTime();
+        if (DayOf(now.Ticks) > DayOf(GetString_Time_Long))
+        {
+            // The claim is dated by this moment, so that it cannot be made twice for the same day.
+            Nowed_Time_Long = now.Ticks;
+            Ready_Get_Reward = true;
+            SetUI_CheckIn();
+        }
     }
 
     private static long DayOf(long ticks) => ticks / TimeSpan.TicksPerDay;

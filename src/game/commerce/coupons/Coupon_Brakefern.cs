@@ -26,6 +26,11 @@ public sealed class Coupon_Brakefern : Component
     /// <summary>A code below 50 is a product of the shop, 99 the reset of the waits, and any other that many gems.</summary>
     public void CouponSucceed(int numb)
     {
+        if (Gift(numb) is { } gift)
+        {
+            RewardManager.instance.GetData($"{CouponBox.Title}: {gift}");
+        }
+
         if (numb == ResetCode)
         {
             Check_7.instance.GetReward_Reset();
@@ -57,4 +62,13 @@ public sealed class Coupon_Brakefern : Component
         instance = this;
         Input_UIINPUT.Submitted += toinput_coupon;
     }
+
+    // What the reward log says that a code gave. A code that names no product gives nothing, and is not logged.
+    private static string? Gift(int numb) => numb switch
+    {
+        ResetCode => $"{numb}",
+        >= FewestGems => $"{PrizeCard.NameOf(ItemType.Currency, Currency.Gem)} +{NumberText.Whole(numb)}",
+        > 0 when numb < Catalogue.Products.Count => ShopCaptions.ProductName(numb),
+        _ => null,
+    };
 }

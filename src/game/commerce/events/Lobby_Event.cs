@@ -99,7 +99,9 @@ public sealed class Lobby_Event : Component
     {
         var (events, rules) = (Event_Main.instance, DataBaseScript_Etc.instance);
         events.Set_Drop_Event_Material_Setting(mode);
-        if (Switch(OB_EVENT2, mode > 0))
+
+        // A number past the event materials switches no drop on, so the page promises none.
+        if (Switch(OB_EVENT2, mode > 0 && events.ON_Event_Drop_Event_Material))
         {
             MaterialCard.ShowItem(ItemType.Material, events.Drop_Event_Material_Index);
             MaterialCard.Number.Text = $"no.{events.Drop_Event_Material_Index}";

@@ -26,7 +26,7 @@ public sealed class Btn_Quest : QuestRow
         var quest = Quests.Quest_Data(Numb, level);
         var name = Quests.Quest_Text(Numb);
         var finished = !Bool_Repeat && level >= quest.MaxLevel;
-        var times = Bool_Repeat ? quest.Progress / quest.Target : 1;
+        var times = Bool_Repeat ? Quests.Quest_Times_Repeat(Numb) : 1;
 
         Label_Name.Text = Bool_Repeat || finished ? name : $"{name} {level + 1}";
         Label_GetGem.Text = times > 1 ? $"{quest.Gems}(x{times})" : $"{quest.Gems}";

@@ -122,8 +122,7 @@ public sealed partial class Quest_Script : Component
         switch (number)
         {
             case QuestId.Kills:
-                // Kills pile up by the thousand, so one claim takes them all.
-                var times = Math.Max(1, Record.Infor_KillMonster / need);
+                var times = Quests.Quest_Times_Repeat(number);
                 Record.Infor_KillMonster -= need * times;
                 gems *= times;
                 break;

@@ -12,8 +12,9 @@ public sealed class RewardScene : Component
     public static Node Build(string backScene)
     {
         Label[] lines = [.. Enumerable.Range(0, RewardManager.Entries).Select(_ => Ui.Text("", Style.Body.Wrapped(2)).Require<Label>())];
-        return Ui.Screen(Ui.Column([Ui.Header(Title, null), .. lines.Select(line => Ui.ListRow(line))]).Pad(14f).Filled(Palette.Panel))
-            .With(new RewardScene { BackScene = backScene, Label_Reard = lines });
+        var page = new RewardScene { BackScene = backScene, Label_Reard = lines };
+        return Ui.Screen(Ui.Column([Ui.Header(Title, page.Leave), .. lines.Select(line => Ui.ListRow(line))]).Pad(14f).Filled(Palette.Panel))
+            .With(page);
     }
 
     public void SetUI()
@@ -32,7 +33,13 @@ public sealed class RewardScene : Component
     {
         if (Input.TakeBack())
         {
-            Scene.Load(BackScene);
+            Leave();
         }
+    }
+
+    private void Leave()
+    {
+        Toback();
+        Scene.Load(BackScene);
     }
 }

@@ -104,7 +104,14 @@ public sealed partial class Shop_Script : Component
     {
         if (index_ >= 0 && index_ < CheckInRewards.Count)
         {
-            Give(CheckInRewards[index_]);
+            var reward = CheckInRewards[index_];
+            Give(reward);
+
+            // Pieces are named as the piece popup names them, so that the line does not read as that many turrets.
+            var name = PrizeCard.NameOf(reward.Type, reward.Index);
+            var gift = reward.Type == ItemType.TurretPiece ? $"{name} {FeedbackCaptions.Pieces}" : name;
+            RewardManager.instance.GetData(
+                $"{CheckInCaptions.CheckIn} {CheckInCaptions.Day.Format(index_ + 1)}: {gift} +{NumberText.Whole(reward.Count)}");
         }
 
         SaveAndCheer();

@@ -34,17 +34,22 @@ public sealed partial class DataManager
         }
     }
 
-    /// <summary>Replaces the record by a cloud copy and saves it. False, with nothing changed, for an empty or unreadable copy.</summary>
+    /// <summary>
+    /// Replaces the record by a cloud copy and saves it. False, with nothing changed, for a copy that is empty, unreadable or does
+    /// not fit the game; one whose damage could be mended is taken, and the player told.
+    /// </summary>
     public bool LoadData_Cloud(string storedForm)
     {
-        try
+        if (RecordCheck.Take(storedForm, "cloud copy", out var mended) is not { } copy)
         {
-            Record = PlayerPrefsPro2.GetClass_String<GameData>(storedForm);
-        }
-        catch (InvalidDataException)
-        {
-            Log.Info("The cloud copy is empty or unreadable");
             return false;
+        }
+
+        Record = copy;
+        CameIn();
+        if (mended)
+        {
+            StorageNotices.Raise(StorageNotice.Repaired);
         }
 
         Record.Delay_Stream_Cloud = 0f;

@@ -116,6 +116,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         base.OnCreate();
         Record = new GameData();
         PlayerPrefsPro2.Init(Settings.Current.StorePassphrase);
+        Runtime.Recover = RecoverFromBrokenLobby;
     }
 
     protected override void OnFirstFrame()
@@ -125,12 +126,14 @@ public sealed partial class DataManager : Singleton<DataManager>
         {
             Log.Info("Data Load : 기존데이터");
             Record = stored;
+            CameIn();
         }
         else if (Scene.Name == ThisScene)
         {
             StartNewGame();
         }
 
+        PreferenceCheck.MendAll();
         State_Manager.instance.ON_DataManager = true;
     }
 
@@ -143,6 +146,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         Record.Infor_PlayTime += seconds;
         Record.Infor_Total_PlayTime += seconds;
         Infor_PlayTime_Ins += seconds;
+        WatchTheLobby(seconds);
         if (TestMode && Overlay.Button(DeleteButton, "Delete"))
         {
             DeleteAllData_Debug();
@@ -156,17 +160,26 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     private static GameData? LoadStored()
     {
-        if (!PlayerPrefsPro2.HasKey(RecordKey) && !PlayerPrefsPro2.HasKey(LastGoodKey))
+        var recordName = PlayerPrefsPro2.KeyName(RecordKey);
+        if (!Prefs.HasKey(recordName) && !PlayerPrefsPro2.HasKey(LastGoodKey))
         {
-            return null;
+            // Values that parse but hold no progress are as damaged as ones that do not parse, when the file before them has it.
+            if (!Prefs.Store.RestoreBackupHolding(recordName))
+            {
+                return null;
+            }
+
+            Log.Warning("The preferences held no record, so the previous version of them was taken");
+            Global_GameData.instance.Start_Data();
+            StorageNotices.Raise(StorageNotice.BackupUsed);
         }
 
-        if (ReadOrSetAside(RecordKey) is { } record)
+        if (TakeOrSetAside(RecordKey) is { } record)
         {
             return record;
         }
 
-        if (ReadOrSetAside(LastGoodKey) is { } lastGood)
+        if (TakeOrSetAside(LastGoodKey) is { } lastGood)
         {
             PlayerPrefsPro2.SetClass(RecordKey, lastGood);
             StorageNotices.Raise(StorageNotice.BackupUsed);
@@ -177,20 +190,36 @@ public sealed partial class DataManager : Singleton<DataManager>
         return null;
     }
 
-    private static GameData? ReadOrSetAside(string key)
+    /// <summary>The stored record under that key once it has passed the check; one that does not fit is set aside.</summary>
+    private static GameData? TakeOrSetAside(string key)
     {
-        try
+        if (!PlayerPrefsPro2.HasKey(key))
         {
-            return PlayerPrefsPro2.HasKey(key) ? PlayerPrefsPro2.GetClass<GameData>(key) : null;
-        }
-        catch (InvalidDataException)
-        {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(PrefKeys.UnreadableRecord).First(name => !Prefs.HasKey(name));
-            Prefs.SetString(aside, Prefs.GetString(PlayerPrefsPro2.KeyName(key)));
-            PlayerPrefsPro2.DeleteKey(key);
-            Log.Warning($"The stored {key} is unreadable and was set aside as the preference {aside}");
             return null;
         }
+
+        if (RecordCheck.Take(Prefs.GetString(PlayerPrefsPro2.KeyName(key)), $"stored {key}", out var mended) is not { } record)
+        {
+            SetAside(key);
+            return null;
+        }
+
+        if (mended)
+        {
+            // In place of the damaged text, so that no later save makes that the last good copy.
+            PlayerPrefsPro2.SetClass(key, record);
+            StorageNotices.Raise(StorageNotice.Repaired);
+        }
+
+        return record;
+    }
+
+    private static void SetAside(string key)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(PrefKeys.UnreadableRecord).First(name => !Prefs.HasKey(name));
+        Prefs.SetString(aside, Prefs.GetString(PlayerPrefsPro2.KeyName(key)));
+        PlayerPrefsPro2.DeleteKey(key);
+        Log.Warning($"The stored {key} was set aside as the preference {aside}");
     }
 
     private void StartNewGame()

@@ -43,6 +43,23 @@ public static class PlayerPrefsPro2
         }
     }
 
+    /// <summary>The JSON in a stored form.</summary>
+    /// <exception cref="InvalidDataException">The text is no stored form under this passphrase.</exception>
+    public static byte[] Decipher(string storedForm)
+    {
+        try
+        {
+            return cipher.Decipher(storedForm);
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException)
+        {
+            throw new InvalidDataException("The stored text does not decipher", error);
+        }
+    }
+
+    /// <summary>The stored form of a JSON text.</summary>
+    public static string Encipher(ReadOnlySpan<byte> json) => cipher.Encipher(json);
+
     public static void DeleteKey(string key) => Prefs.DeleteKey(KeyName(key));
 
     public static void DeleteAll() => Prefs.DeleteAll();

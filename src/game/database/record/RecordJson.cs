@@ -37,25 +37,37 @@ internal static class RecordJson
     }
 
     /// <summary>
-    /// A new object with the stored fields set over it. Unknown members are dropped, a null number is 0, and an array never comes
-    /// back null or shorter than it was constructed.
+    /// A new object with the stored fields set over it. Unknown members are dropped, a null number is 0, and an array comes back at
+    /// exactly the length that it was constructed with. Each field that had to be made so is told to <paramref name="mended"/>:
+    /// one that is missing or null, and an array of another length.
     /// </summary>
-    public static T Read<T>(byte[] json)
+    /// <exception cref="InvalidOperationException">A member holds another type than its field.</exception>
+    public static T Read<T>(byte[] json, Action<string>? mended = null)
         where T : new()
     {
         using var document = JsonDocument.Parse(json);
         var result = new T();
         foreach (var field in FieldsOf(typeof(T)))
         {
-            if (document.RootElement.TryGetProperty(field.Name, out var member))
+            if (!document.RootElement.TryGetProperty(field.Name, out var member))
             {
-                var value = field.GetValue(result) is Array blank ? ReadArray(member, blank) : ReadValue(member, field.FieldType);
-                field.SetValue(result, value);
+                mended?.Invoke($"{field.Name} was missing");
+            }
+            else if (field.GetValue(result) is Array blank)
+            {
+                field.SetValue(result, ReadArray(field.Name, member, blank, mended));
+            }
+            else
+            {
+                field.SetValue(result, ReadValue(member, field.FieldType));
             }
         }
 
         return result;
     }
+
+    /// <summary>The names of the stored fields of a type, in their stored order.</summary>
+    public static IEnumerable<FieldInfo> Fields(Type type) => FieldsOf(type);
 
     private static FieldInfo[] FieldsOf(Type type)
     {
@@ -200,22 +212,32 @@ internal static class RecordJson
         WriteChar('"');
     }
 
-    private static Array ReadArray(JsonElement json, Array blank)
+    private static Array ReadArray(string name, JsonElement json, Array blank, Action<string>? mended)
     {
         if (json.ValueKind == JsonValueKind.Null)
         {
+            mended?.Invoke($"{name} was null");
             return blank;
         }
 
-        var type = blank.GetType().GetElementType()!;
-        var items = json.GetArrayLength() > blank.Length ? Array.CreateInstance(type, json.GetArrayLength()) : blank;
+        var (type, length) = (blank.GetType().GetElementType()!, json.GetArrayLength());
+        if (length != blank.Length)
+        {
+            mended?.Invoke($"{name} had {length} entries instead of {blank.Length}");
+        }
+
         var index = 0;
         foreach (var item in json.EnumerateArray())
         {
-            items.SetValue(ReadValue(item, type), index++);
+            if (index == blank.Length)
+            {
+                break;
+            }
+
+            blank.SetValue(ReadValue(item, type), index++);
         }
 
-        return items;
+        return blank;
     }
 
     // Reflection stores a null as the field's zero.

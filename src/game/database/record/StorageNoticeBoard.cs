@@ -12,6 +12,9 @@ public sealed class StorageNoticeBoard : Component
         [StorageNotice.WriteRecovered] = new(3903),
         [StorageNotice.BackupUsed] = new(3904),
         [StorageNotice.StartedAfresh] = new(3905),
+        [StorageNotice.Repaired] = new(3906),
+        [StorageNotice.StartFailedBackupUsed] = new(3907),
+        [StorageNotice.StartFailedAfresh] = new(3908),
     };
 
     private Node? dialog;

@@ -7,6 +7,12 @@ public static class PrefKeys
     public const string TimeSave = "TIME_SAVE";
     public const string Language = "Language";
 
+    // The desktop window, as it was left: its place on the desktop and the size of what it shows
+    public const string WindowX = "WINDOW_X";
+    public const string WindowY = "WINDOW_Y";
+    public const string WindowWidth = "WINDOW_WIDTH";
+    public const string WindowHeight = "WINDOW_HEIGHT";
+
     // Lobby
     public const string Wave = "Wave";
     public const string Save = "SAVE";

@@ -32,7 +32,7 @@ public sealed partial class DataTableManager
         ReadOnlySpan<bool> switches = [EN, KR, JP, CN, CN2, FR, SP, GE, PO, RU];
         if (language < 0 || language >= switches.Length)
         {
-            return "";
+            language = 0;
         }
 
         if (!table.TryGetValue(id, out var row))

@@ -9,6 +9,13 @@ public static class NumberText
     /// <summary>Rounded to a whole number, with thousands separators.</summary>
     public static string Whole(double value) => Math.Abs(value) < 0.5 ? "0" : value.ToString("#,###");
 
+    /// <summary>
+    /// A count in at most four digits, for a marker over the field: as it is up to 9,999, in whole thousands beyond, so that
+    /// 411,860 reads 411 thousand beside 1,033,412's 1033 thousand rather than in six digits beside four.
+    /// </summary>
+    public static (long Digits, bool Thousands) Short(double value) =>
+        value < 10_000 ? ((long)Math.Max(value, 0), false) : ((long)Math.Min(value / 1000, long.MaxValue), true);
+
     /// <summary>A fraction as a percent without the sign: 0.25 reads 25, 0.2525 reads 25.25.</summary>
     public static string Percent(float fraction)
     {

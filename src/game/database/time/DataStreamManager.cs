@@ -8,11 +8,26 @@ public sealed class DataStreamManager : Component
     public const int CoolDownSlots = 20;
     public const int TicketModes = 10;
 
-    private const string StampFormat = "G";
+    // The stamp is the UTC time in the round-trip form, so that a change of time zone or of summer time does not move it. A game
+    // saved before kept the local time in the invariant general form; that stamp is read once as the local time it names.
+    private const string StampFormat = "O";
+    private const string LocalStampFormat = "G";
     private const int ClockTurnedBackSeconds = -7200;
 
-    // The wall time that the timers have been run up to. Null until the time away has been credited: its stamp must stay till then.
+    // The UTC time that the timers have been run up to. Null until the time away has been credited: its stamp must stay till then.
     private DateTime? countedUntil;
+
+    // When the frames began to run the timers, which is where the time away ends; a stop of the frames before the time away has
+    // been credited moves it on by the stop.
+    private DateTime runningSince;
+
+    // The UTC time of the last frame.
+    private DateTime lastFrame;
+
+    // A float at 20,000 s moves in steps of 2 ms, so a frame taken off it straight would run a long cool-down 5% fast. The frames
+    // run the timers in these, and the floats that the record keeps follow; a float that was set meanwhile is taken up afresh.
+    private readonly double[] exactCoolDowns = new double[CoolDownSlots];
+    private readonly double[] exactTickets = new double[TicketModes];
 
     public static DataStreamManager instance { get; private set; } = null!;
 
@@ -96,12 +111,12 @@ public sealed class DataStreamManager : Component
     /// <summary>Credits the time since the last stamp, once. A stamp that does not parse is no gap.</summary>
     public void GetTimeDiff()
     {
-        var stamp = Prefs.GetString(PrefKeys.TimeSave);
-        countedUntil = Clock.Now;
-        if (DateTime.TryParseExact(stamp, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var left))
+        var awayUntil = countedUntil is null ? runningSince : Clock.UtcNow;
+        countedUntil = Clock.UtcNow;
+        if (StampTime(Prefs.GetString(PrefKeys.TimeSave)) is { } left)
         {
-            Time_Diffence = countedUntil.Value - left;
-            AddedRaidTime((int)Time_Diffence.TotalSeconds);
+            Time_Diffence = awayUntil - left;
+            AddedRaidTime((int)Math.Clamp(Time_Diffence.TotalSeconds, int.MinValue, int.MaxValue));
         }
 
         SaveAndStamp();
@@ -138,6 +153,7 @@ public sealed class DataStreamManager : Component
 
     protected override void OnFirstFrame()
     {
+        runningSince = Clock.UtcNow;
         SetTimeData_Change();
         Get_Time_Data();
         Run(Wait_Get_Time());
@@ -146,9 +162,10 @@ public sealed class DataStreamManager : Component
 
     protected override void OnFrame()
     {
+        lastFrame = Clock.UtcNow;
         if (countedUntil is not null)
         {
-            countedUntil = Clock.Now;
+            countedUntil = lastFrame;
         }
 
         StreamTime();
@@ -163,6 +180,10 @@ public sealed class DataStreamManager : Component
         else if (countedUntil is not null)
         {
             GetTimeDiff();
+        }
+        else if (lastFrame != default)
+        {
+            runningSince += Clock.UtcNow - lastFrame;
         }
     }
 
@@ -226,7 +247,7 @@ public sealed class DataStreamManager : Component
         var becameReady = false;
         for (var slot = 0; slot < CoolDownSlots; slot++)
         {
-            if (!BuffBool[slot] && HasRunOut(ref TimeBuff[slot]))
+            if (!BuffBool[slot] && HasRunOut(ref TimeBuff[slot], ref exactCoolDowns[slot]))
             {
                 TimeBuff[slot] = 0f;
                 BuffBool[slot] = true;
@@ -242,7 +263,7 @@ public sealed class DataStreamManager : Component
         var earned = false;
         for (var mode = 0; mode < TicketModes; mode++)
         {
-            if (Record.Now_Ticket[mode] < max_ticket_ins[mode] && HasRunOut(ref Time_Ticket_T[mode]))
+            if (Record.Now_Ticket[mode] < max_ticket_ins[mode] && HasRunOut(ref Time_Ticket_T[mode], ref exactTickets[mode]))
             {
                 Get_Ticket_Plus(mode, 1);
                 Time_Ticket_T[mode] = DataBaseScript.instance.Max_Ticket_Time(mode);
@@ -254,12 +275,21 @@ public sealed class DataStreamManager : Component
         return earned;
     }
 
-    /// <summary>Runs a timer down by this frame. It counts as run out on the frame after it reaches 0.</summary>
-    private static bool HasRunOut(ref float timer)
+    /// <summary>
+    /// Runs a timer down by this frame's real time, which a paused battle or a video does not stop: the stamp follows the wall
+    /// clock, so time that the timers missed would never be credited. It counts as run out on the frame after it reaches 0.
+    /// </summary>
+    private static bool HasRunOut(ref float timer, ref double exact)
     {
-        if (timer > 0f)
+        if ((float)exact != timer)
         {
-            timer -= Time.Delta;
+            exact = timer;
+        }
+
+        if (exact > 0)
+        {
+            exact -= Time.RealDelta;
+            timer = (float)exact;
             return false;
         }
 
@@ -296,6 +326,19 @@ public sealed class DataStreamManager : Component
         {
             Save_Time_Data_With_Save();
         }
+    }
+
+    private static DateTime? StampTime(string stamp)
+    {
+        if (DateTime.TryParseExact(stamp, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var utc)
+            && utc.Kind == DateTimeKind.Utc)
+        {
+            return utc;
+        }
+
+        return DateTime.TryParseExact(stamp, LocalStampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var local)
+            ? Clock.ToUtc(local)
+            : null;
     }
 
     private void CopyTimersToRecord()

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Gunwagon.Game.Database;
 
 /// <summary>
@@ -28,7 +26,7 @@ public sealed class Time_Manager_Main : Component
 
     public DateTime GetNetworkTime()
     {
-        if (Stopwatch.GetElapsedTime(askedAt) > AskAgainAfter)
+        if (Clock.Since(askedAt) > AskAgainAfter)
         {
             Ask();
         }
@@ -38,8 +36,8 @@ public sealed class Time_Manager_Main : Component
             return Clock.Now;
         }
 
-        var milliseconds = (long)Stopwatch.GetElapsedTime(receivedAt).TotalMilliseconds;
-        return (utc + TimeSpan.FromMilliseconds(milliseconds)).ToLocalTime();
+        var milliseconds = (long)Clock.Since(receivedAt).TotalMilliseconds;
+        return Clock.ToLocal(utc + TimeSpan.FromMilliseconds(milliseconds));
     }
 
     public int Check_Now_Month() => GetNetworkTime() is { Year: >= EarliestYear } now ? now.Month : 0;
@@ -55,12 +53,12 @@ public sealed class Time_Manager_Main : Component
         }
 
         IsAsking = true;
-        askedAt = Stopwatch.GetTimestamp();
+        askedAt = Clock.Timestamp;
         var server = Settings.Current.TimeServer;
         Task.Run(async () =>
         {
             var utc = await Sntp.Query(server, Timeout);
-            var receivedAt = Stopwatch.GetTimestamp();
+            var receivedAt = Clock.Timestamp;
             Runtime.Post(() => Receive(utc, receivedAt));
         });
     }
@@ -71,7 +69,7 @@ public sealed class Time_Manager_Main : Component
         Ask();
     }
 
-    // The stopwatch may stand still while the machine sleeps.
+    // The steady count may stand still while the machine sleeps.
     protected override void OnPause(bool paused)
     {
         if (!paused)

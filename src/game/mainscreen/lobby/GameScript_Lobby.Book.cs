@@ -105,14 +105,20 @@ public sealed partial class GameScript_Lobby
             return false;
         }
 
+        // The sign-in comes first: a player who cannot craft yet hears why, whatever else is short.
         var turret = Selected_Turret_Book;
-        var allowed = Rules.Get_Turret_Rare(turret) < SignInFromStar || SocialManager.instance.IsLogin_Server_Check();
+        if (Rules.Get_Turret_Rare(turret) >= SignInFromStar && !SocialManager.instance.IsLogin_Server_Check())
+        {
+            EffectManager.instance.AudioPlay_Error();
+            return false;
+        }
+
         if (!CanAffordTurrets(turret, count))
         {
             return false;
         }
 
-        if (!RequireBagRoom(count) || !allowed)
+        if (!RequireBagRoom(count))
         {
             EffectManager.instance.AudioPlay_Error();
             return false;

@@ -20,6 +20,7 @@ public sealed partial class GameScript_Lobby
     {
         Lobby_UI_Script.instance.Check_Auto_Login_Lobby();
         SocialManager.instance.Login_Go();
+        Lvup_Social();
         Check_UI_Login();
     }
 

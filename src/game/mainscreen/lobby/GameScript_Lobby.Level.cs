@@ -11,21 +11,28 @@ public sealed partial class GameScript_Lobby
 
     public int NowLv() => LV;
 
-    /// <summary>Experience is lost while a popup has closed the gate, and so is what a level-up leaves over.</summary>
+    /// <summary>
+    /// Experience always counts; while a popup has closed the gate the level-up waits, and comes on the first frame after it
+    /// opens. What a level-up leaves over is lost.
+    /// </summary>
     public void GetExp(int amount)
     {
-        if (!GateOpen || LV >= Rules.MAX_LV_PLAYER)
+        if (LV >= Rules.MAX_LV_PLAYER)
         {
             return;
         }
 
-        EXP += Rules.Get_Exp_by_PlayerLv(amount);
-        if (EXP >= Rules.Need_Exp(LV))
+        EXP = (int)Math.Min(int.MaxValue, (long)EXP + Rules.Get_Exp_by_PlayerLv(amount));
+        TakeDueLevel();
+        Lobby_UI_Script.instance.SetUI_Lv();
+    }
+
+    private void TakeDueLevel()
+    {
+        if (GateOpen && LV < Rules.MAX_LV_PLAYER && EXP >= Rules.Need_Exp(LV))
         {
             LevelUp();
         }
-
-        Lobby_UI_Script.instance.SetUI_Lv();
     }
 
     private static void RefillTickets(int mode, int most, int refillSeconds)
@@ -60,11 +67,15 @@ public sealed partial class GameScript_Lobby
         Lvup_Social();
     }
 
+    /// <summary>
+    /// Unlocks every achievement of a level reached, not only the one just reached: the achievements stay with the machine,
+    /// and a record brought from the cloud, or a level passed while signed out, would otherwise never earn them.
+    /// </summary>
     private void Lvup_Social()
     {
         foreach (var (achievement, level) in SocialManager.AchievementLevels.Index())
         {
-            if (level == LV)
+            if (level <= LV)
             {
                 SocialManager.instance.AchieveEnd(achievement);
             }

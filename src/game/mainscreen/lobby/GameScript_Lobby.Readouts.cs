@@ -73,7 +73,8 @@ public sealed partial class GameScript_Lobby
         Label_Tp.Text = $"{Rules.Get_Now_Tp()} / {Rules.Get_Max_Tp()}";
         Label_Dps.Text = PowerText(Rules.Get_Total_Power());
         Label_Materials_Top.ForEach(label => label.SetUI_Numb());
-        Label_Turret_Inven_Slot.Text = $"{Rules.Check_Inven_Inven_Empty()} / {Rules.Get_Inven_Turret_Max_Default() + 1}";
+        // The turrets held against the turrets that the bag holds: an empty bag reads 0, a full one its capacity.
+        Label_Turret_Inven_Slot.Text = $"{TurretRack.Bag.Count} / {Rules.Get_Inven_Turret_Max_Default()}";
     }
 
     public void SetUI_Power_Bot()
@@ -91,9 +92,9 @@ public sealed partial class GameScript_Lobby
     private static void ShowRefill(int mode, Readout count, Readout most)
     {
         var streams = DataStreamManager.instance;
-        var wait = Record.Now_Ticket[mode] >= streams.max_ticket_ins[mode] ? "MAX" : Rules.SecondToTime((int)streams.Time_Ticket_T[mode]);
+        var wait = Record.Now_Ticket[mode] >= streams.max_ticket_ins[mode] ? LobbyCaptions.TicketsFull.Text : Rules.SecondToTime((int)streams.Time_Ticket_T[mode]);
         count.Text = $"{RefilledTickets(mode)} ({wait})";
-        most.Text = $"MAX : {streams.max_ticket_ins[mode]}";
+        most.Text = LobbyCaptions.MostTickets.Format(streams.max_ticket_ins[mode]);
     }
 
     private void SetUI_Gold() => Label_Gold.Text = Rules.Get_String_Number_Gold(GOLD);

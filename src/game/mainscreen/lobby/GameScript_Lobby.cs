@@ -118,6 +118,7 @@ public sealed partial class GameScript_Lobby : Component
 
         Review_Check();
         PostScores();
+        Lvup_Social();
         Check_UI_Login();
         SetUI_Power_Bot();
         SocialManager.instance.Get_Score_Player_by_Server();
@@ -129,6 +130,12 @@ public sealed partial class GameScript_Lobby : Component
     {
         HandleFieldTap();
         HandleBackKey();
+        if (EXP >= Rules.Need_Exp(LV))
+        {
+            TakeDueLevel();
+            Lobby_UI_Script.instance.SetUI_Lv();
+        }
+
         Added_Stream_Time += Time.Delta;
         SetUI_Tickets();
     }

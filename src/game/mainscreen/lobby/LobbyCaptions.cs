@@ -20,6 +20,8 @@ public static class LobbyCaptions
     public static readonly Caption Review = new(2161);
     public static readonly Caption TicketsRefilled = new(2162);
     public static readonly Caption AutoLocked = new(2163);
+    public static readonly Caption TicketsFull = new(2164);
+    public static readonly Caption MostTickets = new(2165);
 
     /// <summary>The caption of a panel's button.</summary>
     public static Caption Panel(int panel) => new(2170 + panel);

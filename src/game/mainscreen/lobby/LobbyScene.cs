@@ -11,7 +11,7 @@ public static class LobbyScene
         var field = StageField.Build(lobby.Car.Animator, out var stageHud);
         lobby.View = LobbyScreen.Build(lobby, stageHud);
         lobby.Managers.With(new Lobby_UI_Script { Lobby = lobby });
-        return [field, lobby.Car.Root, UIEF_W_Script.Build(), controller, lobby.Managers, lobby.View.UI_NORMAL, lobby.View.Dialogs];
+        return [field, lobby.Car.Root, .. UIEF_W_Script.Build(), controller, lobby.Managers, lobby.View.UI_NORMAL, lobby.View.Dialogs];
     }
 
     /// <summary>The panels, in the order of <see cref="PanelId"/>.</summary>

@@ -15,9 +15,13 @@ public static class LobbyScreen
     private static readonly int[] MenuBarPanels =
         [PanelId.Upgrade, PanelId.Turret, PanelId.Lab, PanelId.Craft, PanelId.Shop, PanelId.Battle];
 
+    // The buttons that lead to the shop and the battles shine, while the effect-quality option lets them.
+    private static readonly int[] ShiningPanels = [PanelId.Shop, PanelId.Battle];
+
     public static LobbyView Build(GameScript_Lobby lobby, Node stageHud)
     {
-        var buttons = Enumerable.Range(0, PanelId.Count).Select(panel => PanelButton(lobby, panel)).ToArray();
+        var decorations = ShiningPanels.ToDictionary(panel => panel, _ => Banners.Rays(Palette.Gold.WithAlpha(0.45f), 120f));
+        var buttons = Enumerable.Range(0, PanelId.Count).Select(panel => PanelButton(lobby, panel, decorations.GetValueOrDefault(panel))).ToArray();
         var counters = Ui.Row(
             lobby.Label_Gold.Counter("Icon_Gold").Grow(1.45f).As(out var gold),
             lobby.Label_Gem.Counter("Icon_Gem").As(out var gem),
@@ -55,6 +59,7 @@ public static class LobbyScreen
             UI_OPEN = [new Node(), panelPage, .. dialogs],
             UI_INVEN = panels,
             PanelButtons = buttons,
+            EF_QUALITY_ON = [.. decorations.Values],
             UI_ALL_ONOFF = allPanels,
             PanelMotion = panelMotion,
             Ani_Gold = Pulsing(gold.Children[0]),
@@ -78,9 +83,9 @@ public static class LobbyScreen
         lobby.Skills = skillBar;
         lobby.Managers.With(skillBar);
         return Ui.Stack(
-                stageHud.Pin(y: Align.Start),
-                Ui.Column(Side(PanelId.Options), Side(PanelId.Info)).Gap(4f).Pin(Align.Start, Align.Start),
-                Ui.Column(Side(PanelId.Quests), Side(PanelId.CheckIn)).Gap(4f).Pin(Align.End, Align.Start),
+                stageHud.Pin(y: Align.Start).With(new MarkerCover()),
+                Ui.Column(Side(PanelId.Options), Side(PanelId.Info)).Gap(4f).Pin(Align.Start, Align.Start).With(new MarkerCover()),
+                Ui.Column(Side(PanelId.Quests), Side(PanelId.CheckIn)).Gap(4f).Pin(Align.End, Align.Start).With(new MarkerCover()),
                 Ui.Column(
                         Ui.Row(Side(PanelId.Bag), Ui.Space(), Side(PanelId.Passes), stageReturn).Gap(4f),
                         Ui.Row(
@@ -94,10 +99,10 @@ public static class LobbyScreen
             .Pad(8f, 10f);
     }
 
-    private static MenuButton PanelButton(GameScript_Lobby lobby, int panel)
+    private static MenuButton PanelButton(GameScript_Lobby lobby, int panel, Node? decoration)
     {
         var iconSize = MenuBarPanels.Contains(panel) ? 60f : 44f;
-        return MenuButton.Tile($"icon_{PanelIcons[panel]}", LobbyCaptions.Panel(panel), iconSize, () => lobby.selectbot_btn_click(panel));
+        return MenuButton.Tile($"icon_{PanelIcons[panel]}", LobbyCaptions.Panel(panel), iconSize, () => lobby.selectbot_btn_click(panel), decoration);
     }
 
     private static Node EdgeBar(Node content, float height, Align edge) =>

@@ -28,6 +28,9 @@ public sealed class LobbyView
 
     public required Node UI_ALL_ONOFF { get; init; }
 
+    /// <summary>The decorations that the effect-quality option shows and hides.</summary>
+    public required Node[] EF_QUALITY_ON { get; init; }
+
     public required Animator PanelMotion { get; init; }
 
     public required Animator Ani_Gold { get; init; }

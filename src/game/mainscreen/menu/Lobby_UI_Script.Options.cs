@@ -2,7 +2,18 @@ namespace Gunwagon.Game.MainScreen;
 
 public sealed partial class Lobby_UI_Script
 {
-    public void CheckOnOff_UI() => OptionRow.RedrawAll();
+    public void CheckOnOff_UI()
+    {
+        OptionRow.RedrawAll();
+        Check_Quality_OnOff();
+    }
+
+    /// <summary>The decorations are shown exactly while the effect-quality option is on.</summary>
+    public void Check_Quality_OnOff()
+    {
+        var shown = Prefs.GetInt(PrefKeys.EffectKivo) == 0;
+        Array.ForEach(Lobby.View.EF_QUALITY_ON, decoration => decoration.Shown = shown);
+    }
 
     public void Btn_BGM()
     {
@@ -47,6 +58,8 @@ public sealed partial class Lobby_UI_Script
         Prefs.SetInt(PrefKeys.Language, i);
         SaveAndLoad(SceneNames.Lobby);
     }
+
+    public void toreward_log() => SaveAndLoad(SceneNames.RewardLog);
 
     public void tostory()
     {

@@ -16,7 +16,7 @@ public sealed partial class Lobby_UI_Script : Component
     public void SetUI_Lv()
     {
         var (view, social) = (Lobby.View, SocialManager.instance);
-        var share = (float)Lobby.EXP / Rules.Need_Exp(Lobby.LV);
+        var share = Math.Min(1f, (float)Lobby.EXP / Rules.Need_Exp(Lobby.LV));
         view.Label_LV.Text = social.Bool_Get_Score_Rank ? $"LV.{Lobby.LV} [{social.Get_String_Rank_Score()}]" : $"LV.{Lobby.LV}";
         view.Label_Exp.Text = $"Lv.{Lobby.LV} ({Rules.View_Persent_Exp_String(share)}%)";
         view.Bar_Exp.Value = share;

@@ -13,31 +13,28 @@ public sealed partial class GameScript_Lobby
         ShowOverlay(OverlayState.Return);
     }
 
-    public void toreturn_go()
-    {
-        TrackingManager.instance.TRK_RETURN();
-        ReturnToFirstStage(times: 1);
-    }
+    public void toreturn_go() => ReturnToFirstStage(times: 1);
 
     public void toreturn_go_2x()
     {
         if (GEM >= ReturnOffer.Price)
         {
             GEM -= ReturnOffer.Price;
-            TrackingManager.instance.TRK_RETURN();
             ReturnToFirstStage(times: 2);
         }
     }
 
-    /// <summary>The end of the video. It does not count for the daily quest.</summary>
+    /// <summary>The end of the video.</summary>
     public void toreturn_go_2x_ads() => ReturnToFirstStage(times: 2);
 
+    // Every return counts for the daily quest, whichever way it was doubled.
     private void ReturnToFirstStage(int times)
     {
+        TrackingManager.instance.TRK_RETURN();
         // The stage may have been reached since the last save, and the next one only sees stage 1.
         Record.Maxstageclear[GameMode.Lobby] = Math.Max(Record.Maxstageclear[GameMode.Lobby], Wave_Manager_Lobby.instance.Now_Stage);
         Record.Infor_Return++;
-        Wave_Manager_Lobby.instance.Now_Stage = 1;
+        Wave_Manager_Lobby.instance.Go_To_Stage(1);
         Plus_Pupple(times * ReturnOffer.Pupple);
         GOLD += times * ReturnOffer.Gold;
         Prefs.SetInt(PrefKeys.GetPupple, times * ReturnOffer.Pupple);

@@ -23,8 +23,9 @@ public sealed class MenuButton
     /// <summary>Shown when something waits behind the button; a locked button keeps its dot out of sight.</summary>
     public Node Dot { get; }
 
-    public static MenuButton Tile(string icon, string caption, float iconSize, Action click) =>
-        new(Ui.Lines(Ui.Icon(icon, iconSize), Ui.Text(caption, Style.Badge)).Gap(-2f), Palette.Accent, click);
+    /// <param name="behind">Drawn behind the icon, such as a decoration.</param>
+    public static MenuButton Tile(string icon, string caption, float iconSize, Action click, Node? behind = null) =>
+        new(Ui.Lines(behind is null ? Ui.Icon(icon, iconSize) : Ui.Stack(behind, Ui.Icon(icon, iconSize)), Ui.Text(caption, Style.Badge)).Gap(-2f), Palette.Accent, click);
 
     public static MenuButton Tab(Tab tab, bool inner, Action click)
     {

@@ -40,7 +40,7 @@ public sealed class Wave_Manager_Lobby : Component
     public bool Active_On { get; private set; }
 
     /// <summary>Read as the scene is built; every save writes it back.</summary>
-    public int Now_Stage { get; set; } = Math.Max(1, DataManager.Record.Now_Wave);
+    public int Now_Stage { get; private set; } = Math.Max(1, DataManager.Record.Now_Wave);
 
     /// <summary>0 before a stage's first wave; farm waves count on from 11.</summary>
     public int Now_Wave { get; private set; }
@@ -52,6 +52,16 @@ public sealed class Wave_Manager_Lobby : Component
     public Enemy_Normal_Boss? OB_BOSS_OUT { get; private set; }
 
     public bool bool_boss_on => OB_BOSS_OUT is not null;
+
+    /// <summary>
+    /// A saved farm wave belongs to the stage on which it was played, so a new stage, whether won or returned to, starts from
+    /// its first wave.
+    /// </summary>
+    public void Go_To_Stage(int stage)
+    {
+        Now_Stage = stage;
+        Prefs.SetInt(PrefKeys.Wave, 0);
+    }
 
     public void Make_Enemy() => Now_Enemy++;
 
@@ -73,7 +83,7 @@ public sealed class Wave_Manager_Lobby : Component
         TrackingManager.instance.TRK_STAGE_CLEAR();
         FastQuest.instance.Check_Fast_Quest_Clear_Enemy_Kill();
         OB_BOSS_OUT = null;
-        Now_Stage++;
+        Go_To_Stage(Now_Stage + 1);
         Now_Wave = 0;
         Run(Clear_Boss_UI());
         Social_Clear_Wave();

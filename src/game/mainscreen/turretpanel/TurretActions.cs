@@ -30,7 +30,8 @@ public sealed class TurretActions
         BTN_S_T_MAX = RowParts.MaxMarker();
         BTN_S_T_LOCK = Button("icon_unlock", TurretCaptions.Lock, Palette.Edge, lobby.to_t_lock);
         BTN_S_T_LOCKED = Button("icon_lock", TurretCaptions.Unlock, Palette.Accent, lobby.to_t_unlock);
-        BTN_S_T_SELL = Button("icon_break", TurretCaptions.Break, Palette.Danger, lobby.to_t_sell);
+        // Breaking moves the selection on to the turret before, so a double click must not break that one too.
+        BTN_S_T_SELL = Button("icon_break", TurretCaptions.Break, Palette.Danger, lobby.to_t_sell, singly: true);
 
         // Holds the place of the hidden button, so that the others do not move under the pointer.
         var noBreaking = Ghost("icon_break", TurretCaptions.Break);
@@ -76,6 +77,9 @@ public sealed class TurretActions
 
     private static Node Captioned(Node picture, string caption) => Ui.Lines(picture.Height(40f), Ui.Text(caption, Style.Badge)).Gap(-2f);
 
-    private static Node Button(string icon, string caption, Color color, Action click) =>
-        Ui.Button(color, click, Captioned(Ui.Icon(icon, 40f), caption)).Pad(6f, 4f, 6f, 11f);
+    private static Node Button(string icon, string caption, Color color, Action click, bool singly = false)
+    {
+        var face = Ui.Face(color, out _, Captioned(Ui.Icon(icon, 40f), caption));
+        return (singly ? face.OnSingleClick(click) : face.OnClick(click)).Pad(6f, 4f, 6f, 11f);
+    }
 }

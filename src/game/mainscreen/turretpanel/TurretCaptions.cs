@@ -26,4 +26,5 @@ public static class TurretCaptions
     public static readonly Caption Zoom = new(2217);
     public static readonly Caption DamageBonus = new(2218);
     public static readonly Caption Raise = new(2219);
+    public static readonly Caption MaxLevel = new(2220);
 }

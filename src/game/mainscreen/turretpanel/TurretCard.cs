@@ -78,7 +78,7 @@ public sealed class TurretCard
         Ob_S_Turret_Star.SetStar(turret.Star);
         (Label_S_Turret_Name.Text, Label_S_Turret_Name.Color) = (TurretFigures.Name(turret.Index), rules.Get_Color_Star(turret.Star));
         Label_S_Turret_Lv.Text = $"+{turret.Level}";
-        Label_S_Turret_MaxLv.Text = $"MAX LV : {rules.MAXLV_TURRET_By_Star(turret.Star)}";
+        Label_S_Turret_MaxLv.Text = TurretCaptions.MaxLevel.Format(rules.MAXLV_TURRET_By_Star(turret.Star));
         Label_S_Turret_Plus.Text = TurretFigures.Grade(turret.Plus);
         Label_S_Turret_Fire_Rate.Text = $"{rules.Get_Attack_Speed_View(row.TR_FIRERATE)}";
         Label_S_Turret_Range.Text = NumberText.Float(row.TR_RANGE);

@@ -16,6 +16,9 @@ public readonly struct TurretRack(int[] index, int[] level, int[] plus, int[] sp
 
     private static DataManager.GameData Record => DataManager.Record;
 
+    /// <summary>The turrets in the bag, which is packed from slot 1.</summary>
+    public int Count => Array.IndexOf(index, 0, 1) is > 0 and var empty ? empty - 1 : index.Length - 1;
+
     public TurretEntry this[int place] => new(index[place], level[place], plus[place], special[place], locked[place]);
 
     public void Set(int place, TurretEntry turret) => (index[place], level[place], plus[place], special[place], locked[place]) = turret;

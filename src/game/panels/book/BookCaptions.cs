@@ -13,4 +13,5 @@ public static class BookCaptions
     public static readonly Caption CraftFromPieces = new(2247);
     public static readonly Caption Effects = new(2248);
     public static readonly Caption Auras = new(2249);
+    public static readonly Caption MaxLevel = new(2251);
 }

@@ -105,7 +105,7 @@ public sealed class Lobby_Turret_Book_Infor : Component
         Label_Type.Text = Rules.Get_Name_Type(row.TR_TYPE);
 
         (UI_TR_TYPE_NORMAL.Shown, UI_TR_TYPE_BUFF.Shown) = (!turret.IsSupport, turret.IsSupport);
-        Label_Max_Lv.Text = $"MAX:{best.Level}";
+        Label_Max_Lv.Text = BookCaptions.MaxLevel.Format(best.Level);
         Label_Dps.Text = TurretFigures.Rise((int)(turret.Damage / row.TR_FIRERATE), (int)(best.Damage / row.TR_FIRERATE));
         Label_Damage.Text = Label_Damup_Passive_Buff_Turret.Text = TurretFigures.Damage(turret, best);
         Label_Cri_Per.Text = $"{NumberText.Float(row.TR_CRI_PER)}%";

@@ -18,4 +18,5 @@ public static class CollectionCaptions
     public static readonly Caption TurretProficiencyNote = new(2630);
     public static readonly Caption SkinProficiencyNote = new(2631);
     public static readonly Caption NotOwned = new(2632);
+    public static readonly Caption MaxLevel = new(2633);
 }

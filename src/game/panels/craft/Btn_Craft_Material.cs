@@ -66,8 +66,10 @@ public sealed class Btn_Craft_Material : Component
 
     protected override void OnShow() => SetUI_Craft();
 
+    /// <summary>Materials and gold come in while the row is on screen, so a tap looks at them afresh.</summary>
     private void Craft(int units)
     {
+        CheckUI_Price();
         if (Bool_Can_Craft)
         {
             Lobby_Craft_Manager.instance.tocraft_material_numb(Numb, units);

@@ -86,8 +86,10 @@ public sealed class Btn_Unlock_Slot : Redrawn
         Can_Upgrade = Offer(Btn_Upgrade, Rules.GetData_Upgrade_Price_Slot(Numb, Record.Lv_Slot[Numb]));
     }
 
+    /// <summary>Stones come in while the row is on screen, so a tap looks at them afresh.</summary>
     public void tounlock_slot()
     {
+        CheckBtn();
         if (Can_Craft)
         {
             Lobby.tocraft_slot(Numb);
@@ -97,6 +99,7 @@ public sealed class Btn_Unlock_Slot : Redrawn
 
     public void toupgrade_slot()
     {
+        CheckBtn();
         if (Can_Upgrade)
         {
             Lobby.toupgrade_slot(Numb);

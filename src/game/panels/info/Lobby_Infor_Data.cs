@@ -9,7 +9,7 @@ public sealed class Lobby_Infor_Data : StatPage
     private static readonly Style Legend = Style.Dim.Sized(20f).Right;
 
     public Lobby_Infor_Data() => Show(
-        Line("icon_power", LobbyCaptions.Power, () => Rules.Get_Total_Power().ToString("N0")),
+        Line("icon_power", LobbyCaptions.Power, () => NumberText.Whole(Rules.Get_Total_Power())),
         Line("icon_damage", DamagePerSecond, () => $"{Rules.Get_Now_Equiped_Turret_Power():0} (+{Rules.Get_Damage_Up_Persent_All()}%)"),
         Line("icon_tp", Tp, () => $"({Rules.Get_Now_Tp()} / {Rules.Get_Max_Tp()})", Figure(TpTerms, Sum), Ui.Text(TpSources, Legend)),
         Line(

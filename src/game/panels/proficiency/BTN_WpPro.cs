@@ -59,8 +59,10 @@ public sealed class BTN_WpPro : EntryRow
         RowParts.ShowOnly(!owned ? BTN_LOCKED : capped ? BTN_MAX : BTN_UPGRADE.Node);
     }
 
+    /// <summary>Experience and materials come in while the row is on screen, so a tap looks at them afresh.</summary>
     public void toupgrade_eq()
     {
+        SETUI();
         if (Bool_Can_Upgrade)
         {
             Lobby_Collection.instance.toupgrade_eq_pro(Eq_Type, SCL_Numb);
@@ -77,7 +79,7 @@ public sealed class BTN_WpPro : EntryRow
     {
         if (shownExp.Differs((step.Exp, step.NeededExp, capped)))
         {
-            progress.Count.Text = capped ? "MAX LEVEL" : $"{DataBaseScript_Etc.instance.View_Persent_String(step.Exp, step.NeededExp)}%";
+            progress.Count.Text = capped ? CollectionCaptions.MaxLevel : $"{DataBaseScript_Etc.instance.View_Persent_String(step.Exp, step.NeededExp)}%";
         }
 
         progress.Count.Color = capped ? Palette.Dim

@@ -46,7 +46,7 @@ public sealed class Btn_Upgrade_PSkill : Redrawn
     public override void SetUI()
     {
         var skill = Skill;
-        Label_Lv.Text = $"Lv.{This_Lv}";
+        Label_Lv.Text = $"Lv.{RowParts.SkillLevel(Record.Skill_Passive_Unlock[psk_Index], This_Lv)}";
         Label_InforText.Text = Rules.Get_String_Sp_Name_Data(skill.Stat, skill.Base, This_Lv * skill.Step);
         if (Record.Skill_Passive_Unlock[psk_Index])
         {
@@ -68,8 +68,10 @@ public sealed class Btn_Upgrade_PSkill : Redrawn
         canUpgrade = Btn_Upgrade.Offer(skill.Upgrade.Count, Lobby.Now_Material(skill.Upgrade.Index));
     }
 
+    /// <summary>Stones come in while the row is on screen, so a tap looks at them afresh.</summary>
     public void tobuy()
     {
+        SetUI();
         if (canBuy)
         {
             Upgrade_Manager_1.instance.Buy_PSkill(psk_Index);
@@ -78,6 +80,7 @@ public sealed class Btn_Upgrade_PSkill : Redrawn
 
     public void toupgrade()
     {
+        CheckBtn();
         if (canUpgrade)
         {
             Upgrade_Manager_1.instance.Upgrade_PSkill(psk_Index);

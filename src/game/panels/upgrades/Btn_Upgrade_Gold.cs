@@ -12,8 +12,10 @@ public sealed class Btn_Upgrade_Gold : UpgradeRow
         Btn_Upgrade.Node.Named(nameof(toupgrade)).Require<Button>().Clicked += toupgrade;
     }
 
+    /// <summary>Gold comes in all the time, so a tap looks at the wallet afresh.</summary>
     public void toupgrade()
     {
+        CheckBtn();
         if (!Bool_Can_Upgrade)
         {
             SetUI();

@@ -32,7 +32,7 @@ internal static class LabPages
             new Btn_Upgrade_gem(lobby, GemLab.DefenseTickets, DefenseTickets),
             new Btn_Upgrade_gem(lobby, GemLab.RaidTickets, RaidTickets),
             new Btn_Upgrade_gem(lobby, GemLab.Bag, TurretBag),
-            new Btn_Upgrade_gem(lobby, GemLab.PurpleGemBag, TurretBag, Bool_pgem: true));
+            new Btn_Upgrade_gem(lobby, GemLab.PurpleGemBag, TurretBagII, Bool_pgem: true));
 
     public static Node ForRubies(GameScript_Lobby lobby) =>
         Upgrade_Manager_1.Enlist(

@@ -9,6 +9,7 @@ public sealed class UIEF_W_Script : Component
 
     private readonly Dictionary<(Anchor Place, int Index), EffectAnchor> anchors = [];
     private readonly Dictionary<string, Node?> counters = [];
+    private readonly Node pickups = new Node("Pickups").On(Layer.Field);
 
     public static UIEF_W_Script instance { get; private set; } = null!;
 
@@ -46,10 +47,19 @@ public sealed class UIEF_W_Script : Component
         [FeedbackCaptions.BossComing, FeedbackCaptions.StageClear, FeedbackCaptions.TimeUp],
         text => Banners.Ribbon(out _, text, Palette.Accent).Hidden());
 
-    /// <summary>A root of the lobby scene.</summary>
-    public static Node Build() =>
-        new Node("UI effects").On(Layer.Effects).With(new UIEF_W_Script(), out var effects)
-            .Add([.. effects.UNLOCK_KIVO_EF, .. effects.UI_VIEW_BOSS]);
+    /// <summary>
+    /// Roots of the lobby scene. The pickups fly under the screen, so that the stage, the level bar and the counters stay
+    /// readable under a late game's rain of coins; the effects lie over it.
+    /// </summary>
+    public static Node[] Build()
+    {
+        var effects = new UIEF_W_Script();
+        return
+        [
+            effects.pickups,
+            new Node("UI effects").On(Layer.Effects).With(effects).Add([.. effects.UNLOCK_KIVO_EF, .. effects.UI_VIEW_BOSS]),
+        ];
+    }
 
     public void Make_UI_Effect(int efnum_ = 0) => Node.Add(UI_EFFECT[efnum_]().At(Input.PointerPosition));
 
@@ -76,13 +86,7 @@ public sealed class UIEF_W_Script : Component
 
     public IEnumerator<Wait> Wait_View_Boss_Fail(float time_) => ShowFor(UI_VIEW_BOSS[2], time_);
 
-    public void UIEF_ON(int efnumb_, Node OB_PARENTS)
-    {
-        if (Prefs.GetInt(PrefKeys.EffectKivo) == 0)
-        {
-            Scene.Spawn(KIVO_EFFECT[efnumb_], OB_PARENTS);
-        }
-    }
+    public void UIEF_ON(int efnumb_, Node OB_PARENTS) => Scene.Spawn(KIVO_EFFECT[efnumb_], OB_PARENTS);
 
     public void TURRET_TOEQUIP() => MAKE_KIVO_EF_UPGRADE_Turret(UiEffect.Equip);
 
@@ -179,7 +183,7 @@ public sealed class UIEF_W_Script : Component
 
         // What was dropped behind a panel pays all the same, but does not fly across what the player is reading.
         pickup.Icon.Enabled = Pointer.TargetAt(start) is null;
-        Node.Add(new Node("Pickup").At(start).With(pickup));
+        pickups.Add(new Node("Pickup").At(start).With(pickup));
         return pickup;
     }
 }

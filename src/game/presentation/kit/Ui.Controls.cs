@@ -12,6 +12,10 @@ public static partial class Ui
     public static Node OnClick(this Node node, Action? click) =>
         node.Named(node.Name.Length > 0 ? node.Name : click?.Method.Name ?? "").With(new Button(click));
 
+    /// <summary>For an action that cannot be undone and moves on to the next thing: a double click acts once.</summary>
+    public static Node OnSingleClick(this Node node, Action click) =>
+        node.Named(node.Name.Length > 0 ? node.Name : click.Method.Name).With(new Button(click) { Singly = true });
+
     /// <summary>A raised face of that colour, its children stacked. It is not clickable by itself.</summary>
     public static Node Face(Color color, out Sprite face, params IEnumerable<Node> children) =>
         Stack(children).Pad(10f, 4f, 10f, 11f).Backed("ui_button", color, out face).Backed("ui_gloss", Color.White);

@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Presentation;
 
-/// <summary>A number of up to six digits; a larger one reads 999999.</summary>
+/// <summary>A number of up to six digits; a larger one reads 999999. With a thousands sign it counts thousands from five digits.</summary>
 public class Img_Text : DigitDisplay, IText
 {
     public const int MaxDigits = 6;
@@ -13,13 +13,10 @@ public class Img_Text : DigitDisplay, IText
 
     protected virtual Node? ThousandsSign => null;
 
-    /// <summary>How many characters the number takes, a thousands sign included.</summary>
-    public static int Length(float number) => number switch
-    {
-        <= Largest => CountDigits((int)number),
-        <= LargestInThousands => CountDigits((int)number / 1000) + 1,
-        _ => MaxDigits + 1,
-    };
+    /// <summary>How many characters the number takes with a thousands sign, the sign included.</summary>
+    public static int Length(float number) => number <= LargestInThousands && NumberText.Short(number) is var (digits, thousands)
+        ? CountDigits((int)digits) + (thousands ? 1 : 0)
+        : MaxDigits + 1;
 
     public void SetTextData_Float(float GetNumber)
     {
@@ -35,17 +32,21 @@ public class Img_Text : DigitDisplay, IText
 
     public void SetTextData(int GetNumber)
     {
-        CriticalMark?.At(Middle(CountDigits(GetNumber)), MarkY);
-        Show(Math.Clamp(GetNumber, 0, LargestInThousands));
+        var number = Math.Clamp(GetNumber, 0, LargestInThousands);
+
+        // Over the middle of what is shown, the thousands sign included.
+        var (digits, thousands) = ThousandsSign is null ? (Math.Min(number, Largest), false) : NumberText.Short(number);
+        CriticalMark?.At(Middle(CountDigits((int)digits) - (thousands ? 1 : 0)), MarkY);
+        Show(number);
     }
 
     protected virtual void ShowThousandsSign() => ThousandsSign?.Show();
 
     private void Show(int number)
     {
-        if (number > Largest && ThousandsSign is not null)
+        if (ThousandsSign is not null && NumberText.Short(number) is (var thousands, true))
         {
-            ShowDigits(number / 1000, withSign: true);
+            ShowDigits((int)thousands, withSign: true);
             ShowThousandsSign();
         }
         else

@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Presentation;
 
-/// <summary>A number that goes on in thousands from seven digits.</summary>
+/// <summary>A number that goes on in thousands from five digits.</summary>
 public sealed class Img_Text_k : Img_Text
 {
     public required Node OB_K { get; init; }

@@ -16,20 +16,20 @@ public sealed partial class ItemManager
     {
         if (Bool_Cri)
         {
-            ShowNumber(Markers.CriticalNumber, Dam_, Pos_ + UPPOS_CRITICAL);
+            ShowNumber(Markers.CriticalNumber, Dam_, Pos_ + UPPOS_CRITICAL, Markers.CriticalSize);
         }
         else
         {
-            ShowNumber(Markers.HitNumber, Dam_, Pos_ + new Vector2(0f, Rand.Float(0.1f, 0.16f)));
+            ShowNumber(Markers.HitNumber, Dam_, Pos_ + new Vector2(0f, Rand.Float(0.1f, 0.16f)), Markers.HitSize);
         }
     }
 
     public void TXTUP_SPRITE_SP_DAM(int sp_index_, float Dam_, Vector2 Pos_) =>
-        ShowNumber(Markers.Sprite_Dam_Text_Sp[sp_index_], Dam_, Pos_ + UPPOS_SP);
+        ShowNumber(Markers.Sprite_Dam_Text_Sp[sp_index_], Dam_, Pos_ + UPPOS_SP, Markers.TickSize);
 
-    public void TXTUP_SPRITE_REGIST(Vector2 Pos_) => Show(Markers.Resisted, Pos_ + UPPOS_ETC, WordLength);
+    public void TXTUP_SPRITE_REGIST(Vector2 Pos_) => Show(Markers.Resisted, Pos_ + UPPOS_ETC, WordLength, Markers.SignSize);
 
-    public void TXTUP_SPRITE_IMMUNE(Vector2 Pos_) => Show(Markers.Immune, Pos_ + UPPOS_ETC, WordLength);
+    public void TXTUP_SPRITE_IMMUNE(Vector2 Pos_) => Show(Markers.Immune, Pos_ + UPPOS_ETC, WordLength, Markers.SignSize);
 
     public void TXTUP_SPRITE_BUFF_POPUP(int buff_index_, Vector2 Pos_, Node OB_PARENTS)
     {
@@ -39,9 +39,9 @@ public sealed partial class ItemManager
         }
     }
 
-    private void ShowNumber(Template marker, float number, Vector2 place) =>
-        Show(marker, place, Img_Text.Length(number))?.Require<IText>().SetTextData_Float(number);
+    private void ShowNumber(Template marker, float number, Vector2 place, float size) =>
+        Show(marker, place, Img_Text.Length(number), size)?.Require<IText>().SetTextData_Float(number);
 
-    private Node? Show(Template marker, Vector2 place, int characters) =>
-        MarkersOn ? markerSpace.TrySpawn(marker, place, characters) : null;
+    private Node? Show(Template marker, Vector2 place, int characters, float size) =>
+        MarkersOn ? markerSpace.TrySpawn(marker, place, characters, size) : null;
 }

@@ -16,8 +16,11 @@ internal sealed class MarkerSpace
 
     private readonly List<(Node Marker, Rect Area)> taken = [];
 
-    /// <summary>Spawns the marker at the place or close by; null if there is no room.</summary>
-    public Node? TrySpawn(Template template, Vector2 place, int characters)
+    /// <summary>
+    /// Spawns the marker at the place or close by; null if there is no room. Its size is that of its motion, which comes up
+    /// swollen and settles.
+    /// </summary>
+    public Node? TrySpawn(Template template, Vector2 place, int characters, float size)
     {
         taken.RemoveAll(static entry => !entry.Marker.IsAlive());
         if (taken.Count >= MostMarkers)
@@ -25,12 +28,13 @@ internal sealed class MarkerSpace
             return null;
         }
 
-        var size = new Vector2((characters + 0.5f) * CharacterWidth, LineHeight) * Markers.Zoom;
+        var room = new Vector2((characters + 0.5f) * CharacterWidth, LineHeight) * Markers.Zoom;
         var view = Scene.Camera.View;
+        var widest = size * Markers.Swell;
         foreach (var detour in Detours)
         {
-            var area = Inside(view, Rect.Around(place + (detour * size * 1.01f), size));
-            if (IsFree(area) && !MarkerCover.Covers(area))
+            var area = Inside(view, Rect.Around(place + (detour * room * 1.01f), room), widest);
+            if (IsFree(area) && !MarkerCover.Covers(Rect.Around(area.Centre, area.Size * widest)))
             {
                 taken.Add((Scene.Spawn(template, area.Centre), area));
                 return taken[^1].Marker;
@@ -40,10 +44,12 @@ internal sealed class MarkerSpace
         return null;
     }
 
-    // A number cut off by the edge of the screen would read as a smaller one.
-    private static Rect Inside(in Rect view, in Rect area)
+    // A number cut off by the edge of the screen would read as a smaller one, also while it is at its widest.
+    private static Rect Inside(in Rect view, in Rect area, float widest)
     {
-        var shift = new Vector2(MathF.Max(view.Min.X - area.Min.X, 0f) + MathF.Min(view.Max.X - area.Max.X, 0f), 0f);
+        var half = area.Size.X * widest / 2f;
+        var centre = Math.Clamp(area.Centre.X, view.Min.X + half, MathF.Max(view.Max.X - half, view.Min.X + half));
+        var shift = new Vector2(centre - area.Centre.X, 0f);
         return new Rect(area.Min + shift, area.Max + shift);
     }
 

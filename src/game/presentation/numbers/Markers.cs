@@ -3,12 +3,20 @@ namespace Gunwagon.Game.Presentation;
 /// <summary>The templates of what floats up over the field: damage numbers, "resist", "immune" and buff signs.</summary>
 public static class Markers
 {
+    public const float HitSize = 0.85f;
+    public const float CriticalSize = 1.15f;
+    public const float TickSize = 0.8f;
+    public const float SignSize = 1f;
+
+    /// <summary>How much larger than its size a marker comes up, before it settles.</summary>
+    public const float Swell = 1.3f;
+
     private const float Rise = 0.06f;
 
-    private static readonly Clip Hit = Rising(0.5f, 0.85f);
-    private static readonly Clip Critical = Rising(0.7f, 1.15f);
-    private static readonly Clip Tick = Rising(0.7f, 0.8f);
-    private static readonly Clip Sign = Rising(0.8f, 1f);
+    private static readonly Clip Hit = Rising(0.5f, HitSize);
+    private static readonly Clip Critical = Rising(0.7f, CriticalSize);
+    private static readonly Clip Tick = Rising(0.7f, TickSize);
+    private static readonly Clip Sign = Rising(0.8f, SignSize);
 
     /// <summary>Keeps a marker legible under a camera that stands far off.</summary>
     public static float Zoom => MathF.Max(1f, Scene.Camera.Size / 4.5f);
@@ -70,7 +78,7 @@ public static class Markers
 
     private static Clip Rising(float seconds, float size) => new("Rise", seconds, (node, t) =>
     {
-        node.At(0f, Rise * Ease.Out(t)).Scaled(size * (1f + (0.3f * (1f - Ease.Out(Ease.Between(t, 0f, 0.25f))))));
+        node.At(0f, Rise * Ease.Out(t)).Scaled(size * (1f + ((Swell - 1f) * (1f - Ease.Out(Ease.Between(t, 0f, 0.25f))))));
         node.Alpha = 1f - Ease.Between(t, 0.7f, 1f);
     });
 }

@@ -14,7 +14,7 @@ public static class UnbanCode
 
     public static string For(int level, double gold, double power)
     {
-        var figures = Encoding.UTF8.GetBytes($"{level}/{Figure(gold)}/{Figure(power)}");
+        var figures = Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{level}/{Figure(gold)}/{Figure(power)}"));
         return Convert.ToHexString(HMACSHA256.HashData(Encoding.UTF8.GetBytes(Settings.Current.UnbanKey), figures))[..Digits];
     }
 

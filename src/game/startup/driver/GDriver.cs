@@ -42,6 +42,8 @@ public sealed class GDriver : Component
 
     private static string URL_GSHEET => Settings.Current.StartupSheetId;
 
+    private static bool IsSetUp => Settings.Current.SheetBaseUrl.Length > 0;
+
     public void OnCheck(string url, int column, int row, string value)
     {
         cells[(column, row)] = value;
@@ -79,6 +81,11 @@ public sealed class GDriver : Component
         {
             Prefs.SetInt(PrefKeys.FirstPlay, 1);
             NextGo(1f);
+        }
+        else if (!IsSetUp)
+        {
+            // Nothing to read, so nothing to wait for.
+            NextSceneGo();
         }
         else
         {

@@ -1,6 +1,6 @@
 namespace Gunwagon.Game.Startup;
 
-/// <summary>Applies the frame-rate option.</summary>
+/// <summary>Applies the frame-rate option, and keeps the screen awake for a game that plays on by itself.</summary>
 public sealed class FrameManager : Component
 {
     public static FrameManager instance { get; private set; } = null!;
@@ -10,6 +10,7 @@ public sealed class FrameManager : Component
 
     public void SetFrame()
     {
+        Runtime.KeepScreenAwake = true;
         if (Rates.ElementAtOrDefault(Prefs.GetInt(PrefKeys.Frame)) is > 0 and var rate)
         {
             Runtime.TargetFrameRate = rate;

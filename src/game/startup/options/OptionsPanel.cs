@@ -100,6 +100,7 @@ public static class OptionsPanel
                 2,
                 Ui.Button("icon_trophy", OptionCaptions.Leaderboards, Palette.Sky, () => Menu.toleader()),
                 Ui.Button("icon_medal", OptionCaptions.Achievements, Palette.Sky, () => Menu.toachieve()),
+                Ui.Button("icon_gift", RewardScene.Title, Palette.Sky, () => Menu.toreward_log()),
                 Ui.Button("icon_story", OptionCaptions.Story, Palette.Sky, () => Menu.tostory()),
                 Ui.Button("icon_exit", LobbyCaptions.Exit, Palette.Danger, () => lobby.ShowOverlay(OverlayState.Exit)),
                 LinkButton.Build(OptionCaptions.MoreGames, app.URL_MOREGAMES, Option_MBW.tomoregame),

@@ -9,7 +9,9 @@ public sealed class Ios_SocialManager : Component
 
     public string leaderboardId { get; init; } = "your_leaderboard_id";
 
-    public static string FormatTime(DateTime time) => time.ToLocalTime().ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+    /// <summary>The local time of a time that is not already local, in the clock's time zone.</summary>
+    public static string FormatTime(DateTime time) =>
+        Clock.ToLocal(time.Kind == DateTimeKind.Local ? time.ToUniversalTime() : time).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 
     public void Login()
     {

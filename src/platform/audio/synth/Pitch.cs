@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Platform;
 
 /// <summary>Note and chord names as semitones, with middle C (C4) at 60.</summary>
@@ -22,7 +24,7 @@ internal static class Pitch
     public static int Note(string name, SoundLine line)
     {
         var root = Root(name, line, out var rest);
-        return int.TryParse(rest, out var octave) ? root + (octave + 1) * Octave : throw line.Error($"'{name}' is no note");
+        return int.TryParse(rest, CultureInfo.InvariantCulture, out var octave) ? root + (octave + 1) * Octave : throw line.Error($"'{name}' is no note");
     }
 
     /// <summary>The chord's tones upward from its root, which lies in 0 to 11.</summary>

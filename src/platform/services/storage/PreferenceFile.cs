@@ -10,6 +10,9 @@ namespace Gunwagon.Platform;
 /// </summary>
 public sealed class PreferenceFile : PreferenceStore, IDisposable
 {
+    // Far above what a player's values take; a larger file is damaged.
+    private const long MostBytes = 64L << 20;
+
     private static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(0.4);
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -65,6 +68,35 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
 
             return !failing;
         }
+    }
+
+    public override bool RestoreBackupHolding(string key)
+    {
+        lock (writing)
+        {
+            try
+            {
+                if (!File.Exists(backupPath) || ReadWithin(backupPath) is not { } entries || !entries.ContainsKey(key))
+                {
+                    return false;
+                }
+
+                if (File.Exists(path))
+                {
+                    SetAside(path);
+                }
+
+                Fill(entries);
+            }
+            catch (Exception error) when (Files.IsFailure(error))
+            {
+                Log.Warning($"Could not take the values of {backupPath}: {error.Message}");
+                return false;
+            }
+        }
+
+        OnChanged();
+        return true;
     }
 
     public void Dispose()
@@ -146,7 +178,7 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
             return false;
         }
 
-        if (Parse(File.ReadAllBytes(file)) is not { } entries)
+        if (ReadWithin(file) is not { } entries)
         {
             SetAside(file);
             return false;
@@ -155,6 +187,9 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
         Fill(entries);
         return true;
     }
+
+    private static Dictionary<string, object>? ReadWithin(string file) =>
+        new FileInfo(file).Length <= MostBytes ? Parse(File.ReadAllBytes(file)) : null;
 
     private void SetAside(string file)
     {

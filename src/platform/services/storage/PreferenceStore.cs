@@ -51,6 +51,12 @@ public class PreferenceStore
         }
     }
 
+    /// <summary>
+    /// Puts the previous version of the stored values in place of the present ones when it holds the key, and sets the present
+    /// ones aside. False, with nothing changed, when there is no such version.
+    /// </summary>
+    public virtual bool RestoreBackupHolding(string key) => false;
+
     /// <summary>Returns once every change has been stored; false when that failed.</summary>
     public virtual bool Flush() => true;
 

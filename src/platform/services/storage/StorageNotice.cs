@@ -14,4 +14,13 @@ public enum StorageNotice
 
     /// <summary>What was stored is unreadable and has been set aside; there was no good copy.</summary>
     StartedAfresh,
+
+    /// <summary>What was stored held damaged values, which were mended; the rest was kept.</summary>
+    Repaired,
+
+    /// <summary>The game could not start from what was stored, which has been set aside; the last good copy is in use.</summary>
+    StartFailedBackupUsed,
+
+    /// <summary>The game could not start from what was stored, which has been set aside; there was no good copy.</summary>
+    StartFailedAfresh,
 }

@@ -12,4 +12,17 @@ public static class StorageNotices
     public static bool TryTake(out StorageNotice notice) => Waiting.TryDequeue(out notice);
 
     public static void Clear() => Waiting.Clear();
+
+    /// <summary>Takes back a notice that later events have made untrue, if it is still waiting.</summary>
+    public static void Withdraw(StorageNotice notice)
+    {
+        var count = Waiting.Count;
+        for (var i = 0; i < count && Waiting.TryDequeue(out var waiting); i++)
+        {
+            if (waiting != notice)
+            {
+                Waiting.Enqueue(waiting);
+            }
+        }
+    }
 }

@@ -15,6 +15,9 @@ public static class Sntp
 
     private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
+    // The seconds wrap on 7 February 2036. A count with its top bit clear lies after that, up to 2104.
+    private static readonly DateTime NextEra = Epoch.AddSeconds(1L << 32);
+
     /// <summary>The UTC time by a server given as "host" or "host:port"; null when no sound reply comes in time.</summary>
     public static async Task<DateTime?> Query(string server, TimeSpan timeout)
     {
@@ -49,7 +52,9 @@ public static class Sntp
         }
 
         var stamp = BinaryPrimitives.ReadUInt64BigEndian(reply[TransmitStampOffset..]);
-        var milliseconds = (stamp >> 32) * 1000 + (((stamp & uint.MaxValue) * 1000) >> 32);
-        return stamp == 0 ? null : Epoch.AddTicks((long)milliseconds * TimeSpan.TicksPerMillisecond);
+        var seconds = stamp >> 32;
+        var milliseconds = seconds * 1000 + (((stamp & uint.MaxValue) * 1000) >> 32);
+        var era = (seconds & 0x8000_0000) == 0 ? NextEra : Epoch;
+        return stamp == 0 ? null : era.AddTicks((long)milliseconds * TimeSpan.TicksPerMillisecond);
     }
 }

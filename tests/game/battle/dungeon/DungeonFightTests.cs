@@ -230,6 +230,24 @@ public sealed class DungeonFightTests : IDisposable
         Assert.Equal(1e10, DataManager.Record.Maxstageclear_New[GameMode.GoldenShip]);
     }
 
+    [Theory]
+    [InlineData(GameMode.GoldenShip, ConditionId.Burn, true)]
+    [InlineData(GameMode.GoldenShip, ConditionId.Corrode, true)]
+    [InlineData(GameMode.GoldenShip, ConditionId.Poison, true)]
+    [InlineData(GameMode.GoldenShip, ConditionId.Bleed, true)]
+    [InlineData(GameMode.BossRaid, ConditionId.Burn, false)]
+    [InlineData(GameMode.Adventure, ConditionId.Poison, false)]
+    public void DamageOverTimeAddsToTheGoldenShipsTotalWhileOtherBossesShakeItOff(int mode, int condition, bool reaches)
+    {
+        game.Fight(mode, prepare: Unarmed).WaitFor(DungeonState.Playing);
+        Boss.Resist = 0;
+        Boss.Condition_Hit([condition, 2.5f]);
+        game.Wait(3f);
+        var ticks = reaches ? 2 * DataBaseScript.instance.Condition_Dot_Dam(condition, Boss.MAX_HP) : 0f;
+        Assert.True(ticks is 0f or > 10_000f);
+        Assert.Equal((Math.Round(ticks), Boss.MAX_HP), (Math.Round(Battle.Map.Total_Damage_Attack), Boss.HP));
+    }
+
     [Fact]
     public void ABossThatTakesNoHitYetShowsNoNumberForIt()
     {

@@ -59,6 +59,24 @@ public sealed class DungeonRoadTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.0)]
+    [InlineData(4e15)]
+    public void TheGoldenShipsResultShowsTheBestWithTheRunCounted(double earlier)
+    {
+        game.Fight(GameMode.GoldenShip, prepare: record =>
+        {
+            Arm(record, star: 6);
+            record.Maxstageclear_New[GameMode.GoldenShip] = earlier;
+        });
+        game.WaitForResult(DungeonState.Cleared);
+        var best = Math.Max(earlier, Battle.Map.Total_Damage_Attack);
+        Assert.True(Battle.Map.Total_Damage_Attack > 0);
+        Assert.True(GameDriver.Shows($"{DungeonCaptions.Best} : {NumberText.Whole(best)}"));
+        Assert.Equal(best, Rules.Get_Max_Cleared_Stage(GameMode.GoldenShip));
+        Assert.Equal((long)Battle.Map.Total_Damage_Attack, GameServices.BestScore(SocialManager.instance.A_Rank[Leaderboard.GoldenShip]));
+    }
+
+    [Theory]
     [InlineData(GameMode.Defense)]
     [InlineData(GameMode.BossRaid)]
     [InlineData(GameMode.AlienHunt)]
@@ -136,6 +154,27 @@ public sealed class DungeonRoadTests : IDisposable
         game.Click("tonext").Click("torestart").Step();
         Assert.True(GameDriver.Shows(FeedbackCaptions.BagFull));
         Assert.Equal((SceneNames.Battle, 1), (Scene.Name, Prefs.GetInt(PrefKeys.GameStage)));
+    }
+
+    [Fact]
+    public void ATurretWonWithNoRoomLeftIsNotShownAmongTheWinningsAndTheCardSaysWhy()
+    {
+        game.Fight(GameMode.AlienHunt, prepare: record =>
+        {
+            Arm(record, star: 6);
+            Array.Fill(record.Inven_Turret_Index, 1, 1, record.Inven_Turret_Index.Length - 1);
+        });
+        var bag = Record.Inven_Turret_Index.ToArray();
+        game.WaitForResult(DungeonState.Cleared);
+        var won = Battle.Rewards.Get_Index_Turret;
+        Assert.True(won > 0);
+        Assert.Equal(bag, Record.Inven_Turret_Index);
+        Assert.False(Record.Turret_Book[won]);
+
+        var tiles = GameDriver.Active<UI_Eq_Item>();
+        Assert.Equal(Battle.Rewards.Goods().Count, tiles.Count);
+        Assert.DoesNotContain(tiles, tile => tile.Card.StarRow.Shown && !tile.Card.PieceMark.Shown);
+        Assert.True(GameDriver.Shows(DungeonCaptions.TurretRefused));
     }
 
     [Theory]

@@ -122,14 +122,18 @@ public sealed class SurvivalRunTests : SurvivalFixture
     }
 
     [Fact]
-    public void GivingUpAnEggFieldPaysNothingAndUsesNoTicket()
+    public void GivingUpAnEggFieldEndsOnACardThatSaysItPaysNothingAndUsesNoTicket()
     {
         SurvivalPilot.Enter(Game, GameMode.EggHatch);
         var gold = Record.gold;
         Game.Press(Key.Up, 4f);
         Assert.True(Mode.GET_GOLD > 0);
-        Game.Press(Key.Back, 0.3f).Click(PauseCaptions.GiveUp).WaitForScene(SceneNames.Lobby);
-        Assert.Equal((gold, 0, 1f), (Record.gold, Record.TICKET_DAILY_USED[GameMode.EggHatch], Time.Scale));
+        Game.Press(Key.Back, 0.3f).Click(PauseCaptions.GiveUp).WaitUntil(() => Mode.Game_State == SurvivalState.Result, 10f);
+        Assert.Equal(1f, Time.Scale);
+        Assert.True(GameDriver.Shows(SurvivalCaptions.GivingUpForfeits) && GameDriver.Shows(SurvivalCaptions.GameOver));
+
+        Game.Click(SurvivalCaptions.ToLobby).WaitForScene(SceneNames.Lobby);
+        Assert.Equal((gold, 0), (Record.gold, Record.TICKET_DAILY_USED[GameMode.EggHatch]));
     }
 
     [Theory]

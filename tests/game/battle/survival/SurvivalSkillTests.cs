@@ -93,6 +93,34 @@ public sealed class SurvivalSkillTests : SurvivalFixture
         Assert.Equal(1.4f, TopView_Player.instance.Spd_Up_Buff, 0.001f);
     }
 
+    // A card's second of safety, then a pickup; two pickups of the same kind: the later end holds.
+    [Theory]
+    [InlineData(Consumable.SkillBox, 0.5f, Consumable.Undead, 15f)]
+    [InlineData(Consumable.Undead, 10f, Consumable.Undead, 15f)]
+    [InlineData(Consumable.Magnet, 2f, Consumable.Magnet, 3f)]
+    public void ASpellTakenWhileAnotherRunsLastsUntilTheLaterEnd(int first, float gap, int second, float seconds)
+    {
+        StartQuiet();
+        PickUp(first);
+        if (first == Consumable.SkillBox)
+        {
+            TakeCard();
+        }
+
+        Game.Wait(gap);
+        PickUp(second);
+        bool Holds() => second == Consumable.Magnet
+            ? Mode.Bool_Magnet
+            : Mode.Bool_Undead && TopView_Player.instance.Spd_Up_Buff == 2f && Mode.BattleCar_Script.OB_UNDEAD.Shown;
+
+        Game.Wait(seconds - 0.3f);
+        Mode.Get_Damage(second == Consumable.Undead ? 99 : 0);
+        Assert.True(Holds());
+        Assert.Equal((true, Mode.Player_Max_Hp), (Mode.Playing, Mode.Player_Hp));
+        Game.Wait(0.6f);
+        Assert.False(Holds());
+    }
+
     [Theory]
     [InlineData(BuffSkill.Chain)]
     [InlineData(BuffSkill.Shuriken)]

@@ -59,7 +59,8 @@ public sealed class TableTests : RulesFixture
     [InlineData(4, "Gold")] // switched off
     [InlineData(7, "Gold")] // not translated
     [InlineData(9, "ru")]
-    [InlineData(12, "")]
+    [InlineData(12, "Gold")] // no language
+    [InlineData(-7, "Gold")]
     public void TextsFollowTheChosenLanguageAndFallBackToEnglish(int language, string expected)
     {
         const string Row = "header\n9000,Gold,ko,jp,cn,cn2,fr,sp,,po,ru";

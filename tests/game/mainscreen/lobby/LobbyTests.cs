@@ -71,14 +71,21 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void ALevelUpDropsTheSurplusRefillsTicketsAndOneBackKeyOnlyClosesIt()
+    public void ALevelUpDropsTheSurplusRefillsTicketsAndExperienceThatComesDuringItsNoticeRaisesTheNextLevelOnceItCloses()
     {
         using var game = StartAtLevel(20, record => (record.Now_Ticket[1], record.Now_Ticket[2]) = (25, 0));
         Lobby.GetExp(5_000_000);
+        Assert.Equal((21, 0, 25, 1), (Record.playerLevel, Lobby.EXP, Record.Now_Ticket[1], Record.Now_Ticket[2]));
         game.Step();
         Lobby.GetExp(5_000_000);
-        Assert.Equal((21, 0, 25, 1), (Record.playerLevel, Lobby.EXP, Record.Now_Ticket[1], Record.Now_Ticket[2]));
+        game.Step();
+        Assert.Equal(21, Lobby.LV);
         Assert.True(GameDriver.Shows("LV.20 ->  [99ff00]LV.21"));
+        Assert.True(GameDriver.Shows("Lv.21 (100%)"));
+
+        game.Press(Key.Back).Step();
+        Assert.Equal((22, 0), (Lobby.LV, Lobby.EXP));
+        Assert.True(GameDriver.Shows("LV.21 ->  [99ff00]LV.22"));
 
         game.Press(Key.Back);
         Assert.Equal((OverlayState.None, true), (Lobby.UI_STATE_OPEN, State_Manager.instance.UI_ACTIVE));

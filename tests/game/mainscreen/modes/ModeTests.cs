@@ -114,17 +114,25 @@ public sealed class ModeTests
     }
 
     [Theory]
-    [InlineData("toreturn_go", 1, 250, 1)]
-    [InlineData("toreturn_go_2x", 2, 0, 1)]
-    [InlineData("Video", 2, 250, 0)]
-    public void AReturnPaysOnceKeepsTheBestStageAndSurvivesACrash(string button, int times, int gemsLeft, int dailyCount)
+    [InlineData("toreturn_go", 1, 250)]
+    [InlineData("toreturn_go_2x", 2, 0)]
+    [InlineData("Video", 2, 250)]
+    public void AReturnPaysOnceCountsForTheDailyQuestKeepsTheBestStageAndSurvivesACrash(string button, int times, int gemsLeft)
     {
         using var game = GameDriver.Start(record => (record.playerLevel, record.Now_Wave, record.gem) = (30, 250, 250));
-        game.Click("toreturn_popup").Click(button).WaitForScene(SceneNames.Return).Restart(crash: true);
+
+        // Farm waves were being played on the stage left behind.
+        Prefs.SetInt(PrefKeys.Wave, 15);
+        Scene.Load(SceneNames.Lobby);
+        game.Step().Click("toreturn_popup").Click(button).WaitForScene(SceneNames.Return).Click("DesThis");
+        game.Step().WaitUntil(() => Wave_Manager_Lobby.instance.Now_Enemy > 0);
+        Assert.Equal((1, 1), (Wave_Manager_Lobby.instance.Now_Stage, Wave_Manager_Lobby.instance.Now_Wave));
+
+        game.Restart(crash: true);
         Assert.Equal((times * 650, times * 450_000d, gemsLeft), (Lobby.PUPPLE, Lobby.GOLD, Lobby.GEM));
         Assert.Equal((times * 650, times * 450_000), (Prefs.GetInt(PrefKeys.GetPupple), Prefs.GetInt(PrefKeys.GetGoldReturn)));
         Assert.Equal((1, 250, 1), (Record.Now_Wave, Record.Maxstageclear[GameMode.Lobby], Record.Infor_Return));
-        Assert.Equal(dailyCount, Record.Quest_Daily_Value[DailyCounter.Returns]);
+        Assert.Equal(1, Record.Quest_Daily_Value[DailyCounter.Returns]);
         Assert.Null(GameDriver.FindButton("toreturn_popup"));
     }
 

@@ -116,14 +116,38 @@ public sealed class TurretPanelTests
         Assert.Equal((3, 1d), (Lobby.Selected_Turret_Inven, Record.Turret_Soul[13]));
         Assert.InRange(Record.material_etc[MaterialId.Stone2], 1, 5);
 
-        game.Click("to_t_sell");
+        game.Wait(0.5f).Click("to_t_sell");
         Pick(game, 0).Click("Cancel");
         Assert.Equal((4, Centre), (Bag.Length, Lobby.Selected_Equiped_Turret_Inven));
-        game.Click("to_t_sell").Click($"{PrefKeys.BreakFast}_1").Click("tobreak_turret").Click("to_t_sell");
+        game.Click("to_t_sell").Click($"{PrefKeys.BreakFast}_1").Click("tobreak_turret").Wait(0.5f).Click("to_t_sell");
 
         game.Restart(crash: true);
         Assert.Equal([new(2), new(3)], Bag);
         Assert.Equal(2d, Record.Turret_Soul[33]);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(59)]
+    public void TheBagsCounterCountsTheTurretsInIt(int turrets)
+    {
+        using var game = Open([.. Enumerable.Repeat(new TurretEntry(2), turrets)]);
+        Assert.Equal(59, Rules.Get_Inven_Turret_Max_Default());
+        Assert.True(GameDriver.Shows($"{turrets} / 59"));
+        Assert.Equal(turrets == 0, GameDriver.Shows(TurretCaptions.EmptyBag));
+        Assert.Equal(turrets < 59, Rules.Bool_Can_Get_Turret_Numb(1));
+    }
+
+    [Fact]
+    public void ADoubleClickOnBreakBreaksOneTurretThoughTheNextIsOfAGradeBrokenAtOnce()
+    {
+        using var game = Open([new(2), new(3), new(13)]);
+        game.Click("Slot 3").Click("to_t_sell").Click("to_t_sell");
+        Assert.Equal((2, 2), (Bag.Length, Lobby.Selected_Turret_Inven));
+
+        game.Wait(0.5f).Click("to_t_sell");
+        Assert.Equal([new(2)], Bag);
     }
 
     [Fact]

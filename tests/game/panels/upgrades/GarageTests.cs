@@ -55,7 +55,7 @@ public sealed class GarageTests : PurchaseFixture
         Assert.Null(GameDriver.FindButton(nameof(Btn_Unlock_Slot.toupgrade_slot), row));
         Assert.Equal(5, GameDriver.Active<SideTurret_Player>().Count);
 
-        // The trap's row still believes in the stones that were just spent.
+        // The trap's row was drawn while the stones just spent were still there.
         Game.Click("Build").Click(nameof(Btn_Unlock_Slot.toonoff_slot), row);
         Assert.Empty(GameDriver.Active<SideTurret_Player>());
         Game.Restart(crash: true);

@@ -21,6 +21,27 @@ public sealed class LabTests : PurchaseFixture
     }
 
     [Theory]
+    [InlineData(0, "MAX LEVEL")]
+    [InlineData(5, "NIVEAU MAX")]
+    [InlineData(9, "МАКС. УРОВЕНЬ")]
+    public void TheLabsTwoBagsHaveTwoNamesAndACappedMasteryReadsInTheChosenLanguage(int language, string capped)
+    {
+        Game.Boot(record =>
+        {
+            Prefs.SetInt(PrefKeys.Language, language);
+            (record.playerLevel, record.Turret_Book[2], record.Pro_Level_Turret[2]) = (20, true, 10);
+        });
+        Follow(LobbyCaptions.Panel(PanelId.Lab));
+        var bags = GameDriver.Texts(Row($"lab_gem_{GemLab.Bag}")).Concat(GameDriver.Texts(Row($"lab_gem_{GemLab.PurpleGemBag}")));
+        Assert.Equal([UpgradeCaptions.TurretBag.Text, UpgradeCaptions.TurretBagII.Text], bags.Where(text => text.Contains("II") || text == UpgradeCaptions.TurretBag));
+        Assert.NotEqual(UpgradeCaptions.TurretBag.Text, UpgradeCaptions.TurretBagII.Text);
+
+        Game.Press(Key.Back);
+        Follow($"{LobbyCaptions.Panel(PanelId.Proficiency)}/{BagCaptions.Turrets}");
+        Assert.True(GameDriver.Shows(capped, Row("Entry 2")));
+    }
+
+    [Theory]
     [InlineData("Upgrade", "lab_gold", GoldLab.CritChance, Purse.Gold, 25)]
     [InlineData("Upgrade/Blue Souls", "lab_gold", GoldLab.SoulAttack, Purse.BlueSoul, 1000)]
     [InlineData("Upgrade/Rubies", "lab_ruby", RubyLab.Damage, Purse.Ruby, 100)]
@@ -75,14 +96,14 @@ public sealed class LabTests : PurchaseFixture
     }
 
     [Fact]
-    public void AGoldRowIsLockedBelowItsLevelAndATapWakesADimmedOne()
+    public void AGoldRowIsLockedBelowItsLevelAndBuysWithTheGoldThatCameWhileItWasShown()
     {
         Open("Upgrade", record => record.playerLevel = 1);
         Assert.False(HasButton("lab_gold_5"));
 
-        Lobby.GetGold(20);
         Game.Click(Row("lab_gold_0"));
         Assert.Equal(0, Record.Upgrade_Lv_Gold[GoldLab.Attack]);
+        Lobby.GetGold(20);
         Game.Click(Row("lab_gold_0"));
         Assert.Equal(1, Record.Upgrade_Lv_Gold[GoldLab.Attack]);
     }

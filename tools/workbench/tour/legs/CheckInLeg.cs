@@ -38,10 +38,11 @@ internal sealed class CheckInLeg : ILeg
         game.Step(2).Click(LobbyCaptions.Panel(PanelId.CheckIn));
         tour.Shot("no-date");
 
-        game = tour.Start(scene: GameDriver.EmptyScene);
-        Scene.Add(new Node().With(new RewardManager()));
-        RewardManager.instance.GetData("100 gems");
-        Scene.Add(RewardScene.Build(SceneNames.Lobby));
+        game = tour.Start(record => record.playerLevel = 30);
+        RewardManager.instance.GetData($"{CouponBox.Title}: 99");
+        RewardManager.instance.GetData($"{CheckInCaptions.CheckIn} {CheckInCaptions.Day.Format(7)}: {PrizeCard.NameOf(ItemType.TurretPiece, 144)} +50");
+        game.Click(LobbyCaptions.Panel(PanelId.Options)).Wait(0.3f).Click(OptionCaptions.Account).Click(RewardScene.Title);
+        game.WaitForScene(SceneNames.RewardLog, 1f).Step(2);
         tour.Shot("reward-log");
     }
 }

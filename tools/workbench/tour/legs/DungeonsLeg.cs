@@ -13,6 +13,7 @@ internal sealed class DungeonsLeg : ILeg
         Boss(tour, "adventure", GameMode.Adventure, stage: 7);
         Boss(tour, "ship", GameMode.GoldenShip, stage: 1);
         Defeat(tour);
+        FullBag(tour);
 
         tour.Open().Fight(GameMode.Defense, DungeonBench.LastStage, DungeonBench.Equip);
         tour.Shot("full-car", afterSeconds: 22f);
@@ -57,6 +58,18 @@ internal sealed class DungeonsLeg : ILeg
         tour.Shot($"{name}-wreck", afterSeconds: 0.95f);
         game.WaitForResult(DungeonState.Cleared);
         tour.Shot($"{name}-clear");
+    }
+
+    /// <summary>A turret won with no room left in the bag.</summary>
+    private static void FullBag(Tour tour)
+    {
+        var game = tour.Open().Fight(GameMode.AlienHunt, stage: 1, record =>
+        {
+            Equip(record);
+            Array.Fill(record.Inven_Turret_Index, 1, 1, record.Inven_Turret_Index.Length - 1);
+        });
+        game.WaitForResult(DungeonState.Cleared);
+        tour.Shot("full-bag");
     }
 
     private static void Defeat(Tour tour)

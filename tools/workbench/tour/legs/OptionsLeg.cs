@@ -6,8 +6,6 @@ internal sealed class OptionsLeg : ILeg
     public void Walk(Tour tour)
     {
         var game = tour.Start(record => (record.playerLevel, record.Infor_Return) = (14, 3)).Wait(2.5f);
-        SocialManager.instance.AchieveEnd(0);
-        SocialManager.instance.AchieveEnd(1);
         game.Click(GameScript_Lobby.instance.View.PanelButtons[PanelId.Options].Node);
         tour.Shot("game");
         game.Click(OptionCaptions.Graphics).Click("quality_all_1");

@@ -27,7 +27,7 @@ internal sealed class PopupsLeg : ILeg
         Show("messages", () => Messages(feedback), 0.5f);
         Show("markers", Markers, 0.2f);
         Show("effects", MenuEffects, 0.2f);
-        Show("storage-notice", () => StorageNotices.Raise(StorageNotice.BackupUsed), 0.4f);
+        Show("storage-notice", () => StorageNotices.Raise(StorageNotice.StartFailedBackupUsed), 0.4f);
         foreach (var (name, open) in FeedbackSamples.Banners.Concat(FeedbackSamples.Windows))
         {
             Show(name, () => open(feedback));

@@ -60,6 +60,12 @@ internal sealed class SurvivalLeg : ILeg
         pilot.Play();
         tour.Shot("egg-result");
 
+        pilot = new SurvivalPilot(SurvivalPilot.Enter(tour.Open(), GameMode.EggHatch, stage: 12, Arm));
+        pilot.Play(() => Spawner.Killed_Monster > 10);
+        tour.Game.Press(Key.Back).Wait(0.3f).Click(PauseCaptions.GiveUp);
+        pilot.Play();
+        tour.Shot("egg-given-up");
+
         static void Arm(DataManager.GameData record)
         {
             LateGame.Arm(record);

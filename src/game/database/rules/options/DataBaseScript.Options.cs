@@ -4,6 +4,9 @@ public sealed partial class DataBaseScript
 {
     private static readonly AttackSpeed[] AttackSpeeds = [new(1f, 1f), new(2f, 0.5f), new(5f, 0.2f), new(10f, 0.1f)];
 
+    /// <summary>How many attack speeds there are to choose from.</summary>
+    public static int AttackSpeedCount => AttackSpeeds.Length;
+
     private static readonly (string Key, int OffFromPreset)[] QualitySwitches =
     [
         (PrefKeys.BoneDust, 1),

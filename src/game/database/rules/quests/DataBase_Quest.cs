@@ -3,6 +3,8 @@ namespace Gunwagon.Game.Database;
 /// <summary>The targets, progress and rewards of the normal, daily, gift and level quests. The quest screen pays them.</summary>
 public sealed class DataBase_Quest : Component
 {
+    private const int KillQuest = 4;
+
     public static DataBase_Quest instance { get; private set; } = null!;
 
     /// <summary>The highest player level that has a reward.</summary>
@@ -32,6 +34,13 @@ public sealed class DataBase_Quest : Component
     public bool Quest_Bool(int q) => Current(q) is { Reached: true } quest && Record.QuestLv[q] < quest.MaxLevel;
 
     public int Quest_Get_Gem(int q) => Current(q).Gems;
+
+    /// <summary>
+    /// How many times over one claim of a repeating quest pays. Kills pile up by the thousand, so their claim takes them all;
+    /// the others are claimed once for each time their need is met.
+    /// </summary>
+    public int Quest_Times_Repeat(int q) => q == KillQuest && Current(q) is { Target: > 0 } quest ? Math.Max(1, quest.Progress / quest.Target) : 1;
+
     public int Quest_Normal_Max_Lv(int q) => Current(q).MaxLevel;
     public int Quest_Now_Need_Value(int q) => Current(q).Target;
     public int Quest_Now_Have_Value(int q) => Current(q).Progress;

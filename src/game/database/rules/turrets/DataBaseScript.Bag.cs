@@ -12,14 +12,14 @@ public sealed partial class DataBaseScript
 
     /// <summary>
     /// Stores a turret in the lowest empty slot, past the capacity if need be, so that a reward is not lost.
-    /// With no empty slot at all it shows the bag-full message and changes nothing.
+    /// With no empty slot at all it changes nothing and, unless the caller tells the player itself, shows the bag-full message.
     /// </summary>
-    public bool TryPutTurretInBag(int turret)
+    public bool TryPutTurretInBag(int turret, bool quiet = false)
     {
         var slot = Check_Inven_Inven_Empty();
-        if (!RequireRoom(Record.Inven_Turret_Index[slot] == 0))
+        if (Record.Inven_Turret_Index[slot] != 0)
         {
-            return false;
+            return quiet ? false : RequireRoom(false);
         }
 
         Record.Inven_Turret_Index[slot] = turret;

@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Gunwagon.Tests;
+
+/// <summary>The player reads numbers in the conventions of the system, and nothing that is stored depends on them.</summary>
+public sealed class CultureTests
+{
+    // Made by hand, so that they hold on a system whose runtime knows no cultures.
+    private static readonly Dictionary<string, CultureInfo> Cultures = new()
+    {
+        ["German"] = Culture(".", ","),
+        ["French"] = Culture("\u202f", ","),
+        ["Swedish"] = Culture("\u00a0", ",", negative: "\u2212"),
+    };
+
+    [Theory]
+    [InlineData("German", "1.234.567", "2.340", "(12,25%)")]
+    [InlineData("French", "1\u202f234\u202f567", "2\u202f340", "(12,25%)")]
+    public void TheLobbyShowsItsNumbersInTheSystemsConventions(string culture, string gold, string gems, string experience)
+    {
+        using var game = new GameDriver();
+        CultureInfo.CurrentCulture = Cultures[culture];
+        game.Boot(record => (record.playerLevel, record.gold, record.gem, record.playerExp) = (1, 1_234_567, 2340, 49));
+        Assert.True(GameDriver.Shows(gold));
+        Assert.True(GameDriver.Shows(gems));
+        Assert.True(GameDriver.Shows(experience));
+    }
+
+    [Fact]
+    public void APlayedGameStoresTheSameInEveryCulture()
+    {
+        using var game = new GameDriver();
+        var invariant = Session(game, CultureInfo.InvariantCulture);
+        Assert.All(Cultures.Values, culture => Assert.Equal(invariant, Session(game, culture)));
+    }
+
+    private static CultureInfo Culture(string group, string decimalMark, string negative = "-") => new("")
+    {
+        NumberFormat =
+        {
+            NumberGroupSeparator = group, NumberDecimalSeparator = decimalMark, NegativeSign = negative,
+            PercentGroupSeparator = group, PercentDecimalSeparator = decimalMark,
+            CurrencyGroupSeparator = group, CurrencyDecimalSeparator = decimalMark,
+        },
+        DateTimeFormat = { ShortDatePattern = "dd.MM.yyyy", LongTimePattern = "HH.mm.ss", DateSeparator = ".", TimeSeparator = "." },
+    };
+
+    // A lobby fought in for a while, a panel bought from, and an hour away: every preference, the record among them.
+    private static string[] Session(GameDriver game, CultureInfo culture)
+    {
+        Prefs.Store.DeleteAll();
+        Rand.Seed(1);
+        game.WallClock.Now = new DateTime(2026, 3, 10, 12, 0, 0);
+        CultureInfo.CurrentCulture = culture;
+        game.Boot(record => (record.playerLevel, record.gold, record.gem, record.DefTime) = (30, 1_234_567.5, 2340, 1f / 3f));
+        game.Wait(20f).Click("Upgrade").Wait(0.3f);
+        game.Restart(TimeSpan.FromHours(1)).Wait(2f).Restart();
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        return [.. Prefs.Store.Snapshot().Select(entry => $"{entry.Key}={entry.Value}").Order()];
+    }
+}
