@@ -3,5 +3,5 @@
 set -euo pipefail
 source "$(dirname "$0")/tools/build.sh"
 
-build src/desktop Gunwagon.Desktop Release
-exec dotnet "$program"
+publish
+exec "$program"

@@ -29,6 +29,26 @@ build() {
   mv "$output/building" "$output/built"
 }
 
+# publish: like build, but the game is published beside the build into a folder with code compiled ahead of time, which starts
+# sooner; sets $program to the program in that folder. It runs on the installed .NET, like the build.
+publish() {
+  local output log
+  output=$root/artifacts/published
+  program=$output/Gunwagon.Desktop
+  if [ -e "$output/built" ] && [ -z "$(find "$root"/{src,*.props} -newer "$output/built" -print -quit)" ]; then
+    return
+  fi
+
+  echo "Building..." >&2
+  rm -rf "$output"
+  mkdir -p "$output"
+  if ! log=$(dotnet publish "$root/src/desktop" -c Release --use-current-runtime --no-self-contained -o "$output" -v quiet 2>&1); then
+    echo "$log" >&2
+    exit 1
+  fi
+  touch "$output/built"
+}
+
 # Put before a command, it gives it a virtual screen.
 virtual_screen=(xvfb-run -a -s "-screen 0 1280x1400x24" env -u WAYLAND_DISPLAY)
 

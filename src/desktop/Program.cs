@@ -41,13 +41,13 @@ internal static class Program
 
         PlayLoop? loop = null;
         Speakers? speakers = null;
+        var warming = false;
         AppWindow.Open(window =>
         {
             if (loop is null)
             {
                 AudioSource.Output = speakers = Speakers.Open(ContentFolder.PathOf("sound"));
                 GameApp.Start();
-                WarmUp.Start(Closing.Token);
                 loop = new PlayLoop();
             }
 
@@ -57,6 +57,13 @@ internal static class Program
             }
 
             loop.Turn(window);
+            if (!warming)
+            {
+                // After the first picture, so that the logo does not wait for it.
+                warming = true;
+                WarmUp.Start(Closing.Token);
+            }
+
             speakers?.Update();
         });
         Closing.Cancel();

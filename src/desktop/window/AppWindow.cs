@@ -15,6 +15,7 @@ public sealed class AppWindow : Xna.Game
     private readonly WindowInput input = new();
     private readonly Action<AppWindow> turn;
     private readonly Xna.Rectangle opening = WindowPlace.Opening(Sdl.WorkAreas(), WindowPlace.Kept());
+    private Task<SKBitmap?>? icon;
 
     private AppWindow(Action<AppWindow> turn)
     {
@@ -88,25 +89,41 @@ public sealed class AppWindow : Xna.Game
         Window.Title = "Gunwagon";
         Window.Position = opening.Location;
         Sdl.SetMinimumSize(Window.Handle, WindowPlace.MinWidth, WindowPlace.MinHeight);
-        SetIcon();
+
+        // Reading vector art for the first time takes a good part of a second, which the logo need not wait for.
+        icon = Task.Run(PaintIcon);
     }
 
-    protected override void Update(Xna.GameTime gameTime) => turn(this);
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        turn(this);
+        if (icon is { IsCompleted: true } painted)
+        {
+            icon = null;
+            using var bitmap = painted.Result;
+            if (bitmap is not null)
+            {
+                Sdl.SetIcon(Window.Handle, bitmap.GetPixels(), bitmap.Width);
+            }
+        }
+    }
 
     protected override bool BeginDraw() => false;
 
     protected override void UnloadContent() => Renderer?.Dispose();
 
-    private void SetIcon()
+    private static SKBitmap? PaintIcon()
     {
         const int Side = 128;
-        if (Art.Find(IconSprite) is { } art)
+        if (Art.Find(IconSprite) is not { } art)
         {
-            using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            VectorArt.Paint(canvas, art, SKRect.Create(Side, Side));
-            Sdl.SetIcon(Window.Handle, bitmap.GetPixels(), Side);
+            return null;
         }
+
+        var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        VectorArt.Paint(canvas, art, SKRect.Create(Side, Side));
+        return bitmap;
     }
 }

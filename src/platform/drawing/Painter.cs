@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gunwagon.Platform;
 
 /// <summary>Draws the scene: the world by sorting order, then the widget layers in tree order. What is off screen is skipped.</summary>
@@ -62,24 +64,24 @@ public static class Painter
 
         order += node.Order;
         var transform = node.LocalTransform * parent;
+        var artToFrame = ArtToWorld * transform;
         foreach (var component in node.Components)
         {
-            if (component is Visual { Enabled: true, Alpha: > 0f } visual)
+            if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual
+                && visual.Area.Transformed(artToFrame).Overlaps(Frame.Bounds))
             {
-                var artToFrame = ArtToWorld * transform;
-                if (visual.Area.Transformed(artToFrame).Overlaps(Frame.Bounds))
-                {
-                    // The order in the high half, the place in the tree in the low half.
-                    SortKeys.Add(((long)(order + visual.Order) << 32) | (uint)Items.Count);
-                    Items.Add((visual, artToFrame, alpha));
-                }
+                // The order in the high half, the place in the tree in the low half.
+                SortKeys.Add(((long)(order + visual.Order) << 32) | (uint)Items.Count);
+                Items.Add((visual, artToFrame, alpha));
             }
         }
 
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
+        if (node.ChildList is { } children)
         {
-            Gather(children[i], transform, alpha, order);
+            for (var i = 0; i < children.Count; i++)
+            {
+                Gather(children[i], transform, alpha, order);
+            }
         }
     }
 
@@ -106,10 +108,15 @@ public static class Painter
 
         foreach (var component in node.Components)
         {
-            if (component is Visual { Enabled: true, Alpha: > 0f } visual)
+            if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual)
             {
                 visual.Draw(canvas, transform, visual.Color.Faded(alpha));
             }
+        }
+
+        if (node.ChildList is not { Count: > 0 } children)
+        {
+            return;
         }
 
         var clips = inner != clip;
@@ -118,7 +125,6 @@ public static class Painter
             canvas.Clip(inner);
         }
 
-        var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
             DrawWidget(canvas, children[i], transform, alpha, inner);

@@ -3,6 +3,8 @@ namespace Gunwagon.Platform;
 /// <summary>A component that is drawn. In a widget it fills the node's box; in the world it has its own size.</summary>
 public abstract class Visual : Component
 {
+    protected Visual() => IsVisual = true;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>The alpha of <see cref="Color"/>.</summary>

@@ -12,6 +12,9 @@ public abstract class Component
     private bool created;
     private bool finished;
 
+    /// <summary>Tells a visual from the rest without a cast, for the walks of the tree that drawing makes every frame.</summary>
+    internal bool IsVisual { get; init; }
+
     public Node Node { get; internal set; } = null!;
 
     /// <summary>Switching a component off is, to it alone, like hiding its node.</summary>

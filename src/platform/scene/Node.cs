@@ -29,6 +29,9 @@ public sealed partial class Node(string name = "")
 
     public ReadOnlySpan<Component> Components => components;
 
+    /// <summary>For walks of the tree in every frame, which a list read through its interface would slow down.</summary>
+    internal List<Node>? ChildList => children;
+
     /// <summary>This node's own switch. Turning it off and on again makes everything below run <c>OnShow</c> anew.</summary>
     public bool Shown
     {

@@ -25,11 +25,11 @@ public sealed class Bench : Studio
         Measure(what, () => Window.DrawScene(), frames, warmUp, draws: true, before: () => Game.Step());
 
     /// <summary>The quads of the scene's next frame, drawn over and over by a plain sprite batch.</summary>
-    public Cost BareFrames(string what)
+    public Cost BareFrames(string what, int frames = 240, int warmUp = 180)
     {
         using var bare = BareBatch.Record(Window);
         Report.Line($"{Name} quads in the frame", bare.Count);
-        return Measure(what, bare.Draw, frames: 240, warmUp: 180, draws: true);
+        return Measure(what, bare.Draw, frames, warmUp, draws: true);
     }
 
     /// <summary>Like <see cref="Frames"/>, but every frame starts with a change, such as a panel opening.</summary>
@@ -72,15 +72,19 @@ public sealed class Bench : Studio
 
         Array.Sort(times);
         painted = Window.Renderer.Painted - painted;
-        var cost = new Cost(times.Average(), times[frames / 2], times[frames * 99 / 100], (double)bytes / frames, drawCalls, painted);
-        var figures = FormattableString.Invariant($"mean {cost.Mean:0.000} ms, p99 {cost.P99:0.000} ms, {cost.Bytes:0.#} bytes a frame");
+        var cost = new Cost(times.Average(), times[frames / 2], times[frames * 99 / 100], times[^1], (double)bytes / frames, drawCalls, painted);
+        var figures = FormattableString.Invariant(
+            $"mean {cost.Mean:0.000} ms, p99 {cost.P99:0.000} ms, most {cost.Max:0.000} ms, {cost.Bytes:0.#} bytes a frame");
         Report.Line($"{Name} {what}", draws ? $"{figures}, {drawCalls} draw calls, {painted} pictures painted" : figures);
         return cost;
     }
 
     public void Budget(string what, double value, double atMost) => Report.Budget($"{Name} {what}", value, atMost);
 
-    private void StepAndDraw()
+    /// <summary>Nothing is allocated in the frames of a scene that goes on as it is.</summary>
+    public void NothingAllocated(string what, in Cost cost) => Budget($"{what} bytes a frame", cost.Bytes, atMost: 0);
+
+    public void StepAndDraw()
     {
         Game.Step();
         Window.DrawScene();

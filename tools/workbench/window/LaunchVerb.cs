@@ -4,11 +4,12 @@ namespace Gunwagon.Workbench;
 
 /// <summary>
 /// Starts the built program as a player does, on a data folder that has seen the consent and the comic, and measures it from
-/// outside: how soon the logo is up, the most memory the process holds, and what it burns while minimised in the lobby.
+/// outside: how soon the logo is up, the most memory the process holds, and what it burns while minimised in the lobby. Given a
+/// published folder it starts the program in it instead of the one built beside the workbench.
 /// </summary>
 internal sealed class LaunchVerb : IVerb
 {
-    private const double LogoSeconds = 1.5;
+    private const double LogoSeconds = 1.0;
     private const double MostMegabytes = 400;
     private const double MinimisedCores = 0.1;
 
@@ -20,17 +21,17 @@ internal sealed class LaunchVerb : IVerb
     // The logo's box in the frame, where a drawn picture shows many colours and a blank window one.
     private static readonly Rect Logo = Rect.Around(new Vector2(0f, 190f), new Vector2(640f, 540f));
 
-    public string Usage => "launch";
+    public string Usage => "launch [FOLDER]";
 
     public void Run(Arguments arguments)
     {
-        arguments.Words();
+        var published = arguments.Words().FirstOrDefault();
         var scratch = Directory.CreateTempSubdirectory("gunwagon-launch-");
         try
         {
             var folder = Path.Combine(scratch.FullName, "data");
             PassTheFirstStart(folder);
-            Measure(folder);
+            Measure(folder, published);
         }
         finally
         {
@@ -46,18 +47,23 @@ internal sealed class LaunchVerb : IVerb
         services.Flush();
     }
 
-    private static void Measure(string folder)
+    private static void Measure(string folder, string? published)
     {
         Report.LoadAverage();
 
-        // The program is built beside the workbench, in the same configuration.
+        // Unless a folder is given, the program is built beside the workbench, in the same configuration.
         var built = new DirectoryInfo(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
         var program = Path.Combine(built.Parent!.Parent!.FullName, "Gunwagon.Desktop", built.Name, "Gunwagon.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program])
+        var start = new ProcessStartInfo(published is null ? "dotnet" : Path.GetFullPath(Path.Combine(published, "Gunwagon.Desktop")))
         {
             // OpenAL's null device stands in for a sound card, so that the sound is rendered and held as on a player's machine.
             Environment = { [DataFolder.Variable] = folder, ["ALSOFT_DRIVERS"] = "null" },
         };
+        if (published is null)
+        {
+            start.ArgumentList.Add(program);
+        }
+
         var age = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         try

@@ -17,8 +17,12 @@ internal sealed class DungeonBench : IBench
 
         var game = bench.Open().Fight(GameMode.Defense, LastStage, Equip);
         var before = Scene.Roots.Count;
-        bench.Budget("p99 ms", bench.Steps("step", frames: 2400, warmUp: 240).P99, atMost: 2);
-        bench.Budget("draw calls", bench.Frames("frame").DrawCalls, atMost: 60);
+        var steps = bench.Steps("step", frames: 2400, warmUp: 240);
+        bench.Budget("p99 ms", steps.P99, atMost: 2);
+        bench.NothingAllocated("step", steps);
+        var frames = bench.Frames("frame");
+        bench.Budget("draw calls", frames.DrawCalls, atMost: 60);
+        bench.NothingAllocated("frame", frames);
 
         // The attachments go on firing behind the result panel.
         game.WaitFor(DungeonState.Cleared).Wait(600f);

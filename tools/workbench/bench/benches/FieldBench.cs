@@ -9,7 +9,10 @@ internal sealed class FieldBench : IBench
         var steps = bench.Steps("step", frames: 3600, warmUp: 3600);
         bench.Budget("mean ms", steps.Mean, atMost: 0.4);
         bench.Budget("p99 ms", steps.P99, atMost: 2);
-        bench.Budget("draw calls", bench.Frames("frame").DrawCalls, atMost: 60);
+        bench.NothingAllocated("step", steps);
+        var frames = bench.Frames("frame");
+        bench.Budget("draw calls", frames.DrawCalls, atMost: 60);
+        bench.NothingAllocated("frame", frames);
 
         var before = Footprint.Measure(game);
         game.Wait(3600f);

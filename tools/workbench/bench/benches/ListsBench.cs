@@ -1,6 +1,9 @@
 namespace Gunwagon.Workbench;
 
-/// <summary>The frame in which one of the longest lists opens or a tab changes, with a late-game bag and book.</summary>
+/// <summary>
+/// The frame in which one of the longest lists opens or a tab changes, with a late-game bag and book, and the frames of a panel
+/// left open.
+/// </summary>
 internal sealed class ListsBench : IBench
 {
     private const double FrameBudget = 16;
@@ -10,7 +13,7 @@ internal sealed class ListsBench : IBench
         bench.Start(LateGame.Collect).Wait(6f);
         var lobby = GameScript_Lobby.instance;
 
-        void Measure(string what, Action change) => bench.Budget($"{what} p99 ms", bench.Changes(what, change).P99, FrameBudget);
+        void Measure(string what, Action change) => bench.Budget($"{what} most ms", bench.Changes(what, change).Max, FrameBudget);
 
         bench.Frames("no panel");
         foreach (var (what, panel) in new[]
@@ -24,6 +27,7 @@ internal sealed class ListsBench : IBench
                 lobby.tox();
                 lobby.selectbot(panel);
             });
+            bench.NothingAllocated($"{what} left open", bench.Frames($"{what} left open", frames: 120, warmUp: 60));
         }
 
         lobby.selectbot(PanelId.Bag);

@@ -21,7 +21,9 @@ internal sealed class SurvivalBench : IBench
         bench.Budget("eggs drawn off screen", census.EggsOffScreen, atMost: 0);
         bench.Budget("p99 ms for 2000 eggs", many.P99, atMost: 4);
         bench.Budget("2000 eggs against 500", many.Median / Eggs(bench, 500).Median, atMost: 5);
-        bench.Budget("p99 ms in a late wave", Wave(bench).P99, atMost: 4);
+        var wave = Wave(bench);
+        bench.Budget("p99 ms in a late wave", wave.P99, atMost: 4);
+        bench.NothingAllocated("late wave step", wave);
     }
 
     // The eggs are too hard to shoot, so that the field stays full.
@@ -52,7 +54,9 @@ internal sealed class SurvivalBench : IBench
         Spawner.SetStart_Wave(LateWave);
         var cost = bench.Measure("late wave", StepPastCards, frames: 2400, warmUp: 1800);
         Report.Line("survival enemies alive in the late wave", $"{Spawner.Now_Monster}");
-        bench.Budget("draw calls in a late wave", bench.Frames("late wave drawn", frames: 30, warmUp: 5).DrawCalls, atMost: 60);
+        var drawn = bench.Frames("late wave drawn", frames: 30, warmUp: 5);
+        bench.Budget("draw calls in a late wave", drawn.DrawCalls, atMost: 60);
+        bench.NothingAllocated("late wave frame", drawn);
         return cost;
 
         void StepPastCards()

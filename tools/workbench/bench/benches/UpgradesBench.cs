@@ -15,6 +15,7 @@ internal sealed class UpgradesBench : IBench
 
         var buy = Scene.Find($"lab_gold_{GoldLab.Damage}")!.Find(nameof(Btn_Upgrade_Gold.toupgrade))!.Position;
         var purchases = bench.Measure("purchase", () => game.Tap(buy), frames: 200, warmUp: 100);
-        bench.Budget("purchase mean ms", purchases.Mean, atMost: 16);
+        bench.Budget("purchase mean ms", purchases.Mean, atMost: 1);
+        bench.Budget("purchase kilobytes", purchases.Bytes / 1024, atMost: 64);
     }
 }
