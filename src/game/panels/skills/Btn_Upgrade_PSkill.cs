@@ -46,7 +46,7 @@ public sealed class Btn_Upgrade_PSkill : Redrawn
     public override void SetUI()
     {
         var skill = Skill;
-        Label_Lv.Text = $"Lv.{RowParts.SkillLevel(Record.Skill_Passive_Unlock[psk_Index], This_Lv)}";
+        Label_Lv.Text = $"Lv.{This_Lv}";
         Label_InforText.Text = Rules.Get_String_Sp_Name_Data(skill.Stat, skill.Base, This_Lv * skill.Step);
         if (Record.Skill_Passive_Unlock[psk_Index])
         {

@@ -38,14 +38,14 @@ public sealed class Btn_Upgrade_Skill : RedrawnOnTimer
     {
         var level = Record.Skill_Lv[Numb];
         var seconds = RuleCaptions.Seconds;
-        Label_Lv.Text = $"LV.{RowParts.SkillLevel(Record.Skill_Unlock[Numb], level)}";
+        Label_Lv.Text = $"LV.{level}";
         // The gauge fills with the shots fired, so its size is no time.
         Label_Coldtime.Text = UpgradeCaptions.GaugeShots.Format((int)Rules.Get_Skill_Data(Numb, level).GaugeMax);
         if (!Record.Skill_Unlock[Numb])
         {
             var needs = Rules.Get_Unlock_Skill_Data(Numb);
             Label_Value.Text = $"{Duration(level)}{seconds}";
-            Label_Locktext.Text = $"{Rules.Get_Name_Skill(needs.Skill)} LV.{RowParts.SkillLevel(learned: true, needs.Level)}";
+            Label_Locktext.Text = $"{Rules.Get_Name_Skill(needs.Skill)} LV.{needs.Level}";
             RowParts.ShowOnly(Rules.Get_Check_Can_Learn_Skill(Numb) ? Btn_Buy.Node : Btn_LockOb);
         }
         else if (level < Rules.GetData_MaxLv_Upgrade_Skill(Numb))

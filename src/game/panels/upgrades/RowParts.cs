@@ -8,12 +8,6 @@ internal static class RowParts
     /// <summary>A line under a row's title.</summary>
     public static readonly Style Detail = Style.Dim.Sized(21f);
 
-    /// <summary>
-    /// A skill's level as the player reads it: learning it is its first level, each upgrade after that one more, so a
-    /// skill just learned does not read as nothing.
-    /// </summary>
-    public static int SkillLevel(bool learned, int upgrades) => learned ? upgrades + 1 : 0;
-
     public static string Icon(this Purse purse) => purse switch
     {
         Purse.Ruby => "Icon_Ruby",
