@@ -141,6 +141,20 @@ public sealed class DrawTests
         AssertOdds(Draw_Tb_Manager.instance.TBVIEW_SCRIPT, drawn, first: 21);
     }
 
+    [Theory]
+    [InlineData(0, 7, "Level 7")]
+    [InlineData(5, 7, "Niveau 7")]
+    [InlineData(9, 20, "Макс. ур.")]
+    public void TheBoosterDrawLevelReadsInTheChosenLanguage(int language, int level, string shown)
+    {
+        using var game = Start(prepare: record =>
+        {
+            Prefs.SetInt(PrefKeys.Language, language);
+            record.TB_DRAW_LV = level;
+        }).OpenShop(3, 0);
+        Assert.True(GameDriver.Shows(shown));
+    }
+
     [Fact]
     public void AGemBoosterDrawNeedsASignInAndComesBackWithTheDailyReset()
     {

@@ -31,7 +31,7 @@ public sealed class UI_TB_VIEW : Redrawn
         var (level, exp) = (Record.TB_DRAW_LV, Record.TB_DRAW_EXP);
         var (need, highest) = (Rules.Need_Exp_DRAW_TB(level), level >= Rules.Max_Draw_Lv_Tb());
         Bar_Exp.Value = highest ? 1f : Math.Clamp((float)exp / need, 0f, 1f);
-        Label_Draw_Lv.Text = highest ? "Level MAX" : $"Level {level}";
+        Label_Draw_Lv.Text = highest ? ShopCaptions.BoosterLevelMax : ShopCaptions.BoosterLevel.Format(level);
         Label_Draw_Exp.Text = highest ? "" : $"{exp} / {need}";
         for (var tier = 1; tier <= Tiers; tier++)
         {

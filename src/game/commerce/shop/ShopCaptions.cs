@@ -50,6 +50,8 @@ public static class ShopCaptions
     public static readonly Caption FreePack = new(3161);
     public static readonly Caption FreeFromLevel = new(3162);
     public static readonly Caption Full = new(3163);
+    public static readonly Caption BoosterLevel = new(3164);
+    public static readonly Caption BoosterLevelMax = new(3165);
 
     private const int NoRoomText = 196;
     private const int FirstProductName = 3200;

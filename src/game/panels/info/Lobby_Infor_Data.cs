@@ -30,7 +30,7 @@ public sealed class Lobby_Infor_Data : StatPage
 
     private static string Percent(float value) => $"+{NumberText.Float(value)}%";
 
-    private static string Tickets(int refillSeconds, int most) => $"{Rules.SecondToTime(refillSeconds)} (Max : {most})";
+    private static string Tickets(int refillSeconds, int most) => TicketRefill.Format(Rules.SecondToTime(refillSeconds), most);
 
     private static string DamageTerms() =>
         $"{Rules.Get_Damage_Control_Turret_Default()}(+{Rules.Get_Damage_Up_Persent_All()}%)+{Rules.Get_Plus_Damage_Control_Turret()}";

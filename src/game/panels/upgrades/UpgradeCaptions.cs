@@ -48,6 +48,7 @@ public static class UpgradeCaptions
     public static readonly Caption RaidTickets = new(2425);
     public static readonly Caption TurretBag = new(2426);
     public static readonly Caption TurretBagII = new(2438);
+    public static readonly Caption TicketRefill = new(2439);
     public static readonly Caption OpensChests = new(2427);
     public static readonly Caption BestWave = new(2428);
     public static readonly Caption RuneNote = new(2429);

@@ -21,10 +21,10 @@ public sealed class LabTests : PurchaseFixture
     }
 
     [Theory]
-    [InlineData(0, "MAX LEVEL")]
-    [InlineData(5, "NIVEAU MAX")]
-    [InlineData(9, "МАКС. УРОВЕНЬ")]
-    public void TheLabsTwoBagsHaveTwoNamesAndACappedMasteryReadsInTheChosenLanguage(int language, string capped)
+    [InlineData(0, "MAX LEVEL", "10:00 (Max : 2)")]
+    [InlineData(5, "NIVEAU MAX", "10:00 (max\u00a0: 2)")]
+    [InlineData(9, "МАКС. УРОВЕНЬ", "10:00 (макс.: 2)")]
+    public void TheLabsTwoBagsHaveTwoNamesAndACappedMasteryReadsInTheChosenLanguage(int language, string capped, string tickets)
     {
         Game.Boot(record =>
         {
@@ -39,6 +39,11 @@ public sealed class LabTests : PurchaseFixture
         Game.Press(Key.Back);
         Follow($"{LobbyCaptions.Panel(PanelId.Proficiency)}/{BagCaptions.Turrets}");
         Assert.True(GameDriver.Shows(capped, Row("Entry 2")));
+
+        // The summary's ticket lines, like the lobby's, say their most in that language.
+        Game.Press(Key.Back);
+        Follow(LobbyCaptions.Panel(PanelId.Info));
+        Assert.True(GameDriver.Shows(tickets));
     }
 
     [Theory]
