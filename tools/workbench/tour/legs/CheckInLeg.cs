@@ -39,8 +39,8 @@ internal sealed class CheckInLeg : ILeg
         tour.Shot("no-date");
 
         game = tour.Start(record => record.playerLevel = 30);
-        RewardManager.instance.GetData($"{CouponBox.Title}: 99");
-        RewardManager.instance.GetData($"{CheckInCaptions.CheckIn} {CheckInCaptions.Day.Format(7)}: {PrizeCard.NameOf(ItemType.TurretPiece, 144)} +50");
+        RewardManager.instance.GetData($"{CouponBox.Title}: {PrizeCard.NameOf(ItemType.Currency, Currency.Gem)} +500");
+        RewardManager.instance.GetData($"{CheckInCaptions.CheckIn} {CheckInCaptions.Day.Format(7)}: {PrizeCard.NameOf(ItemType.TurretPiece, 144)} {FeedbackCaptions.Pieces} +50");
         game.Click(LobbyCaptions.Panel(PanelId.Options)).Wait(0.3f).Click(OptionCaptions.Account).Click(RewardScene.Title);
         game.WaitForScene(SceneNames.RewardLog, 1f).Step(2);
         tour.Shot("reward-log");
