@@ -13,8 +13,11 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly List<string> errors = [];
 
-    /// <summary>Opens the storage but does not start the game, so that settings and preferences can be set first.</summary>
-    public GameDriver(int seed = 1)
+    /// <summary>
+    /// Opens the storage but does not start the game, so that settings and preferences can be set first: throw-away storage, or
+    /// the files of a data folder.
+    /// </summary>
+    public GameDriver(int seed = 1, string? folder = null)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Runtime.Reset();
@@ -22,7 +25,11 @@ public sealed partial class GameDriver : IDisposable
         Clock.Source = WallClock;
         AudioSource.Output = Audio;
         Log.Written += OnLog;
-        Services = Services.OpenThrowAway();
+        Services = folder is null ? Services.OpenThrowAway() : Services.Open(folder);
+        if (folder is not null)
+        {
+            Device.Locale = "en-US";
+        }
     }
 
     public Services Services { get; }

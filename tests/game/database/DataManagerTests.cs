@@ -22,6 +22,38 @@ public sealed class DataManagerTests
         Assert.Equal((language, 1), (Prefs.GetInt(PrefKeys.Language), Prefs.GetInt(PrefKeys.WideCam)));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("damaged")]
+    public void APreviousVersionOfThePreferencesThatHoldsTheRecordIsTakenBeforeANewGame(string? damage)
+    {
+        using var folder = new TemporaryFolder();
+        using var game = new GameDriver(folder: folder.Path);
+        game.Boot(record => (record.playerLevel, record.gem) = (30, 42)).Wait(1f);
+        Assert.True(game.Services.Flush());
+        File.Copy(folder["preferences.json"], folder["preferences.json.bak"], overwrite: true);
+        foreach (var key in (string[])[DataManager.RecordKey, DataManager.LastGoodKey])
+        {
+            if (damage is null)
+            {
+                PlayerPrefsPro2.DeleteKey(key);
+            }
+            else
+            {
+                Prefs.SetString(PlayerPrefsPro2.KeyName(key), damage);
+            }
+        }
+
+        game.Restart(crash: true).Wait(3f);
+
+        Assert.True(State_Manager.InLobby);
+        Assert.Equal((30, 42), (Record.playerLevel, Record.gem));
+        Assert.True(GameDriver.Shows("The last good save was loaded"));
+        Assert.True(File.Exists(folder["preferences.json.unreadable-1"]));
+        game.Click("Got it");
+        Assert.False(GameDriver.Shows("A new game was started"));
+    }
+
     [Fact]
     public void AnUnreadableRecordIsKeptAndTheLastGoodOneUsed()
     {

@@ -118,6 +118,27 @@ public sealed partial class TimeStreamTests
         Assert.Equal((warnings, 0), (DataManager.Record.TIME_BACK_NUM, Tickets));
     }
 
+    [Fact]
+    public void ACoolDownThatRanOutWhileAwayIsNeverStoredBelowZero()
+    {
+        using var game = Start();
+        Streams.StartCoolDown(Slot, 60f);
+        DataManager.Instance.SaveData();
+
+        game.Wait(1f).Restart(TimeSpan.FromHours(1));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var stored = PlayerPrefsPro2.GetClass<DataManager.GameData>(DataManager.RecordKey);
+            Assert.True(stored.LastTime_Buff.All(seconds => seconds >= 0f), $"frame {frame}: {stored.LastTime_Buff[Slot]}");
+        }
+
+        // So the next start has nothing to repair and tells the player nothing.
+        game.Restart(crash: true).Wait(3f);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("was mended", StringComparison.Ordinal));
+        Assert.True(Streams.BuffBool[Slot]);
+    }
+
     public static TheoryData<string, string, int, bool> ClockChanges => new()
     {
         // Closed at (UTC) in European time, what changed, seconds away, and whether the game that closed still kept local time.

@@ -8,6 +8,7 @@ public sealed class PreferenceCheckTests
     [InlineData(PrefKeys.Frame, 9)]
     [InlineData(PrefKeys.QualityAll, -1)]
     [InlineData(PrefKeys.WideCam, 5)]
+    [InlineData(PrefKeys.Cam, 7)]
     [InlineData(PrefKeys.AtkSpd, 40)]
     [InlineData(PrefKeys.CustomBgm, 99)]
     [InlineData(PrefKeys.GameMode, 12)]
@@ -27,6 +28,8 @@ public sealed class PreferenceCheckTests
     [InlineData(99, 1, SceneNames.Battle)]
     [InlineData(GameMode.Survival, 1, SceneNames.Battle)]
     [InlineData(GameMode.Defense, 5000, SceneNames.Battle)]
+    [InlineData(GameMode.Defense, 0, SceneNames.Battle)]
+    [InlineData(GameMode.Adventure, 0, SceneNames.Battle)]
     [InlineData(GameMode.Defense, 1, SceneNames.Survival)]
     [InlineData(GameMode.EggHatch, -3, SceneNames.Survival)]
     public void ABattleOfAModeOrStageThatTheSceneDoesNotPlayReturnsToTheLobby(int mode, int stage, string scene)

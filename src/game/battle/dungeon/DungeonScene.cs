@@ -12,7 +12,8 @@ public static class DungeonScene
     public static IEnumerable<Node> Build()
     {
         var (mode, stage) = (Prefs.GetInt(PrefKeys.GameMode), Prefs.GetInt(PrefKeys.GameStage));
-        if (BattleStart.Refused(mode, stage, GameMode.Defense, GameMode.BossRaid, GameMode.AlienHunt, GameMode.Adventure, GameMode.GoldenShip))
+        var played = (ReadOnlySpan<int>)[GameMode.Defense, GameMode.BossRaid, GameMode.AlienHunt, GameMode.Adventure, GameMode.GoldenShip];
+        if (BattleStart.Refused(mode, stage, firstStage: 1, played))
         {
             return [];
         }

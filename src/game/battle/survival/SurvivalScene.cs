@@ -6,7 +6,8 @@ public static class SurvivalScene
     public static IEnumerable<Node> Build()
     {
         var mode = Prefs.GetInt(PrefKeys.GameMode);
-        if (BattleStart.Refused(mode, Prefs.GetInt(PrefKeys.GameStage), GameMode.Survival, GameMode.EggHatch))
+        // Egg hatch has a row of its own for stage 0.
+        if (BattleStart.Refused(mode, Prefs.GetInt(PrefKeys.GameStage), firstStage: 0, GameMode.Survival, GameMode.EggHatch))
         {
             return [];
         }

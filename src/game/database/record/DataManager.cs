@@ -158,20 +158,13 @@ public sealed partial class DataManager : Singleton<DataManager>
         }
     }
 
-    private static GameData? LoadStored()
+    private static GameData? LoadStored(bool previousPreferences = false)
     {
         var recordName = PlayerPrefsPro2.KeyName(RecordKey);
-        if (!Prefs.HasKey(recordName) && !PlayerPrefsPro2.HasKey(LastGoodKey))
+        if (!previousPreferences && !Prefs.HasKey(recordName) && !PlayerPrefsPro2.HasKey(LastGoodKey))
         {
             // Values that parse but hold no progress are as damaged as ones that do not parse, when the file before them has it.
-            if (!Prefs.Store.RestoreBackupHolding(recordName))
-            {
-                return null;
-            }
-
-            Log.Warning("The preferences held no record, so the previous version of them was taken");
-            Global_GameData.instance.Start_Data();
-            StorageNotices.Raise(StorageNotice.BackupUsed);
+            return TakePreviousPreferences(recordName, "held no record") ? LoadStored(previousPreferences: true) : null;
         }
 
         if (TakeOrSetAside(RecordKey) is { } record)
@@ -182,12 +175,36 @@ public sealed partial class DataManager : Singleton<DataManager>
         if (TakeOrSetAside(LastGoodKey) is { } lastGood)
         {
             PlayerPrefsPro2.SetClass(RecordKey, lastGood);
-            StorageNotices.Raise(StorageNotice.BackupUsed);
+            if (!previousPreferences)
+            {
+                StorageNotices.Raise(StorageNotice.BackupUsed);
+            }
+
             return lastGood;
         }
 
+        // A new game must not replace the previous version of the preferences while that may still hold a record that fits.
+        if (!previousPreferences && TakePreviousPreferences(recordName, "held no record that fits"))
+        {
+            return LoadStored(previousPreferences: true);
+        }
+
+        StorageNotices.Withdraw(StorageNotice.BackupUsed);
         StorageNotices.Raise(StorageNotice.StartedAfresh);
         return null;
+    }
+
+    private static bool TakePreviousPreferences(string recordName, string why)
+    {
+        if (!Prefs.Store.RestoreBackupHolding(recordName))
+        {
+            return false;
+        }
+
+        Log.Warning($"The preferences {why}, so the previous version of them was taken");
+        Global_GameData.instance.Start_Data();
+        StorageNotices.Raise(StorageNotice.BackupUsed);
+        return true;
     }
 
     /// <summary>The stored record under that key once it has passed the check; one that does not fit is set aside.</summary>

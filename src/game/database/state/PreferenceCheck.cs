@@ -10,6 +10,7 @@ public static class PreferenceCheck
     [
         (PrefKeys.Language, 10),
         (PrefKeys.WideCam, 3),
+        (PrefKeys.Cam, 3),
         (PrefKeys.Frame, FrameManager.Rates.Count),
         (PrefKeys.QualityAll, 3),
         (PrefKeys.BreakFast, 3),

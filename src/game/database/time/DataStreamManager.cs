@@ -133,7 +133,8 @@ public sealed class DataStreamManager : Component
         {
             if (!BuffBool[slot])
             {
-                TimeBuff[slot] -= seconds;
+                // A cool-down that ran out while away is at 0, not below: a time left below 0 is no value that a record holds.
+                TimeBuff[slot] = Math.Max(TimeBuff[slot] - seconds, 0f);
             }
         }
 
@@ -289,7 +290,7 @@ public sealed class DataStreamManager : Component
         if (exact > 0)
         {
             exact -= Time.RealDelta;
-            timer = (float)exact;
+            timer = Math.Max((float)exact, 0f);
             return false;
         }
 
