@@ -14,7 +14,7 @@ public static class WarmUp
 
     public static void Start(CancellationToken closing)
     {
-        // Generic code is compiled only as it runs, so the lobby is built once and thrown away before the first picture.
+        // Generic code is compiled only as it runs, so the lobby is built once and thrown away before it opens.
         // What it shows at once is read before the rest of the art.
         VectorArt.Preload([.. LobbyScene.Build().SelectMany(root => root.All<Sprite>()).Select(sprite => sprite.Name)], closing);
         new Thread(() =>

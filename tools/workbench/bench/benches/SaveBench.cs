@@ -22,6 +22,7 @@ internal sealed class SaveBench : IBench
         });
         bench.Measure("store alone", DataManager.Instance.SaveData);
         bench.Budget("lobby mean ms", saves.Mean, atMost: 5);
+        bench.Budget("lobby kilobytes", saves.Bytes / 1024, atMost: 32);
     }
 
     private static void FillCollections(DataManager.GameData record)
