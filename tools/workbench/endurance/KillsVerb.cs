@@ -4,7 +4,8 @@ namespace Gunwagon.Workbench;
 
 /// <summary>
 /// Starts the real program again and again on one data folder and kills it at a random moment: while it starts, plays or closes.
-/// The record must load every time, with every save that was more than a second old.
+/// Nobody saves on purpose: the lobby plays by itself, and the record must load every time with all but the last two seconds of
+/// that play.
 /// </summary>
 internal sealed class KillsVerb : IVerb
 {
@@ -41,12 +42,12 @@ internal sealed class KillsVerb : IVerb
 
     private static void KillRepeatedly(string folder, int times, Random dice)
     {
-        var gems = InGame(folder, () =>
+        var stored = InGame(folder, () =>
         {
             LateGame.Hoard(DataManager.Record);
             DataManager.Instance.SaveData();
         });
-        var (moments, saves, midWrite, oldestLost) = (new List<Moment>(), 0, 0, TimeSpan.Zero);
+        var (moments, told, midWrite, mostLost) = (new List<Moment>(), 0, 0, 0.0);
         var startUp = TimeSpan.Zero;
         for (var kill = 1; kill <= times; kill++)
         {
@@ -58,7 +59,7 @@ internal sealed class KillsVerb : IVerb
             }
             else
             {
-                startUp = victim.WaitForFirstSave();
+                startUp = victim.WaitForPlay();
                 Thread.Sleep(dice.Next(2500));
                 WaitForWeakSpot(victim, moment, folder, dice);
             }
@@ -66,20 +67,27 @@ internal sealed class KillsVerb : IVerb
             var killed = victim.Kill();
             midWrite += IsWriting(folder) ? 1 : 0;
             var found = LoadCopy(folder, kill);
-            if (found < gems)
+            if (!found.Covers(stored))
             {
-                Report.Fault("lost progress", $"kill {kill} left {found} gems where the one before left {gems}");
+                Report.Fault("lost progress", $"kill {kill} left {found} where the one before left {stored}");
             }
 
-            var lost = victim.Saves.Where(save => save.Gems > found).Select(save => killed - save.Time);
-            (gems, saves, oldestLost) = (found, saves + victim.Saves.Count, lost.Append(oldestLost).Max());
+            (stored, told, mostLost) = (found, told + victim.Moments.Count, Math.Max(mostLost, PlayLost(victim, found, killed)));
             moments.Add(moment);
         }
 
         Report.Line("kills", $"{times} ({string.Join(", ", moments.Order().CountBy(moment => moment).Select(n => $"{n.Key} {n.Value}"))})");
         Report.Line("kills in the middle of a write", midWrite);
-        Report.Line("saves", saves);
-        Report.Budget("age of the oldest lost save in seconds", oldestLost.TotalSeconds, atMost: 1);
+        Report.Line("moments of play told", told);
+        Report.Budget("most play lost in seconds", mostLost, atMost: 2);
+    }
+
+    /// <summary>Seconds since the newest moment that the record holds all of; when it holds none, all that this run played.</summary>
+    private static double PlayLost(Victim victim, Progress found, DateTime killed)
+    {
+        var told = victim.Moments.ToArray();
+        var kept = Array.FindLastIndex(told, moment => found.Covers(moment.Progress));
+        return told.Length == 0 ? 0 : (killed - told[Math.Max(kept, 0)].Time).TotalSeconds;
     }
 
     /// <summary>A write takes a few milliseconds, so chance alone would hardly ever hit one.</summary>
@@ -102,7 +110,7 @@ internal sealed class KillsVerb : IVerb
     private static bool IsWriting(string folder) => Directory.EnumerateFiles(folder, "*.tmp").Any();
 
     /// <summary>Works on a copy, so that the next victim meets whatever this one left lying.</summary>
-    private static int LoadCopy(string folder, int kill)
+    private static Progress LoadCopy(string folder, int kill)
     {
         var copy = Directory.CreateDirectory($"{folder}-copy");
         foreach (var file in Directory.GetFiles(folder))
@@ -110,7 +118,7 @@ internal sealed class KillsVerb : IVerb
             File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
         }
 
-        var gems = InGame(copy.FullName, () =>
+        var found = InGame(copy.FullName, () =>
         {
             while (StorageNotices.TryTake(out var notice))
             {
@@ -118,16 +126,16 @@ internal sealed class KillsVerb : IVerb
             }
         });
         copy.Delete(recursive: true);
-        return gems;
+        return found;
     }
 
-    /// <summary>Starts the game's managers on a data folder, and returns the gems in the record that they loaded.</summary>
-    private static int InGame(string folder, Action job)
+    /// <summary>Starts the game's managers on a data folder, and returns how far the record that they loaded has come.</summary>
+    private static Progress InGame(string folder, Action job)
     {
         using var services = Services.Open(folder);
         GameApp.Start();
         job();
         Runtime.Reset();
-        return DataManager.Record.gem;
+        return Progress.Of(DataManager.Record);
     }
 }
