@@ -11,6 +11,9 @@ internal sealed class KillsVerb : IVerb
 {
     private const string AsVictim = "victim";
 
+    // Milliseconds: well beyond the two seconds that a kill may lose, or a run too short to have saved would lose less.
+    private const int PlayAtMost = 8000;
+
     private enum Moment
     {
         Starting,
@@ -60,7 +63,7 @@ internal sealed class KillsVerb : IVerb
             else
             {
                 startUp = victim.WaitForPlay();
-                Thread.Sleep(dice.Next(2500));
+                Thread.Sleep(dice.Next(PlayAtMost));
                 WaitForWeakSpot(victim, moment, folder, dice);
             }
 
