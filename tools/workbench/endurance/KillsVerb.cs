@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Gunwagon.Workbench;
 
@@ -50,7 +51,8 @@ internal sealed class KillsVerb : IVerb
             LateGame.Hoard(DataManager.Record);
             DataManager.Instance.SaveData();
         });
-        var (moments, told, midWrite, mostLost) = (new List<Moment>(), 0, 0, 0.0);
+        var (moments, told, midWrite) = (new List<Moment>(), 0, 0);
+        var (playLost, realLost) = (new List<double>(), new List<double>());
         var startUp = TimeSpan.Zero;
         for (var kill = 1; kill <= times; kill++)
         {
@@ -75,22 +77,36 @@ internal sealed class KillsVerb : IVerb
                 Report.Fault("lost progress", $"kill {kill} left {found} where the one before left {stored}");
             }
 
-            (stored, told, mostLost) = (found, told + victim.Moments.Count, Math.Max(mostLost, PlayLost(victim, found, killed)));
+            var lost = Lost(victim, found, killed);
+            (stored, told) = (found, told + victim.Moments.Count);
+            playLost.Add(lost.Play);
+            realLost.Add(lost.Real);
             moments.Add(moment);
         }
 
         Report.Line("kills", $"{times} ({string.Join(", ", moments.Order().CountBy(moment => moment).Select(n => $"{n.Key} {n.Value}"))})");
         Report.Line("kills in the middle of a write", midWrite);
         Report.Line("moments of play told", told);
-        Report.Budget("most play lost in seconds", mostLost, atMost: 2);
+        Report.Line("play lost in seconds, mean", playLost.Average().ToString("0.###", CultureInfo.InvariantCulture));
+        Report.Line("most real seconds lost", realLost.Max().ToString("0.###", CultureInfo.InvariantCulture));
+        Report.Budget("most play lost in seconds", playLost.Max(), atMost: 2);
     }
 
-    /// <summary>Seconds since the newest moment that the record holds all of; when it holds none, all that this run played.</summary>
-    private static double PlayLost(Victim victim, Progress found, DateTime killed)
+    /// <summary>
+    /// Seconds of play, by the game's own count, since the newest moment that the record holds all of, and the real seconds since
+    /// then, which are more when the machine is too busy for the game to keep up. When it holds none, all that this run played.
+    /// </summary>
+    private static (double Play, double Real) Lost(Victim victim, Progress found, DateTime killed)
     {
         var told = victim.Moments.ToArray();
-        var kept = Array.FindLastIndex(told, moment => found.Covers(moment.Progress));
-        return told.Length == 0 ? 0 : (killed - told[Math.Max(kept, 0)].Time).TotalSeconds;
+        if (told.Length == 0)
+        {
+            return (0, 0);
+        }
+
+        var (kept, last) = (told[Math.Max(Array.FindLastIndex(told, moment => found.Covers(moment.Progress)), 0)], told[^1]);
+        var sinceLast = (killed - last.Time).TotalSeconds;
+        return (last.Progress.Seconds - kept.Progress.Seconds + sinceLast, (killed - kept.Time).TotalSeconds);
     }
 
     /// <summary>A write takes a few milliseconds, so chance alone would hardly ever hit one.</summary>
