@@ -6,13 +6,14 @@ namespace Gunwagon.Game.MainScreen;
 /// </summary>
 public sealed partial class GameScript_Lobby : Component
 {
-    /// <summary>Seconds of play after which the lobby saves by itself, so that a crash loses at most this and the file's delay.</summary>
+    /// <summary>Seconds after which the lobby saves by itself, so that a crash loses at most this and the file's delay.</summary>
     public const float SaveEvery = 1f;
 
     private const int OfferEvery = 16;
     private const int VipPerTbItem = 100000;
 
     private float Added_Stream_Time;
+    private long savedAt = Clock.Timestamp;
 
     public static GameScript_Lobby instance { get; private set; } = null!;
 
@@ -26,8 +27,11 @@ public sealed partial class GameScript_Lobby : Component
     /// <summary>The always-active node that panels put their managers on: every save calls them, open or not.</summary>
     public Node Managers { get; } = new("Managers");
 
-    /// <summary>Seconds of play since the lobby's last save. Gold, experience and play time are ahead of the record by this.</summary>
-    public float SinceSave { get; private set; }
+    /// <summary>
+    /// Real seconds since the lobby's last save, by the steady count: a machine too busy for the game to keep up still saves as
+    /// often. Gold, experience and play time are ahead of the record by this.
+    /// </summary>
+    public double SinceSave => Clock.Since(savedAt).TotalSeconds;
 
     /// <summary>The price of the next dark (1) and green (2) rune.</summary>
     public int[] Price_Runes { get; } = new int[3];
@@ -55,7 +59,7 @@ public sealed partial class GameScript_Lobby : Component
             return;
         }
 
-        SinceSave = 0f;
+        savedAt = Clock.Timestamp;
         WriteRecord();
         DataStreamManager.instance.Save_Time_Data();
         DataManager.Instance.SaveData();
@@ -147,7 +151,6 @@ public sealed partial class GameScript_Lobby : Component
         SetUI_Tickets();
 
         // The field earns all the time, and the wallet, the level and the play time reach the record only through a save.
-        SinceSave += Time.Delta;
         if (SinceSave >= SaveEvery)
         {
             PlayerData_Save();
