@@ -87,14 +87,15 @@ internal sealed class KillsVerb : IVerb
         Report.Line("kills", $"{times} ({string.Join(", ", moments.Order().CountBy(moment => moment).Select(n => $"{n.Key} {n.Value}"))})");
         Report.Line("kills in the middle of a write", midWrite);
         Report.Line("moments of play told", told);
-        Report.Line("play lost in seconds, mean", playLost.Average().ToString("0.###", CultureInfo.InvariantCulture));
-        Report.Line("most real seconds lost", realLost.Max().ToString("0.###", CultureInfo.InvariantCulture));
-        Report.Budget("most play lost in seconds", playLost.Max(), atMost: 2);
+        Report.Line("seconds of play lost, mean", realLost.Average().ToString("0.###", CultureInfo.InvariantCulture));
+        Report.Line("most seconds lost by the game's own count", playLost.Max().ToString("0.###", CultureInfo.InvariantCulture));
+        Report.Budget("most seconds of play lost", realLost.Max(), atMost: 2);
     }
 
     /// <summary>
-    /// Seconds of play, by the game's own count, since the newest moment that the record holds all of, and the real seconds since
-    /// then, which are more when the machine is too busy for the game to keep up. When it holds none, all that this run played.
+    /// Real seconds since the newest moment that the record holds all of, and the seconds of play by the game's own count since
+    /// then. That count can be more, as it races for a while to catch up a hitch. When the record holds no moment, all that this
+    /// run played is lost.
     /// </summary>
     private static (double Play, double Real) Lost(Victim victim, Progress found, DateTime killed)
     {
