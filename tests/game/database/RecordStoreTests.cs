@@ -41,6 +41,19 @@ public sealed class RecordStoreTests
         AssertSame(record, PlayerPrefsPro2.GetClass<GameData>("gameData"));
     }
 
+    [Fact]
+    public void ARecordIsStoredAsItAlwaysWas()
+    {
+        // Saves reuse their buffers, so a longer one goes first: what the last leaves must not move by a byte.
+        var longer = FilledRecord(seed: 7);
+        longer.UserName = new string('x', 5000);
+        PlayerPrefsPro2.SetClass("gameData", longer);
+        PlayerPrefsPro2.SetClass("gameData", FilledRecord(seed: 7));
+
+        var stored = Prefs.GetString(PlayerPrefsPro2.KeyName("gameData"));
+        Assert.Equal("06FB7B8B16F0A114D37A0329030800295318280A2961CECF2356D4AB135F7E9C", Hash(stored));
+    }
+
     [Theory]
     [InlineData("gold", 0.1, "0.1")]
     [InlineData("gold", 0.1 + 0.2, "0.30000000000000004")]
@@ -101,6 +114,8 @@ public sealed class RecordStoreTests
 
     private static void AssertSame(GameData written, GameData read) =>
         Assert.All(typeof(GameData).GetFields(), field => Assert.Equal(field.GetValue(written), field.GetValue(read)));
+
+    private static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     private static TripleDES Cipher()
     {

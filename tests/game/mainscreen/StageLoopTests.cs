@@ -87,6 +87,21 @@ public sealed class StageLoopTests : FieldFixture
     }
 
     [Fact]
+    public void WhatTheFieldEarnsOutlivesACrashASecondLaterWithoutAnySave()
+    {
+        StartAt(5);
+        var lobby = GameScript_Lobby.instance;
+        Game.WaitUntil(() => lobby.GOLD > Record.gold && lobby.EXP > Record.playerExp, meanwhile: KillWave);
+        var (gold, exp, kills) = (lobby.GOLD, lobby.EXP, Record.Infor_KillMonster);
+
+        Game.Wait(GameScript_Lobby.SaveEvery).Restart(crash: true);
+
+        Assert.InRange(Record.gold, gold, double.MaxValue);
+        Assert.InRange(Record.playerExp, exp, int.MaxValue);
+        Assert.InRange(Record.Infor_KillMonster, kills, int.MaxValue);
+    }
+
+    [Fact]
     public void AnEscapedBossLeavesFarmWavesUntilTheButtonCallsItBack()
     {
         StartAt(3);

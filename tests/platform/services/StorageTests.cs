@@ -40,6 +40,35 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ATextKeptAsBytesIsWrittenAsTheSameStringAndEachCopyKeepsItsOwn()
+    {
+        using var strings = new TemporaryFolder();
+        using (var services = Services.Open(strings.Path))
+        {
+            Prefs.SetString("record", "QUJD+/9=");
+            Prefs.SetString("last good", "AAAA");
+            services.Flush();
+        }
+
+        using (var services = Services.Open(folder.Path))
+        {
+            Prefs.SetAscii("record", "AAAA"u8);
+            Prefs.Copy("record", "last good");
+            Prefs.SetAscii("record", "QUJD+/9=QUJD+/9="u8);
+            Prefs.SetAscii("record", "QUJD+/9="u8);
+            Prefs.Copy("missing", "last good");
+            Assert.Equal(("QUJD+/9=", "AAAA"), (Prefs.GetString("record"), Prefs.GetString("last good")));
+            services.Flush();
+        }
+
+        Assert.Equal(File.ReadAllBytes(strings["preferences.json"]), File.ReadAllBytes(Preferences));
+        using (Services.Open(folder.Path))
+        {
+            Assert.Equal(("QUJD+/9=", "AAAA"), (Prefs.GetString("record"), Prefs.GetString("last good")));
+        }
+    }
+
+    [Fact]
     public void AKillDuringWritesLeavesAWholeFileAndFreesTheFolder()
     {
         for (var kill = 0; kill < 12; kill++)

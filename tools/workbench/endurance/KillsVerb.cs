@@ -1,14 +1,19 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Gunwagon.Workbench;
 
 /// <summary>
 /// Starts the real program again and again on one data folder and kills it at a random moment: while it starts, plays or closes.
-/// The record must load every time, with every save that was more than a second old.
+/// Nobody saves on purpose: the lobby plays by itself, and the record must load every time with all but the last two seconds of
+/// that play.
 /// </summary>
 internal sealed class KillsVerb : IVerb
 {
     private const string AsVictim = "victim";
+
+    // Milliseconds: well beyond the two seconds that a kill may lose, or a run too short to have saved would lose less.
+    private const int PlayAtMost = 8000;
 
     private enum Moment
     {
@@ -41,12 +46,13 @@ internal sealed class KillsVerb : IVerb
 
     private static void KillRepeatedly(string folder, int times, Random dice)
     {
-        var gems = InGame(folder, () =>
+        var stored = InGame(folder, () =>
         {
             LateGame.Hoard(DataManager.Record);
             DataManager.Instance.SaveData();
         });
-        var (moments, saves, midWrite, oldestLost) = (new List<Moment>(), 0, 0, TimeSpan.Zero);
+        var (moments, told, midWrite) = (new List<Moment>(), 0, 0);
+        var (playLost, realLost) = (new List<double>(), new List<double>());
         var startUp = TimeSpan.Zero;
         for (var kill = 1; kill <= times; kill++)
         {
@@ -58,28 +64,50 @@ internal sealed class KillsVerb : IVerb
             }
             else
             {
-                startUp = victim.WaitForFirstSave();
-                Thread.Sleep(dice.Next(2500));
+                startUp = victim.WaitForPlay();
+                Thread.Sleep(dice.Next(PlayAtMost));
                 WaitForWeakSpot(victim, moment, folder, dice);
             }
 
             var killed = victim.Kill();
             midWrite += IsWriting(folder) ? 1 : 0;
             var found = LoadCopy(folder, kill);
-            if (found < gems)
+            if (!found.Covers(stored))
             {
-                Report.Fault("lost progress", $"kill {kill} left {found} gems where the one before left {gems}");
+                Report.Fault("lost progress", $"kill {kill} left {found} where the one before left {stored}");
             }
 
-            var lost = victim.Saves.Where(save => save.Gems > found).Select(save => killed - save.Time);
-            (gems, saves, oldestLost) = (found, saves + victim.Saves.Count, lost.Append(oldestLost).Max());
+            var lost = Lost(victim, found, killed);
+            (stored, told) = (found, told + victim.Moments.Count);
+            playLost.Add(lost.Play);
+            realLost.Add(lost.Real);
             moments.Add(moment);
         }
 
         Report.Line("kills", $"{times} ({string.Join(", ", moments.Order().CountBy(moment => moment).Select(n => $"{n.Key} {n.Value}"))})");
         Report.Line("kills in the middle of a write", midWrite);
-        Report.Line("saves", saves);
-        Report.Budget("age of the oldest lost save in seconds", oldestLost.TotalSeconds, atMost: 1);
+        Report.Line("moments of play told", told);
+        Report.Line("seconds of play lost, mean", realLost.Average().ToString("0.###", CultureInfo.InvariantCulture));
+        Report.Line("most seconds lost by the game's own count", playLost.Max().ToString("0.###", CultureInfo.InvariantCulture));
+        Report.Budget("most seconds of play lost", realLost.Max(), atMost: 2);
+    }
+
+    /// <summary>
+    /// Real seconds since the newest moment that the record holds all of, and the seconds of play by the game's own count since
+    /// then. That count can be more, as it races for a while to catch up a hitch. When the record holds no moment, all that this
+    /// run played is lost.
+    /// </summary>
+    private static (double Play, double Real) Lost(Victim victim, Progress found, DateTime killed)
+    {
+        var told = victim.Moments.ToArray();
+        if (told.Length == 0)
+        {
+            return (0, 0);
+        }
+
+        var (kept, last) = (told[Math.Max(Array.FindLastIndex(told, moment => found.Covers(moment.Progress)), 0)], told[^1]);
+        var sinceLast = (killed - last.Time).TotalSeconds;
+        return (last.Progress.Seconds - kept.Progress.Seconds + sinceLast, (killed - kept.Time).TotalSeconds);
     }
 
     /// <summary>A write takes a few milliseconds, so chance alone would hardly ever hit one.</summary>
@@ -102,7 +130,7 @@ internal sealed class KillsVerb : IVerb
     private static bool IsWriting(string folder) => Directory.EnumerateFiles(folder, "*.tmp").Any();
 
     /// <summary>Works on a copy, so that the next victim meets whatever this one left lying.</summary>
-    private static int LoadCopy(string folder, int kill)
+    private static Progress LoadCopy(string folder, int kill)
     {
         var copy = Directory.CreateDirectory($"{folder}-copy");
         foreach (var file in Directory.GetFiles(folder))
@@ -110,7 +138,7 @@ internal sealed class KillsVerb : IVerb
             File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
         }
 
-        var gems = InGame(copy.FullName, () =>
+        var found = InGame(copy.FullName, () =>
         {
             while (StorageNotices.TryTake(out var notice))
             {
@@ -118,16 +146,16 @@ internal sealed class KillsVerb : IVerb
             }
         });
         copy.Delete(recursive: true);
-        return gems;
+        return found;
     }
 
-    /// <summary>Starts the game's managers on a data folder, and returns the gems in the record that they loaded.</summary>
-    private static int InGame(string folder, Action job)
+    /// <summary>Starts the game's managers on a data folder, and returns how far the record that they loaded has come.</summary>
+    private static Progress InGame(string folder, Action job)
     {
         using var services = Services.Open(folder);
         GameApp.Start();
         job();
         Runtime.Reset();
-        return DataManager.Record.gem;
+        return Progress.Of(DataManager.Record);
     }
 }

@@ -5,8 +5,8 @@ using Gunwagon.Desktop;
 namespace Gunwagon.Workbench;
 
 /// <summary>
-/// A process that runs the game's own entry point, window and all. Every so often it gains a gem, saves, and prints the gems and
-/// the time, so that whoever kills it knows what the record should hold.
+/// A process that runs the game's own entry point, window and all, and leaves the lobby to play by itself. Every few frames it
+/// prints how far the player has come and the time, so that whoever kills it knows what the record should hold.
 /// </summary>
 internal sealed class Victim : IDisposable
 {
@@ -30,15 +30,16 @@ internal sealed class Victim : IDisposable
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data?.Split(' ') is ["saved", var gems, var ticks])
+            if (line.Data?.Split(' ') is ["play", var gold, var level, var exp, var seconds, var ticks])
             {
-                Saves.Enqueue((int.Parse(gems), new DateTime(long.Parse(ticks))));
+                Moments.Enqueue((Progress.Parse(gold, level, exp, seconds), new DateTime(long.Parse(ticks))));
             }
         };
         process.BeginOutputReadLine();
     }
 
-    public ConcurrentQueue<(int Gems, DateTime Time)> Saves { get; } = [];
+    /// <summary>How far the player had come, and when.</summary>
+    public ConcurrentQueue<(Progress Progress, DateTime Time)> Moments { get; } = [];
 
     /// <summary>The victim's side. It closes when its input ends, so it never outlives its killer.</summary>
     public static void Play()
@@ -48,17 +49,17 @@ internal sealed class Victim : IDisposable
         {
             while (true)
             {
-                await Task.Delay(asked.IsCompleted ? 5 : Random.Shared.Next(20, 200));
-                Runtime.Post(asked.IsCompleted ? Runtime.Quit : EarnAndSave);
+                await Task.Delay(asked.IsCompleted ? 5 : 20);
+                Runtime.Post(asked.IsCompleted ? Runtime.Quit : Tell);
             }
         });
         typeof(AppWindow).Assembly.EntryPoint!.Invoke(null, null);
     }
 
     /// <summary>Returns how long the start took.</summary>
-    public TimeSpan WaitForFirstSave()
+    public TimeSpan WaitForPlay()
     {
-        while (Saves.IsEmpty)
+        while (Moments.IsEmpty)
         {
             if (process.HasExited || age.Elapsed > Patience)
             {
@@ -97,17 +98,15 @@ internal sealed class Victim : IDisposable
         process.Dispose();
     }
 
-    private static void EarnAndSave()
+    private static void Tell()
     {
         if (!State_Manager.InLobby)
         {
             Scene.Load(SceneNames.Lobby);
-            return;
         }
-
-        var lobby = GameScript_Lobby.instance;
-        lobby.GetGem(1);
-        lobby.PlayerData_Save();
-        Console.WriteLine($"saved {lobby.GEM} {DateTime.UtcNow.Ticks}");
+        else if (Wave_Manager_Lobby.instance.Started)
+        {
+            Console.WriteLine($"play {Progress.OfLobby()} {DateTime.UtcNow.Ticks}");
+        }
     }
 }

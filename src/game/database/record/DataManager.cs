@@ -53,11 +53,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             return;
         }
 
-        if (Prefs.GetString(PlayerPrefsPro2.KeyName(RecordKey)) is { Length: > 0 } previous)
-        {
-            Prefs.SetString(PlayerPrefsPro2.KeyName(LastGoodKey), previous);
-        }
-
+        PlayerPrefsPro2.Copy(RecordKey, LastGoodKey);
         PlayerPrefsPro2.SetClass(RecordKey, Record);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -10,23 +11,28 @@ namespace Gunwagon.Game.Database;
 /// </summary>
 public static class PlayerPrefsPro2
 {
+    private static readonly ConcurrentDictionary<string, string> KeyNames = [];
     private static RecordCipher cipher = null!;
 
     public static void Init(string secretKey) => cipher = new RecordCipher(Digest(secretKey));
 
     /// <summary>The preference under which a key's object is stored.</summary>
-    public static string KeyName(string key) => Encoding.UTF8.GetString(Digest(key));
+    public static string KeyName(string key) => KeyNames.GetOrAdd(key, static key => Encoding.UTF8.GetString(Digest(key)));
 
     public static bool HasKey(string key) => Prefs.HasKey(KeyName(key));
 
-    public static void SetClass(string key, object value) => Prefs.SetString(KeyName(key), GetStringData(value));
+    /// <summary>Stores the object's stored form into the buffer that the key already has, so that a save makes no new text.</summary>
+    public static void SetClass(string key, object value) => Prefs.SetAscii(KeyName(key), cipher.Encipher(RecordJson.Write(value)));
 
     /// <exception cref="InvalidDataException">What is stored is not such an object under this passphrase.</exception>
     public static T GetClass<T>(string key)
         where T : new() => GetClass_String<T>(Prefs.GetString(KeyName(key)));
 
     /// <summary>The stored form of an object.</summary>
-    public static string GetStringData(object value) => cipher.Encipher(RecordJson.Write(value));
+    public static string GetStringData(object value) => Encoding.ASCII.GetString(cipher.Encipher(RecordJson.Write(value)));
+
+    /// <summary>Gives one key the object stored under another.</summary>
+    public static void Copy(string from, string to) => Prefs.Copy(KeyName(from), KeyName(to));
 
     /// <exception cref="InvalidDataException">The text is not the stored form of such an object under this passphrase.</exception>
     public static T GetClass_String<T>(string storedForm)
@@ -58,7 +64,7 @@ public static class PlayerPrefsPro2
     }
 
     /// <summary>The stored form of a JSON text.</summary>
-    public static string Encipher(ReadOnlySpan<byte> json) => cipher.Encipher(json);
+    public static string Encipher(ReadOnlySpan<byte> json) => Encoding.ASCII.GetString(cipher.Encipher(json));
 
     public static void DeleteKey(string key) => Prefs.DeleteKey(KeyName(key));
 

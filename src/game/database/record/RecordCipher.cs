@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Text;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
@@ -5,7 +7,7 @@ namespace Gunwagon.Game.Database;
 
 /// <summary>
 /// Two-key Triple DES in ECB mode with PKCS7 padding, as Base64. It is slow, but equal blocks encipher alike and one save has
-/// few that the last did not, so enciphered blocks are remembered.
+/// few that the last did not, so enciphered blocks are remembered. A save reuses every buffer here.
 /// </summary>
 internal sealed class RecordCipher(byte[] secret)
 {
@@ -14,8 +16,12 @@ internal sealed class RecordCipher(byte[] secret)
     private readonly Dictionary<ulong, ulong> enciphered = [];
     private readonly List<ulong> blocks = [];
     private readonly List<ulong> newBlocks = [];
+    private readonly List<ulong> results = [];
+    private readonly ArrayBufferWriter<byte> base64 = new();
+    private TripleDES? encipherer;
 
-    public string Encipher(ReadOnlySpan<byte> text)
+    /// <summary>The Base64 as ASCII bytes, valid until the next call.</summary>
+    public ReadOnlySpan<byte> Encipher(ReadOnlySpan<byte> text)
     {
         CollectionsMarshal.SetCount(blocks, text.Length / sizeof(ulong) + 1);
         var bytes = BytesOf(blocks);
@@ -28,7 +34,10 @@ internal sealed class RecordCipher(byte[] secret)
             block = enciphered[block];
         }
 
-        return Convert.ToBase64String(bytes);
+        base64.ResetWrittenCount();
+        Base64.EncodeToUtf8(bytes, base64.GetSpan(Base64.GetMaxEncodedToUtf8Length(bytes.Length)), out _, out var written);
+        base64.Advance(written);
+        return base64.WrittenSpan;
     }
 
     public byte[] Decipher(string storedForm)
@@ -55,11 +64,12 @@ internal sealed class RecordCipher(byte[] secret)
             }
         }
 
-        using var des = CreateDes();
-        var results = des.EncryptEcb(BytesOf(newBlocks), PaddingMode.None);
+        CollectionsMarshal.SetCount(results, newBlocks.Count);
+        encipherer ??= CreateDes();
+        encipherer.EncryptEcb(BytesOf(newBlocks), BytesOf(results), PaddingMode.None);
         for (var i = 0; i < newBlocks.Count; i++)
         {
-            enciphered[newBlocks[i]] = BitConverter.ToUInt64(results, i * sizeof(ulong));
+            enciphered[newBlocks[i]] = results[i];
         }
     }
 

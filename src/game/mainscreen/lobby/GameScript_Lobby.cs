@@ -6,10 +6,14 @@ namespace Gunwagon.Game.MainScreen;
 /// </summary>
 public sealed partial class GameScript_Lobby : Component
 {
+    /// <summary>Seconds after which the lobby saves by itself, so that a crash loses at most this and the file's delay.</summary>
+    public const float SaveEvery = 1f;
+
     private const int OfferEvery = 16;
     private const int VipPerTbItem = 100000;
 
     private float Added_Stream_Time;
+    private long savedAt = Clock.Timestamp;
 
     public static GameScript_Lobby instance { get; private set; } = null!;
 
@@ -22,6 +26,12 @@ public sealed partial class GameScript_Lobby : Component
 
     /// <summary>The always-active node that panels put their managers on: every save calls them, open or not.</summary>
     public Node Managers { get; } = new("Managers");
+
+    /// <summary>
+    /// Real seconds since the lobby's last save, by the steady count: a machine too busy for the game to keep up still saves as
+    /// often. Gold, experience and play time are ahead of the record by this.
+    /// </summary>
+    public double SinceSave => Clock.Since(savedAt).TotalSeconds;
 
     /// <summary>The price of the next dark (1) and green (2) rune.</summary>
     public int[] Price_Runes { get; } = new int[3];
@@ -49,6 +59,7 @@ public sealed partial class GameScript_Lobby : Component
             return;
         }
 
+        savedAt = Clock.Timestamp;
         WriteRecord();
         DataStreamManager.instance.Save_Time_Data();
         DataManager.Instance.SaveData();
@@ -138,6 +149,12 @@ public sealed partial class GameScript_Lobby : Component
 
         Added_Stream_Time += Time.Delta;
         SetUI_Tickets();
+
+        // The field earns all the time, and the wallet, the level and the play time reach the record only through a save.
+        if (SinceSave >= SaveEvery)
+        {
+            PlayerData_Save();
+        }
     }
 
     private static void PlayClick() => EffectManager.instance.AudioPlay_Click();
@@ -147,8 +164,10 @@ public sealed partial class GameScript_Lobby : Component
         var record = Record;
         (record.gold, record.gem, record.bone, record.redgem, record.pupple) = (GOLD, GEM, BONE, REDGEM, PUPPLE);
         (record.BlueSoul, record.playerLevel, record.Power, record.playerExp) = (BLUESOUL, LV, POWER, EXP);
-        record.Infor_PlayTime += (int)Added_Stream_Time;
-        Added_Stream_Time = 0f;
+        // The fraction waits for the next save, since saves now come every second.
+        var whole = MathF.Truncate(Added_Stream_Time);
+        record.Infor_PlayTime += whole;
+        Added_Stream_Time -= whole;
         record.Now_Wave = Wave_Manager_Lobby.instance.Now_Stage;
         record.Maxstageclear[GameMode.Lobby] = Math.Max(record.Maxstageclear[GameMode.Lobby], record.Now_Wave);
         Skills.Store();

@@ -198,21 +198,29 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
         Log.Warning($"{file} is unreadable and was set aside as {aside}");
     }
 
+    // The entries are read under the gate, since a text kept as bytes is written over in place.
     private ReadOnlySpan<byte> Serialize()
     {
         buffer.ResetWrittenCount();
         using (var json = new Utf8JsonWriter(buffer, Readable))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in Snapshot())
+            lock (Gate)
             {
-                if (value is int number)
+                foreach (var (key, value) in Values)
                 {
-                    json.WriteNumber(key, number);
-                }
-                else
-                {
-                    json.WriteString(key, (string)value);
+                    switch (value)
+                    {
+                        case int number:
+                            json.WriteNumber(key, number);
+                            break;
+                        case AsciiText text:
+                            json.WriteString(key, text.Span);
+                            break;
+                        default:
+                            json.WriteString(key, (string)value);
+                            break;
+                    }
                 }
             }
 

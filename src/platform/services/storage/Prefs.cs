@@ -14,7 +14,13 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
-    public static bool HasKey(string key) => Store.Get(key) is not null;
+    /// <summary>A large text that changes often, such as the record: the key keeps one buffer for it.</summary>
+    public static void SetAscii(string key, ReadOnlySpan<byte> ascii) => Store.SetAscii(key, ascii);
+
+    /// <summary>Gives one key the value of another, unless that is missing or empty.</summary>
+    public static void Copy(string from, string to) => Store.Copy(from, to);
+
+    public static bool HasKey(string key) => Store.Has(key);
 
     public static void DeleteKey(string key) => Store.Delete(key);
 

@@ -21,6 +21,21 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void PlayTimeCountsWholeHoweverOftenTheLobbySaves()
+    {
+        using var game = StartAtLevel(3);
+        var before = Record.Infor_PlayTime;
+        for (var purchase = 0; purchase < 40; purchase++)
+        {
+            game.Wait(0.25f);
+            Lobby.PlayerData_Save();
+        }
+
+        // Ten seconds of frames, and the lobby's own ten on top.
+        Assert.InRange(Record.Infor_PlayTime - before, 19.0, 20.1);
+    }
+
+    [Fact]
     public void NoSaveRunsWhileTheLobbyIsStillBeingPutTogether()
     {
         using var game = StartAtLevel(3, record => (record.Now_Wave, record.gem) = (12, 0));

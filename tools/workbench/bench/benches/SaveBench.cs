@@ -1,8 +1,15 @@
+using System.Text;
+
 namespace Gunwagon.Workbench;
 
-/// <summary>What the lobby's save, with all its redrawing, costs the frame in which it happens.</summary>
+/// <summary>
+/// What the lobby's save, with all its redrawing, costs the frame in which it happens, and what its write to the disk costs the
+/// thread that does it. The lobby saves by itself every second, so a save must not be felt.
+/// </summary>
 internal sealed class SaveBench : IBench
 {
+    private const int MostKilobytes = 32;
+
     public void Run(Bench bench)
     {
         var game = bench.Start(record =>
@@ -21,8 +28,41 @@ internal sealed class SaveBench : IBench
             lobby.PlayerData_Save();
         });
         bench.Measure("store alone", DataManager.Instance.SaveData);
+        var timed = bench.Measure("frame of a timed save", () => game.Step(), frames: 100, warmUp: 20, before: () =>
+        {
+            while (lobby.SinceSave + game.FrameSeconds < GameScript_Lobby.SaveEvery)
+            {
+                game.Step();
+            }
+        });
         bench.Budget("lobby mean ms", saves.Mean, atMost: 5);
-        bench.Budget("lobby kilobytes", saves.Bytes / 1024, atMost: 32);
+        bench.Budget("lobby kilobytes", saves.Bytes / 1024, atMost: MostKilobytes);
+        bench.Budget("frame of a timed save mean ms", timed.Mean, atMost: 5);
+        bench.Budget("frame of a timed save kilobytes", timed.Bytes / 1024, atMost: MostKilobytes);
+        MeasureTheDisk(bench);
+    }
+
+    /// <summary>A preferences file that holds the record and the save before it, written whole as after every save.</summary>
+    private static void MeasureTheDisk(Bench bench)
+    {
+        var folder = Directory.CreateTempSubdirectory("gunwagon-save-");
+        try
+        {
+            using var file = new PreferenceFile(Path.Combine(folder.FullName, "preferences.json"));
+            var (record, turn) = (Encoding.ASCII.GetBytes(PlayerPrefsPro2.GetStringData(DataManager.Record)), 0);
+            file.SetAscii("record", record);
+            file.SetAscii("last good", record);
+            bench.Measure("write to the disk, off the frame", () =>
+            {
+                file.Set("turn", turn++);
+                file.Flush();
+            }, frames: 100, warmUp: 10);
+            Report.Line("save bytes of the file written", new FileInfo(Path.Combine(folder.FullName, "preferences.json")).Length);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private static void FillCollections(DataManager.GameData record)
