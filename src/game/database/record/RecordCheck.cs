@@ -14,7 +14,8 @@ public static class RecordCheck
 {
     /// <summary>
     /// The highest level of anything in the record: far above every cap of the rules (runes reach 15,000, the rest a few
-    /// hundred at most), and low enough that no sum of levels times their values passes what an int holds.
+    /// hundred at most), and low enough that with every level at it each bonus total stays inside an int (the largest, the
+    /// flat attack, near 316 million); the rules sum them wide and stop at the top all the same.
     /// </summary>
     public const int MostLevel = 100_000;
 
