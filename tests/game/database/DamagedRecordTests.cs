@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -41,6 +42,15 @@ public sealed class DamagedRecordTests : IDisposable
         { "with gold -1E+300 and gems -1", "gold=-1E+300 gem=-1", Level, Repaired },
         { "with a check-in day past the week and a draw level past its cap", "Now_Day=12 TB_DRAW_LV=100000", Level, Repaired },
         { "with a grade past any in the bag", "Inven_Turret_Index=[0,7] Inven_Turret_Plus=[0,2147483647]", Level, Repaired },
+        { "with skill and slot levels at the top of an int", "Skill_Lv[1]=2147483647 Lv_Slot[2]=2147483647", Level, Repaired },
+        { "with the level and grade of a turret on a tile at the top of an int", "Inven_Equiped_Turret_Lv[5]=2147483647 Inven_Equiped_Turret_Plus[5]=2147483647", Level, Repaired },
+        {
+            "with collections, boosters, passive skills, upgrades, proficiency, runes and skins far past any level",
+            "MONSTER_COLLECTION[1]=true MONSTER_COLLECTION_LV[1]=2147483647 Eq_13_Tb_Bool[1]=true Eq_13_Tb_Plus[1]=2147483647 "
+            + "Skill_Passive_Unlock[1]=true Skill_Passive_Lv[1]=2147483647 Upgrade_Lv_Gold[1]=2147483647 Pro_Level_Turret[7]=2147483647 "
+            + "Artipact_Lv_1[1]=2147483647 Skin_Bool[1]=true Skin_Lv[1]=2147483647",
+            Level, Repaired
+        },
         { "with nulls for arrays and numbers", "Car_Have=null Gift=null gold=null", Level, Repaired },
         { "with an array of 5,000,000 entries", "KILL_MON=huge", Level, LastGood },
         { "with an array twice as long", "Skill_Lv=[1,2,3,4,5,6,7,8,9,10]", Level, Repaired },
@@ -153,7 +163,7 @@ public sealed class DamagedRecordTests : IDisposable
     private static IEnumerable<Node> BreaksOn666() =>
         Record.MERGE_NUM == 666 ? throw new KeyNotFoundException("a row that the record names") : LobbyScene.Build();
 
-    /// <summary>The stored form of the record with the damage done: "-field" drops it, "field=json" sets it.</summary>
+    /// <summary>The stored form of the record with the damage done: "-field" drops it, "field=json" sets it, "field[i]=json" one entry.</summary>
     private static string Damaged(string damage)
     {
         var json = Encoding.UTF8.GetString(PlayerPrefsPro2.Decipher(Prefs.GetString(StoredName)));
@@ -177,6 +187,10 @@ public sealed class DamagedRecordTests : IDisposable
                 else if (change.Split('=') is [var field, "huge"])
                 {
                     record[field] = "@huge";
+                }
+                else if (change.Split('=', '[', ']') is [var array, var entry, "", var level])
+                {
+                    record[array]![int.Parse(entry, CultureInfo.InvariantCulture)] = JsonNode.Parse(level);
                 }
                 else if (change.Split('=') is [var name, var value])
                 {

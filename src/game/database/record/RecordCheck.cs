@@ -6,11 +6,19 @@ namespace Gunwagon.Game.Database;
 /// <summary>
 /// The one gate for every record that the game takes in: the stored one, its last good copy and a cloud copy. A record that
 /// does not fit the game is mended where the mend is plain and takes nothing that the player earned: a missing field gets its
-/// new-game value, an array its length, an index outside its table the default item, and a negative or non-finite amount 0.
+/// new-game value, an array its length, an index outside its table the default item, a negative or non-finite amount 0, and a level
+/// past any that the rules reach the highest level kept.
 /// Anything else makes the copy unfit.
 /// </summary>
 public static class RecordCheck
 {
+    /// <summary>
+    /// The highest level of anything in the record: far above every cap of the rules (runes reach 15,000, the rest a few
+    /// hundred at most), and low enough that with every level at it each bonus total stays inside an int (the largest, the
+    /// flat attack, near 316 million); the rules sum them wide and stop at the top all the same.
+    /// </summary>
+    public const int MostLevel = 100_000;
+
     /// <summary>Nearly forty times the stored form of a late-game record; a larger text is not read at all.</summary>
     public const int MostStoredCharacters = 4_000_000;
 
@@ -24,6 +32,14 @@ public static class RecordCheck
     private static readonly FieldInfo[] Numbers =
     [
         .. RecordJson.Fields(typeof(DataManager.GameData)).Where(field => field.FieldType != typeof(string) && field.FieldType != typeof(string[])),
+    ];
+
+    // Every level held in the record, by its name: the rules multiply them and add them up.
+    private static readonly FieldInfo[] Levels =
+    [
+        .. Numbers.Where(static field => field.FieldType == typeof(int[])
+            && (field.Name.Contains("lv", StringComparison.OrdinalIgnoreCase) || field.Name.Contains("Level", StringComparison.Ordinal)
+                || field.Name.EndsWith("_Plus", StringComparison.Ordinal))),
     ];
 
     private static DataTableManager Tables => DataTableManager.Instance;
@@ -109,6 +125,11 @@ public static class RecordCheck
         {
             record.Car_Have[NewGameCar] = true;
             mended("the first car was not owned");
+        }
+
+        foreach (var field in Levels)
+        {
+            MendAll((int[])field.GetValue(record)!, static level => level <= MostLevel, field.Name, mended, MostLevel);
         }
 
         MendTurrets(record, mended);
@@ -198,7 +219,7 @@ public static class RecordCheck
         }
     }
 
-    private static void MendAll<T>(T[] numbers, Func<T, bool> fits, string name, Action<string> mended)
+    private static void MendAll<T>(T[] numbers, Func<T, bool> fits, string name, Action<string> mended, T mend = default)
         where T : struct
     {
         var count = 0;
@@ -211,7 +232,7 @@ public static class RecordCheck
                     mended($"{name}[{i}] was {numbers[i]}");
                 }
 
-                numbers[i] = default;
+                numbers[i] = mend;
             }
         }
 

@@ -124,6 +124,40 @@ public sealed class StatTests : RulesFixture
         Assert.Equal(int.MaxValue, Rules.Get_Total_Control_Turret_Damage_End());
     }
 
+    [Theory]
+    [InlineData(RecordCheck.MostLevel)]
+    [InlineData(int.MaxValue)]
+    public void EveryLevelAtTheHighestThatARecordKeepsOrAtTheTopOfAnIntLeavesEveryTotalPositive(int level)
+    {
+        foreach (var owned in new[]
+        {
+            Record.Skill_Unlock, Record.Bool_Slot, Record.Bool_OnOff_Slot, Record.MONSTER_COLLECTION, Record.MATERIAL_COLLECTION,
+            Record.TURRET_COLLECTION, Record.SKIN_PIECE_COLLECTION, Record.Eq_13_Tb_Bool, Record.Skin_Bool, Record.Skill_Passive_Unlock,
+            Record.item_unlock, Record.Car_Have,
+        })
+        {
+            Array.Fill(owned, true);
+        }
+
+        foreach (var levels in new[]
+        {
+            Record.Skill_Lv, Record.Lv_Slot, Record.MONSTER_COLLECTION_LV, Record.MATERIAL_COLLECTION_LV, Record.TURRET_COLLECTION_LV,
+            Record.SKIN_PIECE_COLLECTION_LV, Record.Eq_13_Tb_Plus, Record.Skin_Lv, Record.Skill_Passive_Lv, Record.Upgrade_Lv_Gold,
+            Record.Upgrade_Lv_Gem, Record.Upgrade_Lv_Redgem, Record.Upgrade_Lv_PuppleCoin, Record.Pro_Level_Turret, Record.Pro_Level_Skin,
+            Record.Artipact_Lv_1, Record.Artipact_Lv_2, Record.item_Lv, Record.Inven_Equiped_Turret_Lv, Record.Inven_Equiped_Turret_Plus,
+        })
+        {
+            Array.Fill(levels, level);
+        }
+
+        Array.Fill(Record.Inven_Equiped_Turret_Index, 1);
+        (Record.Equiped_13_Tb, Record.Equiped_Skin, Record.Selected_Drone) = (1, 1, 1);
+
+        Assert.All(Totals(), total => Assert.True(total >= 0, $"{total}"));
+        Assert.True(Rules.Get_Active_Skill_Power() > 0 && Rules.Get_Slot_Power() > 0 && Rules.Get_Total_Power() > 0);
+        Assert.True(Rules.Get_Total_Control_Turret_Damage_End() > 0);
+    }
+
     /// <summary>In the order of the stat indices; TP without the car's own.</summary>
     private static float[] Totals() =>
     [

@@ -9,16 +9,16 @@ internal readonly struct CollectionView<T>(Table<T> rows, bool[] registered, int
     /// <summary>A registered entry gives its value once, and once more for each level.</summary>
     public int Bonus(int stat)
     {
-        var sum = 0;
+        var sum = 0L;
         for (var key = 1; key <= entries; key++)
         {
             if (registered[key] && rows[key] is var row && row.S_SCO_SP_INDEX == stat)
             {
-                sum += row.S_SCO_SP_VALUE * (1 + levels[key]);
+                sum += row.S_SCO_SP_VALUE * (1L + levels[key]);
             }
         }
 
-        return sum;
+        return int.CreateSaturating(sum);
     }
 
     /// <summary>How many entries are not registered yet and pass the test, which is given their row and the star.</summary>

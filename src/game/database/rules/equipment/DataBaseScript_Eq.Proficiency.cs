@@ -31,16 +31,16 @@ public sealed partial class DataBaseScript_Eq
             return 0;
         }
 
-        var sum = 0;
+        var sum = 0L;
         for (var n = Get_Max_Index_Eq(type); n >= 1; n--)
         {
             if (levels[n] > 0 && rows[n] is var row && row.S_SCO_SP_INDEX == stat)
             {
-                sum += Get_Data_WpSd_Pro_Plus_By_Lv(row.S_SCO_SP_VALUE, levels[n]);
+                sum += (long)row.S_SCO_SP_VALUE * levels[n];
             }
         }
 
-        return sum;
+        return int.CreateSaturating(sum);
     }
 
     /// <summary>Whether an item of that star has the experience for its next level.</summary>

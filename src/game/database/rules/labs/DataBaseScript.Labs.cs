@@ -70,20 +70,20 @@ public sealed partial class DataBaseScript
     // What the four labs together add to each stat
 
     public int Get_Damage_Passive() =>
-        (int)GetData_Upgrade_Gold_Now(GoldLab.Damage) + (int)GetData_Upgrade_Gold_Now(GoldLab.SoulDamage) + (int)RubyLabNow(RubyLab.Damage)
-        + (int)GetData_Upgrade_Gem_Now(GemLab.Damage) + (int)PurpleLabNow(PurpleLab.Damage);
+        Wide(0L + (int)GetData_Upgrade_Gold_Now(GoldLab.Damage) + (int)GetData_Upgrade_Gold_Now(GoldLab.SoulDamage) + (int)RubyLabNow(RubyLab.Damage)
+        + (int)GetData_Upgrade_Gem_Now(GemLab.Damage) + (int)PurpleLabNow(PurpleLab.Damage));
 
     public float Get_Cri_Per_Passive() => RubyLabNow(RubyLab.CritChance) + (int)PurpleLabNow(PurpleLab.CritChance);
 
-    public int Get_Cri_Dam_Passive() => (int)RubyLabNow(RubyLab.CritDamage) + (int)PurpleLabNow(PurpleLab.CritDamage);
+    public int Get_Cri_Dam_Passive() => Wide(0L + (int)RubyLabNow(RubyLab.CritDamage) + (int)PurpleLabNow(PurpleLab.CritDamage));
 
-    public int Get_Gold_Up_Passive() => (int)RubyLabNow(RubyLab.Gold) + (int)GetData_Upgrade_Gem_Now(GemLab.Gold);
+    public int Get_Gold_Up_Passive() => Wide(0L + (int)RubyLabNow(RubyLab.Gold) + (int)GetData_Upgrade_Gem_Now(GemLab.Gold));
 
     public int Get_ItemDrop_Up_Passive() => (int)RubyLabNow(RubyLab.ItemDrop);
 
     public int Get_Tp_Up_Passive() =>
-        (int)GetData_Upgrade_Gem_Now(GemLab.Tp) + (int)RubyLabNow(RubyLab.Tp) + (int)GetData_Upgrade_Gold_Now(GoldLab.Tp)
-        + (int)GetData_Upgrade_Gold_Now(GoldLab.SoulTp) + (int)PurpleLabNow(PurpleLab.Tp);
+        Wide(0L + (int)GetData_Upgrade_Gem_Now(GemLab.Tp) + (int)RubyLabNow(RubyLab.Tp) + (int)GetData_Upgrade_Gold_Now(GoldLab.Tp)
+        + (int)GetData_Upgrade_Gold_Now(GoldLab.SoulTp) + (int)PurpleLabNow(PurpleLab.Tp));
 
     private float RubyLabNow(int kind) => GetData_Upgrade_Redgem(kind, Record.Upgrade_Lv_Redgem[kind]);
 

@@ -69,7 +69,8 @@ public sealed partial class DataBaseScript
 
     private float RuneSum(int kind) => Get_Artipact_1_Value(kind) + Get_Artipact_2_Value(kind);
 
-    private static int RuneRoom(int[] levels, int kinds, int cap) => kinds * cap + RuneLevelsPastCap - levels.Take(kinds).Sum();
+    private static int RuneRoom(int[] levels, int kinds, int cap) =>
+        int.CreateSaturating((long)kinds * cap + RuneLevelsPastCap - levels.Take(kinds).Sum(static level => (long)level));
 
     private static int DrawRune(int[] levels, int kinds, int cap) => PickAmong(0, kinds - 1, kind => levels[kind] < cap) ?? RuneKind.Damage;
 

@@ -15,10 +15,10 @@ public sealed partial class DataBaseScript
     public int Get_Plus_Passive_TB_DAMUP_PER() => Record.Equiped_13_Tb > 0 ? Tables.refTB[Record.Equiped_13_Tb].ITME_DAM_UP : 0;
 
     public int Get_Plus_Passive_TB_ATK() =>
-        SumOwned(Record.Eq_13_Tb_Bool, MAX_INDEX_TB, tb => Tables.refTB[tb].ITME_ATK * (Record.Eq_13_Tb_Plus[tb] + 1));
+        SumOwned(Record.Eq_13_Tb_Bool, MAX_INDEX_TB, tb => Tables.refTB[tb].ITME_ATK * (Record.Eq_13_Tb_Plus[tb] + 1L));
 
     public int Get_Total_Passive_Skin_Controll_Turret_Dam() =>
-        SumOwned(Record.Skin_Bool, MAX_INDEX_SKIN, skin => Tables.refSkin[skin].S_PASSIVE_DAMUP * (Record.Skin_Lv[skin] + 1));
+        SumOwned(Record.Skin_Bool, MAX_INDEX_SKIN, skin => Tables.refSkin[skin].S_PASSIVE_DAMUP * (Record.Skin_Lv[skin] + 1L));
 
     public int GetData_BCar_Damage_Per_Now() => CarBonus(Stat.Damage);
     public int GetData_BCar_AttackSpeed_Per_Now() => CarBonus(Stat.FireRate);
@@ -66,15 +66,15 @@ public sealed partial class DataBaseScript
         return sum;
     }
 
-    private static int SumOwned(bool[] owned, int last, Func<int, int> value)
+    private static int SumOwned(bool[] owned, int last, Func<int, long> value)
     {
-        var sum = 0;
+        var sum = 0L;
         for (var index = 1; index <= last; index++)
         {
             sum += owned[index] ? value(index) : 0;
         }
 
-        return sum;
+        return int.CreateSaturating(sum);
     }
 
     private static int HighestOwned(bool[] owned, int last) => Math.Max(0, Array.LastIndexOf(owned, true, last));

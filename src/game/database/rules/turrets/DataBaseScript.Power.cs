@@ -2,7 +2,8 @@ namespace Gunwagon.Game.Database;
 
 public sealed partial class DataBaseScript
 {
-    public int Get_Damage_With_Lv_Plus(int damage, int lv, int plus) => damage + damage * lv / 5 + damage * plus / 5;
+    public int Get_Damage_With_Lv_Plus(int damage, int lv, int plus) =>
+        int.CreateSaturating(damage + (long)damage * lv / 5 + (long)damage * plus / 5);
 
     public int Get_Damage_Control_Turret_Default() => TurretOn(TurretGrid.ControlTile) is { } turret
         ? DamageOn(TurretGrid.ControlTile, turret)
@@ -32,9 +33,9 @@ public sealed partial class DataBaseScript
 
     public int Tp_By_Level() => Record.playerLevel;
 
-    public int Get_Max_Tp() =>
-        Default_Tp() + Tp_By_Level() + Get_Tp_Up_Passive() + Get_Tp_Up_Rune() + CollectedBonus(Stat.Tp)
-        + Get_Total_Advanturer_Tp_up() + Get_Total_Skin_Tp_up();
+    public int Get_Max_Tp() => Wide(
+        0L + Default_Tp() + Tp_By_Level() + Get_Tp_Up_Passive() + Get_Tp_Up_Rune() + CollectedBonus(Stat.Tp)
+        + Get_Total_Advanturer_Tp_up() + Get_Total_Skin_Tp_up());
 
     public int Get_Now_Tp() => (int)SumGrid(static (_, _, turret) => turret.TR_TP);
 
@@ -42,9 +43,9 @@ public sealed partial class DataBaseScript
     public double Get_Now_Equiped_Turret_Power() =>
         SumGrid(static (rules, tile, turret) => (int)(rules.DamageOn(tile, turret) / turret.TR_FIRERATE));
 
-    public int Get_Active_Skill_Power() => 50 * Record.Skill_Unlock.AsSpan().Count(true) + 10 * Record.Skill_Lv.Sum();
+    public int Get_Active_Skill_Power() => int.CreateSaturating(50L * Record.Skill_Unlock.AsSpan().Count(true) + 10 * Sum(Record.Skill_Lv));
 
-    public int Get_Slot_Power() => 100 * Record.Bool_Slot.AsSpan().Count(true) + 20 * Record.Lv_Slot.Sum();
+    public int Get_Slot_Power() => int.CreateSaturating(100L * Record.Bool_Slot.AsSpan().Count(true) + 20 * Sum(Record.Lv_Slot));
 
     public double Get_Total_Power()
     {
@@ -52,6 +53,18 @@ public sealed partial class DataBaseScript
         return grid + grid * Get_Damage_Up_Persent_All_float() + grid * Get_Persent_to_Float((int)Get_Fire_Rate_Up_All())
             + Get_Plus_Damage_Control_Turret() + Get_Active_Skill_Power() + Get_Slot_Power()
             + (int)(Get_Cri_Per_Up_Persent_All() * 10f) + (int)(Get_Cri_Dam_Up_Persent_All() * 5f);
+    }
+
+    // Levels are kept far below what an int holds, but a sum of them is taken wide all the same.
+    private static long Sum(int[] levels)
+    {
+        var sum = 0L;
+        foreach (var level in levels)
+        {
+            sum += level;
+        }
+
+        return sum;
     }
 
     private static RefTurret? TurretOn(int tile) =>
