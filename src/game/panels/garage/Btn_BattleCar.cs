@@ -27,9 +27,9 @@ public sealed class Btn_BattleCar : GarageRow
     protected override double Price => car.BC_BUY_PRICE;
 
     public static Node List(GameScript_Lobby lobby, Purse purse) =>
-        Ui.Scroll(DataTableManager.Instance.refBattlecar
+        Ui.OnDemand(() => Ui.Scroll(DataTableManager.Instance.refBattlecar
             .Where(row => (Purse)row.Value.BC_BUY_TYPE == purse)
-            .Select(row => new Btn_BattleCar(lobby, row.Key, row.Value).Node));
+            .Select(row => new Btn_BattleCar(lobby, row.Key, row.Value).Node)));
 
     public override void SetUI()
     {

@@ -27,10 +27,10 @@ public sealed class Btn_Drone : GarageRow
 
     /// <summary>The drones sold for gems or for purple gems, cheapest first.</summary>
     public static Node List(GameScript_Lobby lobby, Purse purse) =>
-        Ui.Scroll(Enumerable.Range(0, Rules.MAX_INDEX_DRONE + 1)
+        Ui.OnDemand(() => Ui.Scroll(Enumerable.Range(0, Rules.MAX_INDEX_DRONE + 1)
             .Where(drone => SoldForPurpleGems.Contains(drone) == (purse == Purse.PurpleGem))
             .OrderBy(Rules.Get_Price_Drone)
-            .Select(drone => new Btn_Drone(lobby, drone, purse).Node));
+            .Select(drone => new Btn_Drone(lobby, drone, purse).Node)));
 
     public override void SetUI()
     {

@@ -57,7 +57,7 @@ public sealed class Btn_Unlock_Slot : Redrawn
 
     /// <summary>A page of parts under the stones that pay for them.</summary>
     public static Node List(GameScript_Lobby lobby, int[] slots) =>
-        Ui.Column(RowParts.StoneCounters(lobby), Ui.Scroll(slots.Select(slot => new Btn_Unlock_Slot(slot).Node)));
+        Ui.Column(RowParts.StoneCounters(lobby), Ui.OnDemand(() => Ui.Scroll(slots.Select(slot => new Btn_Unlock_Slot(slot).Node))));
 
     public override void SetUI()
     {

@@ -28,7 +28,11 @@ public static class LabPanel
     }
 
     private static Tab RuneTab(RuneSet set, Caption caption, Node draws, Func<int, Node> tile) =>
-        new(set.Number - 1, caption, Ui.Column(draws, Ui.ScrollGrid(2, Enumerable.Range(0, set.Kinds).Select(tile))), set.Purse.Icon());
+        new(
+            set.Number - 1,
+            caption,
+            Ui.Column(draws, Ui.OnDemand(() => Ui.ScrollGrid(2, Enumerable.Range(0, set.Kinds).Select(tile)))),
+            set.Purse.Icon());
 
     /// <summary>Leads to the sum of what the page sells.</summary>
     private static Node Totals(GameScript_Lobby lobby, int infoTab) =>

@@ -1,10 +1,20 @@
 namespace Gunwagon.Workbench;
 
-/// <summary>The frames in which the lobby opens or a battle starts, and those just after, once each has been seen.</summary>
+/// <summary>
+/// The frames in which the lobby opens or a battle starts, and those just after, once each has been seen; then the frame in
+/// which a panel or one of its tabs is first shown in a lobby just opened, which carries the build of its lists.
+/// </summary>
 internal sealed class ScenesBench : IBench
 {
     private const double FrameBudget = 16;
     private const int FramesAfterTheChange = 30;
+    private const int Openings = 12;
+
+    private static readonly string[] PanelNames =
+    [
+        "turret", "upgrade", "lab", "craft", "shop", "options", "battle", "book", "quest", "info", "check-in", "bag", "collections",
+        "pass", "proficiency",
+    ];
 
     public void Run(Bench bench)
     {
@@ -16,10 +26,7 @@ internal sealed class ScenesBench : IBench
             {
                 if (frame++ % FramesAfterTheChange == 0)
                 {
-                    Prefs.SetInt(PrefKeys.GameMode, GameMode.Defense);
-                    Prefs.SetInt(PrefKeys.GameStage, 1);
-                    DataManager.Record.Now_Ticket[GameMode.Defense] = 1;
-                    Scene.Load(scene);
+                    Load(scene);
                 }
             }
 
@@ -30,6 +37,71 @@ internal sealed class ScenesBench : IBench
             }
 
             var cost = bench.Measure(what, Frame, frames: 4 * FramesAfterTheChange, warmUp: 2 * FramesAfterTheChange, draws: true);
+            bench.Budget($"{what} most ms", cost.Max, FrameBudget);
+        }
+
+        static int Count(Node node) => 1 + node.Children.Sum(Count);
+        Load(SceneNames.Lobby);
+        bench.Game.Step(2);
+        Report.Line("scenes widgets built as the lobby opens", Count(GameScript_Lobby.instance.View.UI_NORMAL));
+        FirstOpenings(bench);
+    }
+
+    private static void Load(string scene)
+    {
+        Prefs.SetInt(PrefKeys.GameMode, GameMode.Defense);
+        Prefs.SetInt(PrefKeys.GameStage, 1);
+        DataManager.Record.Now_Ticket[GameMode.Defense] = 1;
+        Scene.Load(scene);
+    }
+
+    private static void FirstOpenings(Bench bench)
+    {
+        static GameScript_Lobby Lobby() => GameScript_Lobby.instance;
+
+        var openings = new List<(string What, Action Open)>();
+        for (var panel = 0; panel < PanelId.Count; panel++)
+        {
+            var shown = panel;
+            openings.Add(($"first {PanelNames[panel]}", () => Lobby().selectbot(shown)));
+        }
+
+        openings.AddRange(
+        [
+            ("first upgrade cars", () => Lobby().SelectUpgradeInven_Tap(1)),
+            ("first upgrade drones", () => Lobby().SelectUpgradeInven_Tap(2)),
+            ("first lab runes", () => Lobby().SelectArtipactInven_Tap(0)),
+            ("first lab garage", () => Lobby().SelectArtipactInven_Tap(1)),
+        ]);
+        var panels = new Dictionary<string, int>
+        {
+            ["first upgrade cars"] = PanelId.Upgrade,
+            ["first upgrade drones"] = PanelId.Upgrade,
+            ["first lab runes"] = PanelId.Lab,
+            ["first lab garage"] = PanelId.Lab,
+        };
+
+        foreach (var (what, open) in openings)
+        {
+            void Fresh()
+            {
+                // A lobby of its own, settled, with the panel of the tab already open.
+                Load(SceneNames.Lobby);
+                bench.Game.Step(10);
+                if (panels.TryGetValue(what, out var panel))
+                {
+                    Lobby().selectbot(panel);
+                    bench.Game.Step();
+                }
+            }
+
+            void Frame()
+            {
+                open();
+                bench.StepAndDraw();
+            }
+
+            var cost = bench.Measure(what, Frame, frames: Openings, warmUp: 2, draws: true, before: Fresh);
             bench.Budget($"{what} most ms", cost.Max, FrameBudget);
         }
     }
