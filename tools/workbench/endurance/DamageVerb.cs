@@ -7,7 +7,8 @@ namespace Gunwagon.Workbench;
 
 /// <summary>
 /// Damages a late-game record at random, one field at a time, and starts the game on it with its last good copy beside it. Every
-/// start must reach the lobby, play there and open its menus; the level must stay unless the damage was to the level itself.
+/// start must reach the lobby, play there and open its menus; the level must stay unless the damage was to the level itself, or
+/// to the experience, which may raise it once.
 /// </summary>
 internal sealed class DamageVerb : IVerb
 {
@@ -87,7 +88,10 @@ internal sealed class DamageVerb : IVerb
             }
 
             levelsKept += DataManager.Record.playerLevel == level ? 1 : 0;
-            if (DataManager.Record.playerLevel != level && field != nameof(DataManager.GameData.playerLevel))
+            // Experience at or past the level's need is a level-up that a popup held back, so a damaged one may raise the level once.
+            var levelMayMove = field == nameof(DataManager.GameData.playerLevel)
+                || (field == nameof(DataManager.GameData.playerExp) && DataManager.Record.playerLevel == level + 1);
+            if (DataManager.Record.playerLevel != level && !levelMayMove)
             {
                 Report.Fault("lost the level", $"trial {trial}, {damage}: level {DataManager.Record.playerLevel}");
             }
