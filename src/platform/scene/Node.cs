@@ -5,6 +5,7 @@ public sealed partial class Node(string name = "")
 {
     private List<Node>? children;
     private Component[] components = [];
+    private int componentCount;
     private bool shown = true;
     private bool awake;
 
@@ -27,7 +28,7 @@ public sealed partial class Node(string name = "")
 
     public IReadOnlyList<Node> Children => children ?? (IReadOnlyList<Node>)[];
 
-    public ReadOnlySpan<Component> Components => components;
+    public ReadOnlySpan<Component> Components => components.AsSpan(0, componentCount);
 
     /// <summary>For walks of the tree in every frame, which a list read through its interface would slow down.</summary>
     internal List<Node>? ChildList => children;
@@ -70,7 +71,14 @@ public sealed partial class Node(string name = "")
     public Node With(Component component)
     {
         component.Node = this;
-        components = [.. components, component];
+        // Grown by doubling from two, which for the few components of a shot or a spark makes fewer and smaller arrays
+        // than one of each length. Nothing iterating the ones before sees the new one, as with a fresh array.
+        if (componentCount == components.Length)
+        {
+            Array.Resize(ref components, Math.Max(2, componentCount * 2));
+        }
+
+        components[componentCount++] = component;
         if (InScene)
         {
             component.Create();
@@ -124,7 +132,7 @@ public sealed partial class Node(string name = "")
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             if (component is T wanted)
             {
@@ -148,7 +156,7 @@ public sealed partial class Node(string name = "")
 
     /// <summary>Every such component at or below this node, hidden or not, in tree order.</summary>
     public T[] All<T>()
-        where T : class => [.. Tree().SelectMany(node => node.components.OfType<T>())];
+        where T : class => [.. Tree().SelectMany(node => node.components.Take(node.componentCount).OfType<T>())];
 
     public Node? Find(string wanted) => Tree().Find(node => node.Name == wanted);
 
@@ -179,7 +187,7 @@ public sealed partial class Node(string name = "")
     internal void Create()
     {
         InScene = true;
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             component.Create();
         }
@@ -218,7 +226,7 @@ public sealed partial class Node(string name = "")
 
     internal void NotifyActivity()
     {
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             component.RefreshActivity();
         }
@@ -235,7 +243,7 @@ public sealed partial class Node(string name = "")
     internal void Finish()
     {
         awake = false;
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             component.Finish();
         }
