@@ -57,6 +57,15 @@ public sealed partial class Node(string name = "")
 
     internal bool OutlivesScenes { get; set; }
 
+    /// <summary>Where the node goes back once destroyed, to be handed out again.</summary>
+    internal Pool? Pool { get; set; }
+
+    /// <summary>A timed destruction has been asked for, which may still come after the node has gone otherwise.</summary>
+    internal bool DestroyPending { get; set; }
+
+    /// <summary>What a template sets on the node itself, as a pool hands it out again.</summary>
+    internal Setup Settings => new(Name, Tag, Layer, Order, Alpha, shown, LocalPosition, LocalAngle, LocalScale);
+
     public void Show() => Shown = true;
 
     public void Hide() => Shown = false;
@@ -267,6 +276,22 @@ public sealed partial class Node(string name = "")
         }
     }
 
+    /// <summary>Only a single node that left the tree on its own, as it was built, is fit to be handed out again.</summary>
+    internal bool Fits(int builtComponents) =>
+        Gone && !DestroyPending && Parent is null or { Gone: false } && children is not { Count: > 0 } && componentCount == builtComponents;
+
+    /// <summary>Brings a destroyed node back as it was built, out of the scene, for a pool to hand out again.</summary>
+    internal void Renew(in Setup setup)
+    {
+        (Gone, InScene, awake, Parent) = (false, false, false, null);
+        (Name, Tag, Layer, Order, Alpha, shown) = (setup.Name, setup.Tag, setup.Layer, setup.Order, setup.Alpha, setup.Shown);
+        (LocalPosition, LocalAngle, LocalScale) = (setup.Position, setup.Angle, setup.Scale);
+        foreach (var component in Components)
+        {
+            component.Renew();
+        }
+    }
+
     private void MarkGone()
     {
         Gone = true;
@@ -284,4 +309,7 @@ public sealed partial class Node(string name = "")
             children[i].Collect(found);
         }
     }
+
+    internal readonly record struct Setup(
+        string Name, Tag Tag, Layer Layer, int Order, float Alpha, bool Shown, Vector2 Position, float Angle, Vector2 Scale);
 }
