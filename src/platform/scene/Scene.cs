@@ -120,6 +120,13 @@ public static class Scene
 
     internal static void DestroyLater(Node node, float seconds)
     {
+        // A node that is gone may be kept by a pool and handed out again: a timer asked for through an old reference to it
+        // must not end its next life.
+        if (node.Gone)
+        {
+            return;
+        }
+
         node.DestroyPending = true;
         Doomed.Enqueue(node, Time.Now + seconds);
     }

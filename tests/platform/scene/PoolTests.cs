@@ -26,6 +26,21 @@ public sealed class PoolTests : RuntimeFixture
         Assert.Single(Scene.Roots);
     }
 
+    [Fact]
+    public void ATimedDestructionAskedThroughAReferenceToAKeptNodeDoesNotEndItsNextLife()
+    {
+        var pool = new Pool(() => Probed("spark"));
+        var stale = Scene.Spawn(pool.Template);
+        stale.Destroy();
+        Step();
+        stale.Destroy(0.1f);
+
+        var again = Scene.Spawn(pool.Template);
+        Step(12);
+        Assert.Same(stale, again);
+        Assert.True(again.IsAlive());
+    }
+
     [Theory]
     [MemberData(nameof(Spoilt))]
     public void ANodeThatIsNotAsBuiltOrMayStillBeDestroyedIsNotHandedOutAgain(string change)
