@@ -26,7 +26,8 @@ public sealed class Collider : Component
 
     internal Rect Bounds { get; private set; }
 
-    internal List<(Collider Other, int Epoch)> Contacts { get; } = [];
+    /// <summary>Made at the first contact, of one place: most colliders see nothing, and a shot is gone after its first hit.</summary>
+    internal List<(Collider Other, int Epoch)>? Contacts { get; private set; }
 
     internal bool Listed { get; set; }
 
@@ -63,5 +64,7 @@ public sealed class Collider : Component
 
     protected internal override void OnShow() => Physics.Add(this);
 
-    protected internal override void OnHide() => Contacts.Clear();
+    internal void Touch(Collider other) => (Contacts ??= new(1)).Add((other, other.Epoch));
+
+    protected internal override void OnHide() => Contacts?.Clear();
 }

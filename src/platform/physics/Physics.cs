@@ -131,7 +131,7 @@ public static class Physics
 
         Left.Clear();
         var (contacts, kept) = (watcher.Contacts, 0);
-        for (var i = 0; i < contacts.Count; i++)
+        for (var i = 0; i < contacts?.Count; i++)
         {
             var (other, epoch) = contacts[i];
             if (other.FoundIn != search)
@@ -145,7 +145,7 @@ public static class Physics
             }
         }
 
-        contacts.RemoveRange(kept, contacts.Count - kept);
+        contacts?.RemoveRange(kept, contacts.Count - kept);
 
         Entered.Clear();
         for (var i = 0; i < Nearby.Count; i++)
@@ -171,7 +171,7 @@ public static class Physics
         {
             if (Nearby[index] is { Running: true } other && watcher.Epoch == epoch)
             {
-                watcher.Contacts.Add((other, other.Epoch));
+                watcher.Touch(other);
                 Raise(watcher, epoch, other, entering: true);
             }
         }

@@ -90,6 +90,13 @@ public abstract class Component
         }
     }
 
+    /// <summary>Ready to come to life again with a node that a pool hands out. Routines and contacts of before stay outdated.</summary>
+    internal void Renew()
+    {
+        (created, finished, Started) = (false, false, false);
+        Enabled = true;
+    }
+
     internal void Finish()
     {
         if (created && !finished)

@@ -5,6 +5,7 @@ public sealed partial class Node(string name = "")
 {
     private List<Node>? children;
     private Component[] components = [];
+    private int componentCount;
     private bool shown = true;
     private bool awake;
 
@@ -27,7 +28,7 @@ public sealed partial class Node(string name = "")
 
     public IReadOnlyList<Node> Children => children ?? (IReadOnlyList<Node>)[];
 
-    public ReadOnlySpan<Component> Components => components;
+    public ReadOnlySpan<Component> Components => components.AsSpan(0, componentCount);
 
     /// <summary>For walks of the tree in every frame, which a list read through its interface would slow down.</summary>
     internal List<Node>? ChildList => children;
@@ -56,6 +57,15 @@ public sealed partial class Node(string name = "")
 
     internal bool OutlivesScenes { get; set; }
 
+    /// <summary>Where the node goes back once destroyed, to be handed out again.</summary>
+    internal Pool? Pool { get; set; }
+
+    /// <summary>A timed destruction has been asked for, which may still come after the node has gone otherwise.</summary>
+    internal bool DestroyPending { get; set; }
+
+    /// <summary>What a template sets on the node itself, as a pool hands it out again.</summary>
+    internal Setup Settings => new(Name, Tag, Layer, Order, Alpha, shown, LocalPosition, LocalAngle, LocalScale);
+
     public void Show() => Shown = true;
 
     public void Hide() => Shown = false;
@@ -70,7 +80,14 @@ public sealed partial class Node(string name = "")
     public Node With(Component component)
     {
         component.Node = this;
-        components = [.. components, component];
+        // Grown by doubling from two, which for the few components of a shot or a spark makes fewer and smaller arrays
+        // than one of each length. Nothing iterating the ones before sees the new one, as with a fresh array.
+        if (componentCount == components.Length)
+        {
+            Array.Resize(ref components, Math.Max(2, componentCount * 2));
+        }
+
+        components[componentCount++] = component;
         if (InScene)
         {
             component.Create();
@@ -124,7 +141,7 @@ public sealed partial class Node(string name = "")
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             if (component is T wanted)
             {
@@ -148,7 +165,7 @@ public sealed partial class Node(string name = "")
 
     /// <summary>Every such component at or below this node, hidden or not, in tree order.</summary>
     public T[] All<T>()
-        where T : class => [.. Tree().SelectMany(node => node.components.OfType<T>())];
+        where T : class => [.. Tree().SelectMany(node => node.components.Take(node.componentCount).OfType<T>())];
 
     public Node? Find(string wanted) => Tree().Find(node => node.Name == wanted);
 
@@ -179,7 +196,7 @@ public sealed partial class Node(string name = "")
     internal void Create()
     {
         InScene = true;
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             component.Create();
         }
@@ -218,7 +235,7 @@ public sealed partial class Node(string name = "")
 
     internal void NotifyActivity()
     {
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             component.RefreshActivity();
         }
@@ -235,7 +252,7 @@ public sealed partial class Node(string name = "")
     internal void Finish()
     {
         awake = false;
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             component.Finish();
         }
@@ -259,6 +276,22 @@ public sealed partial class Node(string name = "")
         }
     }
 
+    /// <summary>Only a single node that left the tree on its own, as it was built, is fit to be handed out again.</summary>
+    internal bool Fits(int builtComponents) =>
+        Gone && !DestroyPending && Parent is null or { Gone: false } && children is not { Count: > 0 } && componentCount == builtComponents;
+
+    /// <summary>Brings a destroyed node back as it was built, out of the scene, for a pool to hand out again.</summary>
+    internal void Renew(in Setup setup)
+    {
+        (Gone, InScene, awake, Parent) = (false, false, false, null);
+        (Name, Tag, Layer, Order, Alpha, shown) = (setup.Name, setup.Tag, setup.Layer, setup.Order, setup.Alpha, setup.Shown);
+        (LocalPosition, LocalAngle, LocalScale) = (setup.Position, setup.Angle, setup.Scale);
+        foreach (var component in Components)
+        {
+            component.Renew();
+        }
+    }
+
     private void MarkGone()
     {
         Gone = true;
@@ -276,4 +309,7 @@ public sealed partial class Node(string name = "")
             children[i].Collect(found);
         }
     }
+
+    internal readonly record struct Setup(
+        string Name, Tag Tag, Layer Layer, int Order, float Alpha, bool Shown, Vector2 Position, float Angle, Vector2 Scale);
 }

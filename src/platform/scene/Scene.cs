@@ -118,7 +118,18 @@ public static class Scene
 
     internal static void Bury(Node node) => Buried.Add(node);
 
-    internal static void DestroyLater(Node node, float seconds) => Doomed.Enqueue(node, Time.Now + seconds);
+    internal static void DestroyLater(Node node, float seconds)
+    {
+        // A node that is gone may be kept by a pool and handed out again: a timer asked for through an old reference to it
+        // must not end its next life.
+        if (node.Gone)
+        {
+            return;
+        }
+
+        node.DestroyPending = true;
+        Doomed.Enqueue(node, Time.Now + seconds);
+    }
 
     internal static void RemoveDestroyed()
     {
@@ -134,10 +145,16 @@ public static class Scene
             Buried[i].Detach();
         }
 
+        // Only once the roots are gone from the list may a pool hand them out again.
         if (Buried.Count > 0)
         {
-            Buried.Clear();
             RootList.RemoveAll(static root => root.Gone);
+            foreach (var node in Buried)
+            {
+                node.Pool?.Return(node);
+            }
+
+            Buried.Clear();
         }
     }
 
@@ -165,6 +182,7 @@ public static class Scene
     {
         DestroyRoots(static _ => true);
         Doomed.Clear();
+        Pool.Reset();
         Builders.Clear();
         (Name, next, LoadCount, Camera) = ("", null, 0, new Camera());
     }

@@ -21,13 +21,13 @@ public static class ShotEffects
         Grow(node.Children[1], float.Lerp(0.3f, 0.85f, Ease.Out(Ease.Between(t, 0f, 0.5f))), Ease.Between(t, 0.25f, 0.8f));
     });
 
-    public static Template Smoke { get; } = () => Effect("smoke_puff", Drift).Turned(Rand.Below(360));
+    public static Template Smoke { get; } = Pooled("smoke_puff", Drift, turned: true);
 
-    public static Template SniperMark { get; } = () => Effect("sniper_mark", Lock);
+    public static Template SniperMark { get; } = Pooled("sniper_mark", Lock);
 
-    public static Template Flash(string sprite) => () => Effect(sprite, Flare);
+    public static Template Flash(string sprite) => Pooled(sprite, Flare);
 
-    public static Template Spark(string sprite) => () => Effect(sprite, Pop).Turned(Rand.Below(360));
+    public static Template Spark(string sprite) => Pooled(sprite, Pop, turned: true);
 
     /// <summary>A fireball in a ring that spreads to the radius, in world units.</summary>
     public static Template Explosion(Ammo ammo, float radius) => () => new Node("Explosion")
@@ -36,6 +36,24 @@ public static class ShotEffects
         .Turned(Rand.Below(360))
         .With(new Animator(Burst))
         .Add(new Node().With(new Sprite("shock_ring") { Color = ammo.Color }), new Node().With(new Sprite(ammo.BlastSprite)));
+
+    // These come many times a second, so their nodes are kept for use again. A turned one draws its angle as the template did
+    // when it was built, so that a run draws the same numbers whether its node is new or kept.
+    private static Template Pooled(string sprite, Clip clip, bool turned = false)
+    {
+        Node Build() => turned ? Effect(sprite, clip).Turned(Rand.Below(360)) : Effect(sprite, clip);
+
+        return new Pool(Build, node =>
+        {
+            var look = node.Require<Sprite>();
+            (look.Name, look.Color, look.Flash, look.Scroll, look.Order) = (sprite, Color.White, 0f, Vector2.Zero, 0);
+            (look.Fill, look.Additive) = (default, false);
+            if (turned)
+            {
+                node.Turned(Rand.Below(360));
+            }
+        }).Template;
+    }
 
     private static Node Effect(string sprite, Clip clip) =>
         new Node(sprite).Ordered(SortOrder.Effect).With(new Sprite(sprite)).With(new Animator(clip));
