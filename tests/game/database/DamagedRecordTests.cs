@@ -126,14 +126,7 @@ public sealed class DamagedRecordTests : IDisposable
     [Fact]
     public void ARecordOnWhichTheLobbyStillFailsIsSetAsideForTheLastGoodCopy()
     {
-        Record.MERGE_NUM = 666;
-        DataManager.Instance.SaveData();
-        game.ExpectedErrors.Add("The lobby could not be built");
-        game.Restart(crash: true, scene: GameDriver.EmptyScene);
-        Scene.Register(SceneNames.Lobby, BreaksOn666);
-
-        Scene.Load(SceneNames.Lobby);
-        game.Wait(3f);
+        StartOnALobbyThatBreaks(badSaves: 1);
 
         Assert.True(State_Manager.InLobby);
         Assert.Equal((Level, 0), (Record.playerLevel, Record.MERGE_NUM));
@@ -144,20 +137,28 @@ public sealed class DamagedRecordTests : IDisposable
     [Fact]
     public void ALobbyThatFailsOnEveryCopyEndsInANewGame()
     {
-        Record.MERGE_NUM = 666;
-        DataManager.Instance.SaveData();
-        DataManager.Instance.SaveData();
-        game.ExpectedErrors.Add("The lobby could not be built");
-        game.Restart(crash: true, scene: GameDriver.EmptyScene);
-        Scene.Register(SceneNames.Lobby, BreaksOn666);
-
-        Scene.Load(SceneNames.Lobby);
-        game.Wait(3f);
+        StartOnALobbyThatBreaks(badSaves: 2);
 
         Assert.True(State_Manager.InLobby);
         Assert.Equal((0, 1), (Record.playerLevel, Record.Selected_Car));
         Assert.True(GameDriver.Shows("A new game was started"));
         Assert.True(Prefs.HasKey(PrefKeys.UnreadableRecord(2)));
+    }
+
+    /// <summary>Saves a record that the lobby cannot be built from, once (the last good copy stays sound) or twice, and starts on it.</summary>
+    private void StartOnALobbyThatBreaks(int badSaves)
+    {
+        Record.MERGE_NUM = 666;
+        for (var save = 0; save < badSaves; save++)
+        {
+            DataManager.Instance.SaveData();
+        }
+
+        game.ExpectedErrors.Add("The lobby could not be built");
+        game.Restart(crash: true, scene: GameDriver.EmptyScene);
+        Scene.Register(SceneNames.Lobby, BreaksOn666);
+        Scene.Load(SceneNames.Lobby);
+        game.Wait(3f);
     }
 
     private static IEnumerable<Node> BreaksOn666() =>
