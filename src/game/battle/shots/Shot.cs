@@ -28,6 +28,9 @@ public abstract class Shot : Component, IAttack
     {
     }
 
+    protected override void OnRenew() =>
+        (Damage, Critical_Bool, SP_INDEX, SP_PERSENT, SP_TIME) = (0f, false, 0f, 0f, 0f);
+
     /// <summary>A fresh array each time, since an enemy keeps it while the condition lasts.</summary>
     protected float[] Condition() => [SP_INDEX, SP_TIME];
 
