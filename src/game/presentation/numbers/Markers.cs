@@ -41,8 +41,10 @@ public static class Markers
 
     public static Node Immune() => Word(FeedbackCaptions.Immune, Color.Hex(0x8fe8ff));
 
-    public static Node Buff(int buff) =>
-        Floating(new Node().With(new Sprite($"buff_{buff}")).Scaled(0.4f).At(0f, 0.06f), Sign).With(new Billboard());
+    /// <summary>The sign of each turret buff, as it comes on.</summary>
+    public static Template[] Buffs { get; } =
+        [.. Enumerable.Range(0, Turret_Script.BuffSlots).Select(buff => Kept(() =>
+            Floating(new Node().With(new Sprite($"buff_{buff}")).Scaled(0.4f).At(0f, 0.06f), Sign).With(new Billboard())))];
 
     public static Node Countdown()
     {
