@@ -136,6 +136,22 @@ public sealed class TurretTests : IDisposable
     }
 
     [Fact]
+    public void ABeamTakenOverByAnotherLaserOnceItEndedIsNotEndedNorHeldByTheFirstLaser()
+    {
+        var (first, second) = (Steady(Laser), FiringRange.Mount(Laser, CarView.TilePosition(2)));
+        first.Click_Attack();
+        var beam = Scene.All<Attack_Trigger>().Single().Node;
+        game.Wait(0.5f);
+
+        second.Click_Attack();
+        Assert.Same(beam, Scene.All<Attack_Trigger>().Single().Node);
+        first.Click_Attack();
+        Assert.Equal(2, Scene.All<Attack_Trigger>().Count);
+        game.Wait(ShotTemplates.BeamSeconds - 0.05f);
+        Assert.True(beam.IsAlive());
+    }
+
+    [Fact]
     public void AnAuraReachesTheNextTilesOnlyAndASecondBuffRestartsTheTime()
     {
         FiringRange.Mount(DamageAura, CarView.TilePosition(0));
