@@ -33,12 +33,7 @@ public sealed class Pool
 
     internal void Return(Node root)
     {
-        if (keptIn != generation)
-        {
-            kept.Clear();
-            keptIn = generation;
-        }
-
+        Forget();
         if (root.Family is { } family && root.Parent is null or { Gone: false } && Fits(family))
         {
             kept.Enqueue(root);
@@ -58,9 +53,21 @@ public sealed class Pool
         return true;
     }
 
+    // What was kept before the runtime was reset belongs to a run that is over. There is no list of the pools to clear, so that
+    // a pool that is let go of is not held by one.
+    private void Forget()
+    {
+        if (keptIn != generation)
+        {
+            kept.Clear();
+            keptIn = generation;
+        }
+    }
+
     private Node Take()
     {
-        if (keptIn == generation && kept.TryPeek(out var root) && Settled(root.Family!))
+        Forget();
+        if (kept.TryPeek(out var root) && Settled(root.Family!))
         {
             kept.Dequeue();
             var family = root.Family!;
@@ -126,7 +133,7 @@ public sealed class Pool
 
         if (setups.Length == 0)
         {
-            (setups, parents, keptIn) = (found, parentsFound, generation);
+            (setups, parents) = (found, parentsFound);
         }
         else if (!parents.AsSpan().SequenceEqual(parentsFound) || !SameComponents(found))
         {

@@ -2,7 +2,7 @@ namespace Gunwagon.Tests;
 
 public sealed class PoolTests : RuntimeFixture
 {
-    public static TheoryData<string> Spoilt => ["child", "component", "destroyed with its parent", "child moved away"];
+    public static TheoryData<string> Spoilt => ["child", "component", "destroyed with its parent", "child moved away", "runtime reset"];
 
     [Fact]
     public void ADestroyedNodeComesBackAsBuiltAndLivesAgain()
@@ -117,6 +117,11 @@ public sealed class PoolTests : RuntimeFixture
         var first = Scene.Spawn(pool.Template, parent);
         switch (change)
         {
+            case "runtime reset":
+                first.Destroy();
+                Step(2);
+                Runtime.Reset();
+                break;
             case "child moved away":
                 Scene.Add(new Node("elsewhere")).Add(first.Children[0]);
                 first.Destroy();
