@@ -152,6 +152,22 @@ public sealed class TurretTests : IDisposable
     }
 
     [Fact]
+    public void EachAttackOfTheControlledTurretLightsItsMarkForATenthOfASecondOfItsOwn()
+    {
+        var turret = Steady(Cannon);
+        var lit = new List<bool>();
+        var fire = Scene.Add(new Node().With(new FireControl(() => turret, lit.Add))).Require<FireControl>();
+        game.Step();
+        fire.toattack();
+        game.Wait(0.05f);
+        fire.toattack();
+        game.Wait(0.07f);
+        Assert.Equal([true, true, false], lit);
+        game.Wait(0.1f);
+        Assert.Equal([true, true, false, false], lit);
+    }
+
+    [Fact]
     public void AnAuraReachesTheNextTilesOnlyAndASecondBuffRestartsTheTime()
     {
         FiringRange.Mount(DamageAura, CarView.TilePosition(0));
