@@ -6,7 +6,7 @@ public static class Scene
     private static readonly Dictionary<string, Func<IEnumerable<Node>>> Builders = [];
     private static readonly List<Node> RootList = [];
     private static readonly List<Node> Buried = [];
-    private static readonly PriorityQueue<Node, double> Doomed = new();
+    private static readonly PriorityQueue<(Node Node, int Life), double> Doomed = new();
     private static string? next;
 
     public static string Name { get; private set; } = "";
@@ -120,23 +120,23 @@ public static class Scene
 
     internal static void DestroyLater(Node node, float seconds)
     {
-        // A node that is gone may be kept by a pool and handed out again: a timer asked for through an old reference to it
-        // must not end its next life.
-        if (node.Gone)
+        // A node that is gone may be kept by a pool and handed out again: a timer asked for in one of its lives, or through an
+        // old reference to it, must not end the next.
+        if (!node.Gone)
         {
-            return;
+            Doomed.Enqueue((node, node.Life), Time.Now + seconds);
         }
-
-        node.DestroyPending = true;
-        Doomed.Enqueue(node, Time.Now + seconds);
     }
 
     internal static void RemoveDestroyed()
     {
-        while (Doomed.TryPeek(out var node, out var due) && due <= Time.Now)
+        while (Doomed.TryPeek(out var doomed, out var due) && due <= Time.Now)
         {
             Doomed.Dequeue();
-            node.Destroy();
+            if (doomed.Node.Life == doomed.Life)
+            {
+                doomed.Node.Destroy();
+            }
         }
 
         for (var i = 0; i < Buried.Count; i++)
