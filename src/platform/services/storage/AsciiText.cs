@@ -91,7 +91,7 @@ internal sealed class AsciiText
 
     public override string ToString() => Encoding.ASCII.GetString(Span);
 
-    /// <summary>Takes a hold of a late value, and lets go of the one before, which may then be used again.</summary>
+    /// <summary>Takes a hold of a late value, so that it is not used again while held.</summary>
     internal static void Take(LateAscii late) => late.Holders++;
 
     /// <summary>Lets go of a late value taken by <see cref="Take"/>.</summary>
