@@ -328,6 +328,38 @@ public sealed class StorageTests : IDisposable
             stored.TryGetProperty(key, out var value) ? int.Parse(value.GetString()!, CultureInfo.InvariantCulture) : 0;
     }
 
+    [Fact]
+    public void ASaveThatCannotBeMadeKeepsTheOneBeforeAndStopsNothing()
+    {
+        using (var services = Services.Open(folder.Path))
+        {
+            Prefs.SetLate("record", new Late("1"));
+            Prefs.SetString("setting", "on");
+            Assert.True(services.Flush());
+
+            // The way a save goes: the record becomes the last good one, and the new record is made later, here on the writer.
+            Prefs.Copy("record", "last good");
+            Prefs.SetLate("record", new Late("2", fails: true));
+            Assert.True(services.Flush());
+            Assert.Equal(("1", "1"), (Prefs.GetString("record"), Prefs.GetString("last good")));
+
+            // Read first, the same, and the next good save takes its place as ever.
+            Prefs.Copy("record", "last good");
+            Prefs.SetLate("record", new Late("3", fails: true));
+            Assert.Equal(("1", "1"), (Prefs.GetString("record"), Prefs.GetString("last good")));
+            Prefs.Copy("record", "last good");
+            Prefs.SetLate("record", new Late("4"));
+            Prefs.SetString("setting", "off");
+            Assert.Equal("4", Prefs.GetString("record"));
+            Assert.Equal([StorageNotice.WriteFailed, StorageNotice.WriteRecovered], Notices());
+        }
+
+        using (Services.Open(folder.Path))
+        {
+            Assert.Equal(("4", "1", "off"), (Prefs.GetString("record"), Prefs.GetString("last good"), Prefs.GetString("setting")));
+        }
+    }
+
     private static List<StorageNotice> Notices()
     {
         var notices = new List<StorageNotice>();
@@ -339,8 +371,11 @@ public sealed class StorageTests : IDisposable
         return notices;
     }
 
-    /// <summary>A value worked out late, which counts its workings and says whether the store has let go of it.</summary>
-    private sealed class Late(string value, int spin = 0) : LateAscii
+    /// <summary>
+    /// A value worked out late, which counts its workings and says whether the store has let go of it; one that fails has left its
+    /// bytes half made.
+    /// </summary>
+    private sealed class Late(string value, int spin = 0, bool fails = false) : LateAscii
     {
         private byte[] bytes = [];
 
@@ -355,6 +390,11 @@ public sealed class StorageTests : IDisposable
             Assert.False(LetGo);
             Thread.SpinWait(spin);
             bytes = Encoding.ASCII.GetBytes(value);
+            if (fails)
+            {
+                throw new InvalidOperationException($"{value} cannot be made");
+            }
+
             Works++;
         }
 

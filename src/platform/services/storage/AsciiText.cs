@@ -52,7 +52,7 @@ internal sealed class AsciiText
     /// <summary>Gives the key this text's value, sharing a late one. False when nothing changed.</summary>
     public bool CopyTo(Dictionary<string, object> values, string key)
     {
-        if (Source is null)
+        if (Source is null || Source.Failed)
         {
             return Overwrite(values, key, Span);
         }
@@ -70,12 +70,19 @@ internal sealed class AsciiText
     /// <summary>Lets go of the late value, as when the text leaves the store.</summary>
     public void Drop() => Hold(null);
 
-    /// <summary>Takes the late value into the buffer if it has been worked out. False while it waits still.</summary>
+    /// <summary>
+    /// Takes the late value into the buffer if it has been worked out, or keeps the value before if that failed. False while it
+    /// waits still.
+    /// </summary>
     public bool Settle()
     {
         if (Waiting && Source!.Done)
         {
-            Fill(Source.Value);
+            if (!Source.Failed)
+            {
+                Fill(Source.Value);
+            }
+
             Waiting = false;
         }
 
