@@ -333,6 +333,11 @@ public sealed class StorageTests : IDisposable
     {
         using (var services = Services.Open(folder.Path))
         {
+            // A first save that fails leaves nothing to become a last good one.
+            Prefs.SetLate("record", new Late("0", fails: true));
+            Assert.Equal("", Prefs.GetString("record"));
+            Prefs.Copy("record", "last good");
+            Assert.False(Prefs.HasKey("last good"));
             Prefs.SetLate("record", new Late("1"));
             Prefs.SetString("setting", "on");
             Assert.True(services.Flush());
@@ -340,7 +345,7 @@ public sealed class StorageTests : IDisposable
             // The way a save goes: the record becomes the last good one, and the new record is made later, here on the writer.
             Prefs.Copy("record", "last good");
             Prefs.SetLate("record", new Late("2", fails: true));
-            Assert.True(services.Flush());
+            Assert.False(services.Flush());
             Assert.Equal(("1", "1"), (Prefs.GetString("record"), Prefs.GetString("last good")));
 
             // Read first, the same, and the next good save takes its place as ever.
@@ -350,8 +355,9 @@ public sealed class StorageTests : IDisposable
             Prefs.Copy("record", "last good");
             Prefs.SetLate("record", new Late("4"));
             Prefs.SetString("setting", "off");
-            Assert.Equal("4", Prefs.GetString("record"));
-            Assert.Equal([StorageNotice.WriteFailed, StorageNotice.WriteRecovered], Notices());
+            Assert.True(services.Flush());
+            StorageNotice[] eachTime = [StorageNotice.WriteFailed, StorageNotice.WriteRecovered];
+            Assert.Equal([.. eachTime, .. eachTime], Notices());
         }
 
         using (Services.Open(folder.Path))

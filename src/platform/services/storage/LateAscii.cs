@@ -18,6 +18,9 @@ public abstract class LateAscii
     /// <summary>The texts and readers that hold it, counted under the store's gate.</summary>
     internal int Holders { get; set; }
 
+    /// <summary>True from a value that could not be worked out until one is again.</summary>
+    internal static bool Failing => Volatile.Read(ref failing) == 1;
+
     internal bool Done => done;
 
     /// <summary>Worked out, but with nothing to store: the key keeps the value that it held before.</summary>

@@ -54,7 +54,7 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
         {
             if (closed || !Interlocked.Exchange(ref dirty, false))
             {
-                return !failing;
+                return !failing && !LateAscii.Failing;
             }
 
             try
@@ -68,7 +68,8 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
                 WriteAfter(RetryDelay);
             }
 
-            return !failing;
+            // A value that could not be made leaves the one before it in the file, which is not the latest either.
+            return !failing && !LateAscii.Failing;
         }
     }
 

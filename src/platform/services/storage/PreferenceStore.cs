@@ -99,7 +99,8 @@ public class PreferenceStore
         lock (Gate)
         {
             var value = values.GetValueOrDefault(from);
-            if (value is null or "" or AsciiText { Length: 0, Source: null })
+            (value as AsciiText)?.Settle();
+            if (value is null or "" or AsciiText { Length: 0, Waiting: false })
             {
                 return;
             }
@@ -171,7 +172,7 @@ public class PreferenceStore
     public virtual bool Flush()
     {
         WorkOutAllLate();
-        return true;
+        return !LateAscii.Failing;
     }
 
     protected virtual void OnChanged()
