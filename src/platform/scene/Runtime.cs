@@ -98,6 +98,12 @@ public static class Runtime
         Overlay.Clear();
         Settle();
 
+        // While a scene is built in steps the one before it stands still; what was posted and the input wait for the new one.
+        if (Scene.Building)
+        {
+            return;
+        }
+
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
         {
             action();
@@ -116,7 +122,8 @@ public static class Runtime
         Scene.RemoveDestroyed();
     }
 
-    // Loads the scene that was asked for and gives newcomers their first frame, so that nothing is drawn half set up.
+    // Loads the scene that was asked for and gives newcomers their first frame, so that nothing is drawn half set up. Of a
+    // scene built in steps, a frame builds one part.
     private static void Settle()
     {
         do
@@ -124,7 +131,7 @@ public static class Runtime
             Scene.LoadNext();
             StartNewcomers();
         }
-        while (Scene.Leaving);
+        while (Scene.Leaving && !Scene.Building);
     }
 
     private static void StepComponents()

@@ -54,7 +54,7 @@ public sealed class OptionsTests : IDisposable
 
             var before = Lobby;
             before.GetGem(5);
-            game.Click("Deutsch");
+            game.Click("Deutsch").WaitForBuild();
             Assert.NotSame(before, Lobby);
             game.Restart(crash: true);
             Assert.Equal((7, 5), (Prefs.GetInt(PrefKeys.Language), Lobby.GEM));

@@ -117,7 +117,7 @@ public sealed class RemoteContentTests : IDisposable
     {
         ServePromotion("picture", Png);
         game.Boot(scene: SceneNames.Promotion).Wait(0.2f).Audio.Played.Clear();
-        game.Press(Key.Back);
+        game.Press(Key.Back).WaitForBuild();
         Assert.Equal((SceneNames.Lobby, 1), (Scene.Name, game.Audio.Played.GetValueOrDefault("tap")));
     }
 

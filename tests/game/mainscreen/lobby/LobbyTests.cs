@@ -54,7 +54,7 @@ public sealed class LobbyTests
         {
             prompts.Add((Lobby.UI_STATE_OPEN, Scene.All<UI_Iap_Ads>().Count));
             Scene.Load(SceneNames.Lobby);
-            game.Step();
+            game.Step().WaitForBuild();
         }
 
         var none = (OverlayState.None, 0);
