@@ -8,6 +8,7 @@ public static class Scene
     private static readonly List<Node> Built = [];
     private static IEnumerator<Node>? building;
     private static string? buildingName;
+    private static bool whole;
     private static readonly List<Node> RootList = [];
     private static readonly List<Node> Buried = [];
     private static readonly PriorityQueue<Node, double> Doomed = new();
@@ -213,7 +214,7 @@ public static class Scene
         roots.FindAll(root => root.MarkActivity()).ForEach(root => root.NotifyActivity());
     }
 
-    // Builds the scene's next part. When its last part is built, the scene before it is left and true returned.
+    // Builds the scene's next part. Once its last part is built, the scene before it is left and true returned.
     private static bool BuildPart(string name)
     {
         if (buildingName != name)
@@ -224,7 +225,7 @@ public static class Scene
 
         try
         {
-            while (building!.MoveNext())
+            while (!whole && building!.MoveNext())
             {
                 if (building.Current == NextFrame)
                 {
@@ -242,15 +243,63 @@ public static class Scene
             throw;
         }
 
-        (building, buildingName) = (null, null);
+        // What of the scene before is hidden is never seen again: taken down in a frame of its own, it spares the frame that
+        // brings the new scene in. Nothing runs in the scene meanwhile, so nothing can tell.
+        if (!whole)
+        {
+            whole = true;
+            if (DestroyHidden())
+            {
+                return false;
+            }
+        }
+
+        building!.Dispose();
+        (building, buildingName, whole) = (null, null, false);
         Leave();
         return true;
+    }
+
+    private static bool DestroyHidden()
+    {
+        var any = false;
+        void Within(Node node)
+        {
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                if (node.Children[i].Shown)
+                {
+                    Within(node.Children[i]);
+                }
+                else
+                {
+                    node.Children[i].Destroy();
+                    any = true;
+                }
+            }
+        }
+
+        foreach (var root in RootList.Where(static root => !root.OutlivesScenes))
+        {
+            if (root.Shown)
+            {
+                Within(root);
+            }
+            else
+            {
+                root.Destroy();
+                any = true;
+            }
+        }
+
+        RemoveDestroyed();
+        return any;
     }
 
     private static void StopBuilding()
     {
         building?.Dispose();
-        (building, buildingName) = (null, null);
+        (building, buildingName, whole) = (null, null, false);
         Built.Clear();
     }
 

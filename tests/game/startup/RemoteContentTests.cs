@@ -45,7 +45,8 @@ public sealed class RemoteContentTests : IDisposable
         game.Boot(scene: SceneNames.Driver);
         RealTime.StepUntil(() => GameDriver.FindButton("Poster") is not null);
 
-        game.Click("Poster").Click("ToX").WaitForScene(SceneNames.Lobby, 1.1f);
+        // The card's fade takes a second, and the lobby's build a few frames.
+        game.Click("Poster").Click("ToX").WaitForScene(SceneNames.Lobby, 1.3f);
         Assert.Equal(["/d/doc/export?format=tsv&id=doc&gid=0", "/portrait"], server.Requests.Select(request => request.Path));
         Assert.Equal(["https://example.org/other"], game.Services.OpenedLinks);
         Assert.Equal((7, -3, 0), (Prefs.GetInt(PrefKeys.Event1), Prefs.GetInt(PrefKeys.Event2), Prefs.GetInt(PrefKeys.Event3)));

@@ -136,21 +136,25 @@ public sealed class LifecycleTests : RuntimeFixture
     [Fact]
     public void ASceneBuiltInStepsComesInWholeWhileTheOneBeforeItStandsStill()
     {
-        Scene.Register("old", () => [Probed("old")]);
+        Scene.Register("old", () => [Probed("old").Add(Probed("hidden").Hidden())]);
         Scene.RegisterInSteps("new", () => Parts(fail: false));
         Scene.Load("old");
         Step();
         var old = Scene.Roots[^1];
+        var hidden = old.Children[0];
         Drain();
 
         Scene.Load("new");
         Runtime.Post(() => Events.Add("posted"));
         Step();
         Assert.Equal(("part 1", "old", true), (Drain(), Scene.Name, Scene.Building));
-        Assert.True(old.IsAlive());
+
+        // Whole, the new scene waits a frame more, in which what the old one hides is taken down.
+        Step();
+        Assert.Equal(("part 2", true, true, false), (Drain(), Scene.Building, old.IsAlive(), hidden.IsAlive()));
 
         Step();
-        Assert.Equal("part 2, a create, b create, a show, b show, a first, b first, posted, a frame, b frame", Drain());
+        Assert.Equal("a create, b create, a show, b show, a first, b first, posted, a frame, b frame", Drain());
         Assert.Equal(("new", false, false), (Scene.Name, Scene.Building, old.IsAlive()));
     }
 
