@@ -62,12 +62,6 @@ public static class LobbyScreen
             }
         }
 
-        // The dialogs and the rest of the screen take a frame of their own.
-        if (widgets > 0)
-        {
-            yield return Scene.NextFrame;
-        }
-
         var panelPage = BetweenBars(Ui.Stack(panels).With(new Animator(), out var panelMotion).As(out var allPanels)).Hidden();
         var dialogs = LobbyDialogs.Build(lobby);
         var normal = Ui.Screen(controls, panelPage, bars);
