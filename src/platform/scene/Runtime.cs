@@ -147,9 +147,15 @@ public static class Runtime
         Stepping.RemoveAll(static component => !(component.InFrameList = component.Running));
     }
 
+    // A scene still being built in steps is finished first: the window may be closing, and the managers must hear it.
     private static void Broadcast(Action<Component> callback)
     {
-        Settle();
+        do
+        {
+            Settle();
+        }
+        while (Scene.Building);
+
         foreach (var component in Scene.All<Component>())
         {
             if (component.Running && !Scene.Leaving)

@@ -90,6 +90,26 @@ public sealed partial class TimeStreamTests
     }
 
     [Fact]
+    public void AGapOrAClosingWhileTheLobbyIsBeingBuiltIsCreditedOnce()
+    {
+        using var game = Start();
+        Scene.Load(SceneNames.Lobby);
+        game.Step();
+        Assert.True(Scene.Building);
+        game.WallClock.Now += TimeSpan.FromSeconds(1000);
+        Runtime.NotifyPause(true);
+        Runtime.NotifyPause(false);
+        game.Wait(1f);
+        AssertCoolDown(9000);
+
+        Scene.Load(SceneNames.Lobby);
+        game.Step();
+        Assert.True(Scene.Building);
+        game.Restart(TimeSpan.FromSeconds(1000)).Wait(1f);
+        AssertCoolDown(8000);
+    }
+
+    [Fact]
     public void TheStampDoesNotDependOnRegionalSettingsAndGarbageIsNoGap()
     {
         using var game = Start();
