@@ -217,14 +217,14 @@ public static class Scene
     // Builds the scene's next part. Once its last part is built, the scene before it is left and true returned.
     private static bool BuildPart(string name)
     {
-        if (buildingName != name)
-        {
-            StopBuilding();
-            (building, buildingName) = (Builders[name]().GetEnumerator(), name);
-        }
-
         try
         {
+            if (buildingName != name)
+            {
+                StopBuilding();
+                (building, buildingName) = (Builders[name]().GetEnumerator(), name);
+            }
+
             while (!whole && building!.MoveNext())
             {
                 if (building.Current == NextFrame)
