@@ -43,8 +43,8 @@ public static class Scene
 
     /// <summary>
     /// For a scene too big to build in one frame: its builder yields <see cref="NextFrame"/> between its parts. Until the last
-    /// part is built, nothing steps and the scene before it is drawn as it stood; then that one goes and the new one comes in
-    /// whole, in one frame, as any other scene does.
+    /// part is built, only what outlives scenes steps and the scene before it is drawn as it stood; then that one goes and the
+    /// new one comes in whole, in one frame, as any other scene does.
     /// </summary>
     public static void RegisterInSteps(string name, Func<IEnumerable<Node>> build)
     {
@@ -244,7 +244,7 @@ public static class Scene
         }
 
         // What of the scene before is hidden is never seen again: taken down in a frame of its own, it spares the frame that
-        // brings the new scene in. Nothing runs in the scene meanwhile, so nothing can tell.
+        // brings the new scene in. Nothing of that scene runs meanwhile, so nothing can tell.
         if (!whole)
         {
             whole = true;

@@ -110,6 +110,22 @@ public sealed partial class TimeStreamTests
     }
 
     [Fact]
+    public void CoolDownsRunOnWhileTheLobbyIsBeingBuilt()
+    {
+        using var game = Start();
+        var (left, since) = (Streams.TimeBuff[Slot], Time.RealNow);
+        for (var opening = 0; opening < 5; opening++)
+        {
+            Scene.Load(SceneNames.Lobby);
+            game.Step();
+            Assert.True(Scene.Building);
+            game.WaitForBuild();
+        }
+
+        Assert.Equal(left - (Time.RealNow - since), Streams.TimeBuff[Slot], 0.02);
+    }
+
+    [Fact]
     public void TheStampDoesNotDependOnRegionalSettingsAndGarbageIsNoGap()
     {
         using var game = Start();
