@@ -103,7 +103,7 @@ public sealed class RoadTests : IDisposable
         Assert.Contains("+1,200", GameDriver.Texts());
         Assert.Contains("+0", GameDriver.Texts());
 
-        game.Click("DesThis");
+        game.Click("DesThis").WaitForBuild();
         Assert.Equal(SceneNames.Lobby, Scene.Name);
     }
 
