@@ -37,6 +37,7 @@ public static class VectorArt
 
             // A lobby allocates little, so without this the heap that the start grew would be held for a long time.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBackFreeRoom();
         })
         { IsBackground = true, Name = "Art preload" };
         reader.Start();
