@@ -42,8 +42,10 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOn);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOn);
 
-        // Opening the sound device and reading the clips' recipes needs neither the window nor the game, so it goes on beside them.
+        // Opening the sound device and reading the clips' recipes needs neither the window nor the game, so it goes on beside them,
+        // and so does reading the logo's art.
         var opening = Task.Run(() => Speakers.Open(ContentFolder.PathOf("sound")));
+        _ = Task.Run(() => VectorArt.Read(LogoScene.Art));
         PlayLoop? loop = null;
         Speakers? speakers = null;
         var turnsToWarmUp = TurnsBeforeWarmUp;

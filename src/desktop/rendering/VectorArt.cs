@@ -44,6 +44,15 @@ public static class VectorArt
         return reader;
     }
 
+    /// <summary>Reads the sprites named, of those that exist, now.</summary>
+    public static void Read(IEnumerable<string> names)
+    {
+        foreach (var art in names.Select(Art.Find).OfType<SpriteArt>())
+        {
+            PictureOf(art);
+        }
+    }
+
     /// <summary>Fills <paramref name="area"/> with the sprite. Faulty art is logged once and paints nothing.</summary>
     public static void Paint(SKCanvas canvas, SpriteArt art, SKRect area)
     {
