@@ -6,7 +6,8 @@ namespace Gunwagon.Desktop;
 /// <summary>The game as a player starts it.</summary>
 internal static class Program
 {
-    // The logo's scene loads in the first turn and is drawn in the next.
+    // The first turn loads the logo's scene and draws it; the trial build waits two turns more, so that the logo is on the
+    // screen before it.
     private const int TurnsBeforeWarmUp = 3;
 
     private static readonly CancellationTokenSource Closing = new();
