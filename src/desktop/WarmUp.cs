@@ -16,7 +16,7 @@ public static class WarmUp
     {
         // Generic code is compiled only as it runs, so the lobby is built once and thrown away before it opens.
         // What it shows at once is read before the rest of the art.
-        VectorArt.Preload([.. LobbyScene.Build().SelectMany(root => root.All<Sprite>()).Select(sprite => sprite.Name)], closing);
+        VectorArt.Preload([.. LobbyScene.Build().Where(root => root != Scene.NextFrame).SelectMany(root => root.All<Sprite>()).Select(sprite => sprite.Name)], closing);
         new Thread(() =>
         {
             foreach (var method in Methods().TakeWhile(_ => !closing.IsCancellationRequested))

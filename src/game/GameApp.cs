@@ -77,7 +77,7 @@ public static class GameApp
         Scene.Register(SceneNames.Survival, SurvivalScene.Build);
         Scene.Register(SceneNames.Return, LoadingScenes.Return);
         Scene.Register(SceneNames.RewardLog, () => [RewardScene.Build(SceneNames.Lobby)]);
-        Scene.Register(SceneNames.Lobby, LobbyScene.Build);
+        Scene.RegisterInSteps(SceneNames.Lobby, LobbyScene.Build);
         Scene.Register(SceneNames.Battle, DungeonScene.Build);
     }
 }

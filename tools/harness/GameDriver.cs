@@ -62,7 +62,7 @@ public sealed partial class GameDriver : IDisposable
         GameApp.Start();
         Scene.Register(EmptyScene, () => []);
         Scene.Load(scene);
-        return Step();
+        return Step().WaitForBuild();
     }
 
     /// <summary>Closes the window, lets time pass and starts again. A <paramref name="crash"/> gets no chance to save.</summary>
@@ -119,6 +119,17 @@ public sealed partial class GameDriver : IDisposable
     }
 
     public GameDriver WaitForScene(string name, float seconds = 60f) => WaitUntil(() => Scene.Name == name, seconds);
+
+    /// <summary>Steps while a scene is being built: the lobby comes in a few frames after it is asked for.</summary>
+    public GameDriver WaitForBuild()
+    {
+        while (Scene.Building)
+        {
+            Step();
+        }
+
+        return this;
+    }
 
     public void Dispose()
     {

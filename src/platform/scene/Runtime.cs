@@ -98,6 +98,14 @@ public static class Runtime
         Overlay.Clear();
         Settle();
 
+        // While a scene is built in steps the one before it stands still; what was posted and the input wait for the new one.
+        // The managers that outlive scenes go on, so that the time that they count is not lost.
+        if (Scene.Building)
+        {
+            StepManagers();
+            return;
+        }
+
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
         {
             action();
@@ -116,7 +124,8 @@ public static class Runtime
         Scene.RemoveDestroyed();
     }
 
-    // Loads the scene that was asked for and gives newcomers their first frame, so that nothing is drawn half set up.
+    // Loads the scene that was asked for and gives newcomers their first frame, so that nothing is drawn half set up. Of a
+    // scene built in steps, a frame builds one part.
     private static void Settle()
     {
         do
@@ -124,7 +133,7 @@ public static class Runtime
             Scene.LoadNext();
             StartNewcomers();
         }
-        while (Scene.Leaving);
+        while (Scene.Leaving && !Scene.Building);
     }
 
     private static void StepComponents()
@@ -140,9 +149,26 @@ public static class Runtime
         Stepping.RemoveAll(static component => !(component.InFrameList = component.Running));
     }
 
+    private static void StepManagers()
+    {
+        for (var i = 0; i < Stepping.Count; i++)
+        {
+            if (Stepping[i] is { Running: true, Started: true } component && component.Node.Root.OutlivesScenes)
+            {
+                component.OnFrame();
+            }
+        }
+    }
+
+    // A scene still being built in steps is finished first: the window may be closing, and the managers must hear it.
     private static void Broadcast(Action<Component> callback)
     {
-        Settle();
+        do
+        {
+            Settle();
+        }
+        while (Scene.Building);
+
         foreach (var component in Scene.All<Component>())
         {
             if (component.Running && !Scene.Leaving)

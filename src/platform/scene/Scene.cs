@@ -4,6 +4,11 @@ namespace Gunwagon.Platform;
 public static class Scene
 {
     private static readonly Dictionary<string, Func<IEnumerable<Node>>> Builders = [];
+    private static readonly HashSet<string> InSteps = [];
+    private static readonly List<Node> Built = [];
+    private static IEnumerator<Node>? building;
+    private static string? buildingName;
+    private static bool whole;
     private static readonly List<Node> RootList = [];
     private static readonly List<Node> Buried = [];
     private static readonly PriorityQueue<(Node Node, int Life), double> Doomed = new();
@@ -22,7 +27,30 @@ public static class Scene
     /// <summary>A load has been asked for; nothing more reaches this scene.</summary>
     public static bool Leaving => next is not null;
 
-    public static void Register(string name, Func<IEnumerable<Node>> build) => Builders[name] = build;
+    /// <summary>
+    /// A builder of a scene registered in steps yields this between its parts: the rest of the build waits for the next frame.
+    /// </summary>
+    public static Node NextFrame { get; } = new("next frame");
+
+    /// <summary>A scene registered in steps is being built, and the scene before it stays on screen, still, until it is whole.</summary>
+    public static bool Building => building is not null;
+
+    public static void Register(string name, Func<IEnumerable<Node>> build)
+    {
+        Builders[name] = build;
+        InSteps.Remove(name);
+    }
+
+    /// <summary>
+    /// For a scene too big to build in one frame: its builder yields <see cref="NextFrame"/> between its parts. Until the last
+    /// part is built, only what outlives scenes steps and the scene before it is drawn as it stood; then that one goes and the
+    /// new one comes in whole, in one frame, as any other scene does.
+    /// </summary>
+    public static void RegisterInSteps(string name, Func<IEnumerable<Node>> build)
+    {
+        Builders[name] = build;
+        InSteps.Add(name);
+    }
 
     /// <summary>Takes effect when the current handler returns. Of several requests the last one loads.</summary>
     public static void Load(string name)
@@ -165,21 +193,129 @@ public static class Scene
             return;
         }
 
-        DestroyRoots(static root => !root.OutlivesScenes);
-        (Name, next) = (next, null);
-        LoadCount++;
-        Camera = new Camera();
-        Time.Scale = 1f;
-        Input.ForgetFrame();
+        if (InSteps.Contains(next))
+        {
+            if (!BuildPart(next))
+            {
+                return;
+            }
+        }
+        else
+        {
+            StopBuilding();
+            Leave();
+            Built.AddRange(Builders[Name]());
+        }
 
-        var roots = Builders[Name]().ToList();
+        var roots = Built.ToList();
+        Built.Clear();
         RootList.AddRange(roots);
         roots.ForEach(root => root.Create());
         roots.FindAll(root => root.MarkActivity()).ForEach(root => root.NotifyActivity());
     }
 
+    // Builds the scene's next part. Once its last part is built, the scene before it is left and true returned.
+    private static bool BuildPart(string name)
+    {
+        try
+        {
+            if (buildingName != name)
+            {
+                StopBuilding();
+                (building, buildingName) = (Builders[name]().GetEnumerator(), name);
+            }
+
+            while (!whole && building!.MoveNext())
+            {
+                if (building.Current == NextFrame)
+                {
+                    return false;
+                }
+
+                Built.Add(building.Current);
+            }
+        }
+        catch
+        {
+            // As with a scene built at once, a build that fails leaves the scene before it gone and this one named.
+            StopBuilding();
+            Leave();
+            throw;
+        }
+
+        // What of the scene before is hidden is never seen again: taken down in a frame of its own, it spares the frame that
+        // brings the new scene in. Nothing of that scene runs meanwhile, so nothing can tell.
+        if (!whole)
+        {
+            whole = true;
+            if (DestroyHidden())
+            {
+                return false;
+            }
+        }
+
+        building!.Dispose();
+        (building, buildingName, whole) = (null, null, false);
+        Leave();
+        return true;
+    }
+
+    private static bool DestroyHidden()
+    {
+        var any = false;
+        void Within(Node node)
+        {
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                if (node.Children[i].Shown)
+                {
+                    Within(node.Children[i]);
+                }
+                else
+                {
+                    node.Children[i].Destroy();
+                    any = true;
+                }
+            }
+        }
+
+        foreach (var root in RootList.Where(static root => !root.OutlivesScenes))
+        {
+            if (root.Shown)
+            {
+                Within(root);
+            }
+            else
+            {
+                root.Destroy();
+                any = true;
+            }
+        }
+
+        RemoveDestroyed();
+        return any;
+    }
+
+    private static void StopBuilding()
+    {
+        building?.Dispose();
+        (building, buildingName, whole) = (null, null, false);
+        Built.Clear();
+    }
+
+    private static void Leave()
+    {
+        DestroyRoots(static root => !root.OutlivesScenes);
+        (Name, next) = (next!, null);
+        LoadCount++;
+        Camera = new Camera();
+        Time.Scale = 1f;
+        Input.ForgetFrame();
+    }
+
     internal static void Reset()
     {
+        StopBuilding();
         DestroyRoots(static _ => true);
         Doomed.Clear();
         Pool.Reset();

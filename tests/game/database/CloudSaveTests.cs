@@ -26,7 +26,7 @@ public sealed class CloudSaveTests : IDisposable
         var loads = Scene.LoadCount;
 
         GPC_SaveLoad.instance.Load_Cloud();
-        game.Step();
+        game.Step().WaitForBuild();
 
         Assert.Equal(loads + 1, Scene.LoadCount);
         Assert.Matches(@"^\[\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\]$", SocialManager.instance.Get_String_Saved_Time());
@@ -65,7 +65,7 @@ public sealed class CloudSaveTests : IDisposable
         game.Step();
         GameScript_Lobby.instance.GetGem(1);
         GameScript_Lobby.instance.toload();
-        game.Step();
+        game.Step().WaitForBuild();
         Assert.Equal(77, GameScript_Lobby.instance.GEM);
 
         Prefs.SetInt(PrefKeys.Save, 1);

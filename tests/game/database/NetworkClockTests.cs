@@ -48,7 +48,7 @@ public sealed class NetworkClockTests : IDisposable
 
         DataManager.Record.playerLevel = 30;
         Scene.Load(SceneNames.Lobby);
-        game.Step(2).Click("Daily").Wait(0.3f);
+        game.Step(2).WaitForBuild().Click("Daily").Wait(0.3f);
         Assert.False(GameDriver.Shows(CheckInCaptions.NoConnection));
         Assert.NotNull(GameDriver.FindButton("GetReward"));
     }

@@ -137,7 +137,7 @@ public sealed class StageLoopTests : FieldFixture
 
         // Back from a battle mode before the new stage's first wave is cleared.
         Scene.Load(SceneNames.Lobby);
-        Game.Step().WaitUntil(() => Waves.Now_Enemy > 0).Step();
+        Game.Step().WaitForBuild().WaitUntil(() => Waves.Now_Enemy > 0).Step();
         Assert.Equal((4, 1), (Waves.Now_Stage, Waves.Now_Wave));
         Assert.True(GameDriver.Shows("Stage 4 - 1"));
         Assert.Null(GameDriver.FindButton(StageCaptions.FightBoss));

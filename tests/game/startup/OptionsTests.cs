@@ -54,7 +54,7 @@ public sealed class OptionsTests : IDisposable
 
             var before = Lobby;
             before.GetGem(5);
-            game.Click("Deutsch");
+            game.Click("Deutsch").WaitForBuild();
             Assert.NotSame(before, Lobby);
             game.Restart(crash: true);
             Assert.Equal((7, 5), (Prefs.GetInt(PrefKeys.Language), Lobby.GEM));
@@ -75,7 +75,7 @@ public sealed class OptionsTests : IDisposable
 
         Lobby.GetGem(500);
         game.Wait(10f).Restart().Wait(0.1f);
-        Open(OptionCaptions.Account).Click("to_s_load").Wait(0.3f).Click("toload").Wait(0.1f);
+        Open(OptionCaptions.Account).Click("to_s_load").Wait(0.3f).Click("toload").Wait(0.1f).WaitForBuild();
         Assert.Equal(40, Lobby.GEM);
 
         game.Restart(crash: true);

@@ -45,6 +45,7 @@ public sealed class RemoteContentTests : IDisposable
         game.Boot(scene: SceneNames.Driver);
         RealTime.StepUntil(() => GameDriver.FindButton("Poster") is not null);
 
+        // The card's fade takes a second, and the lobby's build a few frames.
         game.Click("Poster").Click("ToX").WaitForScene(SceneNames.Lobby, 1.1f);
         Assert.Equal(["/d/doc/export?format=tsv&id=doc&gid=0", "/portrait"], server.Requests.Select(request => request.Path));
         Assert.Equal(["https://example.org/other"], game.Services.OpenedLinks);
@@ -117,7 +118,7 @@ public sealed class RemoteContentTests : IDisposable
     {
         ServePromotion("picture", Png);
         game.Boot(scene: SceneNames.Promotion).Wait(0.2f).Audio.Played.Clear();
-        game.Press(Key.Back);
+        game.Press(Key.Back).WaitForBuild();
         Assert.Equal((SceneNames.Lobby, 1), (Scene.Name, game.Audio.Played.GetValueOrDefault("tap")));
     }
 

@@ -132,4 +132,64 @@ public sealed class LifecycleTests : RuntimeFixture
         Assert.Equal("click, new create, new show, new first, new frame, new frame", Drain());
         Assert.True(kept.IsAlive() && !old.IsAlive());
     }
+
+    [Fact]
+    public void ASceneBuiltInStepsComesInWholeWhileTheOneBeforeItStandsStill()
+    {
+        Scene.Register("old", () => [Probed("old").Add(Probed("hidden").Hidden())]);
+        Scene.RegisterInSteps("new", () => Parts(fail: false));
+        Scene.Load("old");
+        Step();
+        var old = Scene.Roots[^1];
+        var hidden = old.Children[0];
+        Drain();
+
+        Scene.Load("new");
+        Runtime.Post(() => Events.Add("posted"));
+        Step();
+        Assert.Equal(("part 1", "old", true), (Drain(), Scene.Name, Scene.Building));
+
+        // Whole, the new scene waits a frame more, in which what the old one hides is taken down.
+        Step();
+        Assert.Equal(("part 2", true, true, false), (Drain(), Scene.Building, old.IsAlive(), hidden.IsAlive()));
+
+        Step();
+        Assert.Equal("a create, b create, a show, b show, a first, b first, posted, a frame, b frame", Drain());
+        Assert.Equal(("new", false, false), (Scene.Name, Scene.Building, old.IsAlive()));
+    }
+
+    [Fact]
+    public void ABuildInStepsGivesWayToALaterLoadAndAFailedOneStillLeavesTheSceneBeforeIt()
+    {
+        Scene.Register("old", () => [Probed("old")]);
+        Scene.Register("other", () => [Probed("other")]);
+        Scene.RegisterInSteps("new", () => Parts(fail: false));
+        Scene.RegisterInSteps("broken", () => Parts(fail: true));
+        Scene.Load("new");
+        Step();
+        Scene.Load("other");
+        Step();
+        Assert.Equal("part 1, other create, other show, other first, other frame", Drain());
+
+        Scene.Load("broken");
+        Step();
+        Assert.Throws<InvalidOperationException>(() => Step());
+        Assert.Equal(("broken", false), (Scene.Name, Scene.Building));
+        Assert.DoesNotContain(Scene.Roots, root => root.Name == "other");
+        Assert.Equal("part 1, part 2", Drain());
+    }
+
+    private IEnumerable<Node> Parts(bool fail)
+    {
+        Events.Add("part 1");
+        yield return Probed("a");
+        yield return Scene.NextFrame;
+        Events.Add("part 2");
+        if (fail)
+        {
+            throw new InvalidOperationException("The build failed.");
+        }
+
+        yield return Probed("b");
+    }
 }

@@ -18,7 +18,14 @@ public static class LobbyScreen
     // The buttons that lead to the shop and the battles shine, while the effect-quality option lets them.
     private static readonly int[] ShiningPanels = [PanelId.Shop, PanelId.Battle];
 
-    public static LobbyView Build(GameScript_Lobby lobby, Node stageHud)
+    // About as many widgets as one frame builds in a few milliseconds: the panels are built this many a frame at most, or one.
+    private const int WidgetsAFrame = 2500;
+
+    /// <summary>
+    /// Builds the screen in parts, with <see cref="Scene.NextFrame"/> between them, and hands it to the lobby as <see
+    /// cref="GameScript_Lobby.View"/> once it is whole.
+    /// </summary>
+    public static IEnumerable<Node> Build(GameScript_Lobby lobby, Node stageHud)
     {
         var decorations = ShiningPanels.ToDictionary(panel => panel, _ => Banners.Rays(Palette.Gold.WithAlpha(0.45f), 120f));
         var buttons = Enumerable.Range(0, PanelId.Count).Select(panel => PanelButton(lobby, panel, decorations.GetValueOrDefault(panel))).ToArray();
@@ -43,13 +50,24 @@ public static class LobbyScreen
             .OnClick(() => EffectManager.instance.SystemMessage(LobbyCaptions.AutoLocked, MessageKind.Notice));
         var controls = BetweenBars(FieldControls(lobby, buttons, stageHud, Ui.Stack(autoButton.Hidden(), autoLock)));
 
-        var panels = LobbyScene.Panels(lobby).Select(panel => panel.Hidden()).ToArray();
+        var panels = new List<Node>();
+        var widgets = 0;
+        foreach (var panel in LobbyScene.Panels(lobby))
+        {
+            panels.Add(panel.Hidden());
+            if ((widgets += Count(panel)) >= WidgetsAFrame)
+            {
+                widgets = 0;
+                yield return Scene.NextFrame;
+            }
+        }
+
         var panelPage = BetweenBars(Ui.Stack(panels).With(new Animator(), out var panelMotion).As(out var allPanels)).Hidden();
         var dialogs = LobbyDialogs.Build(lobby);
         var normal = Ui.Screen(controls, panelPage, bars);
         var loading = LobbyDialogs.Waiting().Hidden();
 
-        return new LobbyView
+        lobby.View = new LobbyView
         {
             Dialogs = Ui.Stack([.. dialogs, loading]).On(Layer.Popups),
             UI_NORMAL = normal,
@@ -57,7 +75,7 @@ public static class LobbyScreen
             UI_OPEN_ALWAYS_UI = bars,
             FieldControls = controls,
             UI_OPEN = [new Node(), panelPage, .. dialogs],
-            UI_INVEN = panels,
+            UI_INVEN = [.. panels],
             PanelButtons = buttons,
             EF_QUALITY_ON = [.. decorations.Values],
             UI_ALL_ONOFF = allPanels,
@@ -72,6 +90,17 @@ public static class LobbyScreen
             Label_Exp = experienceText,
             Bar_Exp = experience,
         };
+    }
+
+    private static int Count(Node node)
+    {
+        var count = 1;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            count += Count(node.Children[i]);
+        }
+
+        return count;
     }
 
     private static Node FieldControls(GameScript_Lobby lobby, MenuButton[] buttons, Node stageHud, Node autoButton)

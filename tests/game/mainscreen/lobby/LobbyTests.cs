@@ -39,9 +39,9 @@ public sealed class LobbyTests
     public void NoSaveRunsWhileTheLobbyIsStillBeingPutTogether()
     {
         using var game = StartAtLevel(3, record => (record.Now_Wave, record.gem) = (12, 0));
-        Scene.Register(SceneNames.Lobby, () => LobbyScene.Build().Append(new Node().With(new EagerSaver())));
+        Scene.RegisterInSteps(SceneNames.Lobby, () => LobbyScene.Build().Append(new Node().With(new EagerSaver())));
         Scene.Load(SceneNames.Lobby);
-        game.Step().Restart(crash: true);
+        game.Step().WaitForBuild().Restart(crash: true);
         Assert.Equal((12, 0), (Record.Now_Wave, Record.gem));
     }
 
@@ -54,7 +54,7 @@ public sealed class LobbyTests
         {
             prompts.Add((Lobby.UI_STATE_OPEN, Scene.All<UI_Iap_Ads>().Count));
             Scene.Load(SceneNames.Lobby);
-            game.Step();
+            game.Step().WaitForBuild();
         }
 
         var none = (OverlayState.None, 0);

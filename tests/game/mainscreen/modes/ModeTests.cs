@@ -124,8 +124,8 @@ public sealed class ModeTests
         // Farm waves were being played on the stage left behind.
         Prefs.SetInt(PrefKeys.Wave, 15);
         Scene.Load(SceneNames.Lobby);
-        game.Step().Click("toreturn_popup").Click(button).WaitForScene(SceneNames.Return).Click("DesThis");
-        game.Step().WaitUntil(() => Wave_Manager_Lobby.instance.Now_Enemy > 0);
+        game.Step().WaitForBuild().Click("toreturn_popup").Click(button).WaitForScene(SceneNames.Return).Click("DesThis");
+        game.Step().WaitForBuild().WaitUntil(() => Wave_Manager_Lobby.instance.Now_Enemy > 0);
         Assert.Equal((1, 1), (Wave_Manager_Lobby.instance.Now_Stage, Wave_Manager_Lobby.instance.Now_Wave));
 
         game.Restart(crash: true);

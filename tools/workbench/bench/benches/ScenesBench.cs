@@ -1,8 +1,9 @@
 namespace Gunwagon.Workbench;
 
 /// <summary>
-/// The frames in which the lobby opens or a battle starts, and those just after, once each has been seen; then the frame in
-/// which a panel or one of its tabs is first shown in a lobby just opened, which carries the build of its lists.
+/// The frames in which the lobby opens (it is built over several) or a battle starts, and those just after, once each has been
+/// seen; then the frame in which a panel or one of its tabs is first shown in a lobby just opened, which carries the build of
+/// its lists.
 /// </summary>
 internal sealed class ScenesBench : IBench
 {
@@ -42,8 +43,9 @@ internal sealed class ScenesBench : IBench
 
         static int Count(Node node) => 1 + node.Children.Sum(Count);
         Load(SceneNames.Lobby);
-        bench.Game.Step(2);
+        bench.Game.Step().WaitForBuild().Step(2);
         Report.Line("scenes widgets built as the lobby opens", Count(GameScript_Lobby.instance.View.UI_NORMAL));
+        Report.Line("scenes managed heap held with the lobby open, MB", $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0.0}");
         FirstOpenings(bench);
     }
 
@@ -87,7 +89,7 @@ internal sealed class ScenesBench : IBench
             {
                 // A lobby of its own, settled, with the panel of the tab already open.
                 Load(SceneNames.Lobby);
-                bench.Game.Step(10);
+                bench.Game.Step().WaitForBuild().Step(10);
                 if (panels.TryGetValue(what, out var panel))
                 {
                     Lobby().selectbot(panel);

@@ -35,7 +35,7 @@ internal sealed class CheckInLeg : ILeg
 
         game.WallClock.Now = new DateTime(1999, 1, 1);
         Scene.Load(SceneNames.Lobby);
-        game.Step(2).Click(LobbyCaptions.Panel(PanelId.CheckIn));
+        game.Step().WaitForBuild().Step(2).Click(LobbyCaptions.Panel(PanelId.CheckIn));
         tour.Shot("no-date");
 
         game = tour.Start(record => record.playerLevel = 30);
