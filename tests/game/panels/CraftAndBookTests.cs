@@ -70,7 +70,9 @@ public sealed class CraftAndBookTests
     public void TheLastTurretLightsItsStarTabWhichListsOnlyThatStar()
     {
         using var game = Start(record => record.Turret_Piece_Numb[144] = 200);
-        game.Click("Craft").Click("5");
+
+        // The list fills six rows a frame from its first showing; the tab narrows the rows still to come as well.
+        game.Click("Craft").Click("5").Step(5);
         var tabs = Lobby_Craft_Manager.instance.Inven_Items_Craft_Turrets.Tabs;
         Assert.Equal([5], tabs.Index().Where(tab => tab.Item.Dot.Shown).Select(tab => tab.Index));
         Assert.Equal(
