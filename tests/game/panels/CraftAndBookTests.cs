@@ -132,7 +132,7 @@ public sealed class CraftAndBookTests
 
         game.Click("toopen_infor_sp").Click("Back").Click("Back");
         Assert.True(Lobby.IsOpen(PanelId.Turret));
-        game.Press(Key.Back).Click("Book").Click("Entry 144");
+        game.Press(Key.Back).Click("Book").Step(5).Click("Entry 144");
         Assert.Null(GameDriver.FindButton("tobook_turret_right"));
     }
 

@@ -6,9 +6,6 @@ public sealed class StarFilter
     public const int AllStars = 0;
     public const int Stars = 7;
 
-    // Six rows: those that the list shows at once, and the next.
-    private const int TilesAFrame = 6 * ItemTile.Columns;
-
     private readonly List<Node> tiles = [];
     private ScrollList? list;
     private int selected = AllStars;
@@ -39,7 +36,7 @@ public sealed class StarFilter
     }
 
     private Node BuildList(Func<int, Node> tile) =>
-        list = Ui.Scroll(Ui.Grid(ItemTile.Columns).InSteps(TilesAFrame, Tiles(tile))).Require<ScrollList>();
+        list = Ui.Scroll(Ui.Grid(ItemTile.Columns).InSteps(ItemTile.AFrame, Tiles(tile))).Require<ScrollList>();
 
     // The tiles, in the order of the turrets; a tab picked before the last are built narrows those that follow too.
     private IEnumerable<Node> Tiles(Func<int, Node> tile)
