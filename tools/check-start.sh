@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
-# Starts the game as a player does and checks how it closes and how it refuses to start. Needs an X display and xdotool.
+# Starts the game as a player does, the program that ./play.sh runs, and checks how it closes and how it refuses to start. Needs
+# an X display and xdotool.
 set -euo pipefail
 source "$(dirname "$0")/build.sh"
-build src/desktop Gunwagon.Desktop Release
+publish
 
 scratch=$(mktemp -d)
 game=
@@ -17,12 +18,12 @@ fail() {
 # refuses CASE WORDS [ENV ARGUMENTS]: the game must end with status 1 and one line that holds the words.
 refuses() {
   local said status=0
-  said=$(timeout 60 env "${@:3}" dotnet "$program" 2>&1) || status=$?
+  said=$(timeout 60 env "${@:3}" "$program" 2>&1) || status=$?
   [[ $status = 1 && $said = *"$2"* && $said != *$'\n'* ]] || fail "$1 gave status $status and: $said"
   echo "$1: $said"
 }
 
-dotnet "$program" &
+"$program" &
 game=$!
 timeout 60 xdotool search --sync --onlyvisible --name '^Gunwagon$' >/dev/null || fail "no window opened"
 refuses "a second copy" "already running"
@@ -46,7 +47,7 @@ cp -r "$GUNWAGON_CONTENT"/. "$scratch/content"
 sed -i '2s/^[0-9]*,/x,/' "$scratch/content/tables/csv_Turret.csv"
 rm "$GUNWAGON_DATA/settings.json"
 status=0
-said=$(timeout 60 env GUNWAGON_CONTENT="$scratch/content" dotnet "$program" 2>&1) || status=$?
+said=$(timeout 60 env GUNWAGON_CONTENT="$scratch/content" "$program" 2>&1) || status=$?
 crash=${said##* }
 [[ $status = 2 && $said != *$'\n'* && -s $crash ]] || fail "a crash gave status $status and: $said"
 # The start of a run sets the wave back to 0 before the tables are read; the record itself must be as it was.
@@ -68,7 +69,7 @@ closes() {
   wait "$game" || fail "SIGTERM ended the game with status $?"
   game=
 }
-dotnet "$program" &
+"$program" &
 game=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Gunwagon$' | head -1)
 sleep 1
@@ -76,7 +77,7 @@ xdotool windowsize "$window" 450 800 windowmove "$window" 120 60
 sleep 1
 left=$(geometry)
 closes
-dotnet "$program" &
+"$program" &
 game=$!
 again=$(geometry)
 closes
@@ -84,7 +85,7 @@ closes
 echo "the window came back as it was left: $again"
 
 sed -i -e 's/"WINDOW_X": [0-9-]*/"WINDOW_X": 5000/' -e 's/"WINDOW_HEIGHT": [0-9]*/"WINDOW_HEIGHT": 9000/' "$GUNWAGON_DATA/preferences.json"
-dotnet "$program" &
+"$program" &
 game=$!
 read -r x y width height < <(geometry | sed 's/[A-Z]*=//g')
 closes

@@ -6,6 +6,10 @@ namespace Gunwagon.Desktop;
 /// <summary>The game as a player starts it.</summary>
 internal static class Program
 {
+    // The first turn loads the logo's scene and draws it; the trial build waits two turns more, so that the logo is on the
+    // screen before it.
+    private const int TurnsBeforeWarmUp = 3;
+
     private static readonly CancellationTokenSource Closing = new();
 
     private static int Main()
@@ -39,14 +43,18 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOn);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOn);
 
+        // Opening the sound device and reading the clips' recipes needs neither the window nor the game, so it goes on beside them,
+        // and so does reading the logo's art.
+        var opening = Task.Run(() => Speakers.Open(ContentFolder.PathOf("sound")));
+        _ = Task.Run(() => VectorArt.Read(LogoScene.Art));
         PlayLoop? loop = null;
         Speakers? speakers = null;
-        var warming = false;
+        var turnsToWarmUp = TurnsBeforeWarmUp;
         AppWindow.Open(window =>
         {
             if (loop is null)
             {
-                AudioSource.Output = speakers = Speakers.Open(ContentFolder.PathOf("sound"));
+                AudioSource.Output = speakers = opening.GetAwaiter().GetResult();
                 GameApp.Start();
                 loop = new PlayLoop();
             }
@@ -57,10 +65,10 @@ internal static class Program
             }
 
             loop.Turn(window);
-            if (!warming)
+            if (turnsToWarmUp > 0 && --turnsToWarmUp == 0)
             {
-                // After the first picture, so that the logo does not wait for it.
-                warming = true;
+                // Once the logo is on the screen, so that it does not wait for the trial build: the logo then holds for a moment
+                // at the start of its long fade.
                 WarmUp.Start(Closing.Token);
             }
 

@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 using Xna = Microsoft.Xna.Framework;
@@ -25,6 +25,9 @@ internal sealed class Atlas : IDisposable
     private readonly QuadBatch batch;
     private readonly Texture2D shared;
     private readonly List<Texture2D> separate = [];
+
+    // Room for at least one row of the widest picture.
+    private readonly uint[] uploads = new uint[Side * 16];
     private readonly Dictionary<int, Xna.Point> shelves = [];
     private int shelvesEnd;
 
@@ -59,18 +62,26 @@ internal sealed class Atlas : IDisposable
     {
         var (texture, room) = Reserve(width + Border, height + Border);
         var count = room.Width * room.Height;
-        var texels = ArrayPool<uint>.Shared.Rent(count);
-        Array.Clear(texels, 0, count);
-        fixed (uint* inside = &texels[room.Width + 1])
+
+        // Painted outside the managed heap and given back at once, so that a large picture leaves no large array behind.
+        var texels = (uint*)NativeMemory.AllocZeroed((nuint)count, sizeof(uint));
+        try
         {
             var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)inside, room.Width * sizeof(uint));
-            paint(surface.Canvas);
+            using (var surface = SKSurface.Create(format, (nint)(texels + room.Width + 1), room.Width * sizeof(uint)))
+            {
+                paint(surface.Canvas);
+            }
+
+            var painted = new Span<uint>(texels, count);
+            RepeatEdges(painted, room.Width);
+            Upload(texture, room, painted);
+        }
+        finally
+        {
+            NativeMemory.Free(texels);
         }
 
-        RepeatEdges(texels.AsSpan(0, count), room.Width);
-        texture.SetData(0, room, texels, 0, count);
-        ArrayPool<uint>.Shared.Return(texels);
         Painted++;
         return new Region(texture, new Vector2(room.X + 1, room.Y + 1), new Vector2(width, height));
     }
@@ -79,6 +90,19 @@ internal sealed class Atlas : IDisposable
     {
         separate.ForEach(texture => texture.Dispose());
         shared.Dispose();
+    }
+
+    // In bands of whole rows through one small buffer.
+    private void Upload(Texture2D texture, Xna.Rectangle room, ReadOnlySpan<uint> texels)
+    {
+        var rows = uploads.Length / room.Width;
+        for (var top = 0; top < room.Height; top += rows)
+        {
+            var band = Math.Min(rows, room.Height - top);
+            var count = band * room.Width;
+            texels.Slice(top * room.Width, count).CopyTo(uploads);
+            texture.SetData(0, new Xna.Rectangle(room.X, room.Y + top, room.Width, band), uploads, 0, count);
+        }
     }
 
     // Filtering reads one texel past a picture's edge. Repeating the edge there keeps tiles free of seams.

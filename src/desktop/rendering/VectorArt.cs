@@ -37,10 +37,20 @@ public static class VectorArt
 
             // A lobby allocates little, so without this the heap that the start grew would be held for a long time.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBackFreeRoom();
         })
         { IsBackground = true, Name = "Art preload" };
         reader.Start();
         return reader;
+    }
+
+    /// <summary>Reads the sprites named, of those that exist, now.</summary>
+    public static void Read(IEnumerable<string> names)
+    {
+        foreach (var art in names.Select(Art.Find).OfType<SpriteArt>())
+        {
+            PictureOf(art);
+        }
     }
 
     /// <summary>Fills <paramref name="area"/> with the sprite. Faulty art is logged once and paints nothing.</summary>

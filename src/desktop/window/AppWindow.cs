@@ -32,6 +32,10 @@ public sealed class AppWindow : Xna.Game
         InactiveSleepTime = TimeSpan.Zero;
         Window.AllowUserResizing = true;
         Exiting += (_, _) => WindowPlace.Keep(new Xna.Rectangle(Window.Position, Window.ClientBounds.Size));
+
+        // Reading vector art for the first time takes a good part of a second, most of it readying the reader, which the logo
+        // need not wait for: begun here, it goes on while the window and its graphics are made.
+        icon = Task.Run(PaintIcon);
     }
 
     public Renderer Renderer { get; private set; } = null!;
@@ -89,9 +93,6 @@ public sealed class AppWindow : Xna.Game
         Window.Title = "Gunwagon";
         Window.Position = opening.Location;
         Sdl.SetMinimumSize(Window.Handle, WindowPlace.MinWidth, WindowPlace.MinHeight);
-
-        // Reading vector art for the first time takes a good part of a second, which the logo need not wait for.
-        icon = Task.Run(PaintIcon);
     }
 
     protected override void Update(Xna.GameTime gameTime)

@@ -5,6 +5,7 @@ public sealed class Sprite(string name = "") : Visual
 {
     private SpriteArt? art;
     private bool resolved;
+    private (string Name, Color Color, int Order, SpriteFill Fill, bool Additive, float Flash, Vector2 Scroll)? built;
 
     public string Name
     {
@@ -26,6 +27,16 @@ public sealed class Sprite(string name = "") : Visual
 
     /// <summary>Shifts a tiled pattern, in art units.</summary>
     public Vector2 Scroll { get; set; }
+
+    protected internal override void OnCreate() => built ??= (Name, Color, Order, Fill, Additive, Flash, Scroll);
+
+    protected internal override void OnRenew()
+    {
+        if (built is { } look)
+        {
+            (Name, Color, Order, Fill, Additive, Flash, Scroll) = look;
+        }
+    }
 
     internal override Rect Area
     {

@@ -6,6 +6,8 @@ public sealed class Body : Component
     /// <summary>A force is one push of this length on a mass of 1, so a force of 50 gives 1 unit a second.</summary>
     public const float PushSeconds = 0.02f;
 
+    private (Vector2 Velocity, Vector2 Gravity, float Drag, float Spin)? built;
+
     public Vector2 Velocity { get; set; }
 
     public Vector2 Gravity { get; set; }
@@ -33,6 +35,10 @@ public sealed class Body : Component
             Node.LocalAngle += Spin * seconds;
         }
     }
+
+    protected internal override void OnCreate() => built ??= (Velocity, Gravity, Drag, Spin);
+
+    protected internal override void OnRenew() => (Velocity, Gravity, Drag, Spin) = built ?? default;
 
     protected internal override void OnShow() => Physics.Add(this);
 }

@@ -62,6 +62,8 @@ public sealed class Collider : Component
         Bounds = Shape.Bounds;
     }
 
+    protected internal override void OnRenew() => Travel = Vector2.Zero;
+
     protected internal override void OnShow() => Physics.Add(this);
 
     internal void Touch(Collider other) => (Contacts ??= new(1)).Add((other, other.Epoch));

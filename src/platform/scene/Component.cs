@@ -91,10 +91,11 @@ public abstract class Component
     }
 
     /// <summary>Ready to come to life again with a node that a pool hands out. Routines and contacts of before stay outdated.</summary>
-    internal void Renew()
+    internal void Renew(bool enabled)
     {
         (created, finished, Started) = (false, false, false);
-        Enabled = true;
+        Enabled = enabled;
+        OnRenew();
     }
 
     internal void Finish()
@@ -105,6 +106,13 @@ public abstract class Component
             RefreshActivity();
             OnDestroy();
         }
+    }
+
+    /// <summary>
+    /// A pool hands the node out again: what the component changed of itself in its last life goes back to how it was built.
+    /// </summary>
+    protected internal virtual void OnRenew()
+    {
     }
 
     /// <summary>The tree has entered the scene. Comes for hidden nodes too; routines cannot start yet.</summary>

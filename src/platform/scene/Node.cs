@@ -57,14 +57,35 @@ public sealed partial class Node(string name = "")
 
     internal bool OutlivesScenes { get; set; }
 
-    /// <summary>Where the node goes back once destroyed, to be handed out again.</summary>
+    /// <summary>Where the root of a tree goes back once destroyed, to be handed out again.</summary>
     internal Pool? Pool { get; set; }
 
-    /// <summary>A timed destruction has been asked for, which may still come after the node has gone otherwise.</summary>
-    internal bool DestroyPending { get; set; }
+    /// <summary>The nodes of a pooled tree, its root first, in tree order: its own for each, kept on the root.</summary>
+    internal Node[]? Family { get; set; }
+
+    /// <summary>The root of the pooled tree that this node was built in.</summary>
+    internal Node? Clan { get; set; }
+
+    /// <summary>
+    /// Counts the times a pool has handed the node out again. What is asked of the node in one life, such as a timed destruction
+    /// or a hold on it, must not reach into the next.
+    /// </summary>
+    public int Life { get; private set; }
 
     /// <summary>What a template sets on the node itself, as a pool hands it out again.</summary>
-    internal Setup Settings => new(Name, Tag, Layer, Order, Alpha, shown, LocalPosition, LocalAngle, LocalScale);
+    internal Setup Settings
+    {
+        get
+        {
+            var enabled = 0UL;
+            for (var i = 0; i < componentCount; i++)
+            {
+                enabled |= components[i].Enabled ? 1UL << i : 0UL;
+            }
+
+            return new(Name, Tag, Layer, Order, Alpha, shown, LocalPosition, LocalAngle, LocalScale, componentCount, enabled);
+        }
+    }
 
     public void Show() => Shown = true;
 
@@ -276,20 +297,64 @@ public sealed partial class Node(string name = "")
         }
     }
 
-    /// <summary>Only a single node that left the tree on its own, as it was built, is fit to be handed out again.</summary>
-    internal bool Fits(int builtComponents) =>
-        Gone && !DestroyPending && Parent is null or { Gone: false } && children is not { Count: > 0 } && componentCount == builtComponents;
+    /// <summary>
+    /// Fit to be handed out again as one of a pooled tree, built as <paramref name="setup"/>: destroyed, with its components as
+    /// built, and under no node but the ones it was built under. One of its own children may have left it on its own.
+    /// </summary>
+    internal bool Fits(in Setup setup, Node? parent)
+    {
+        if (!Gone || componentCount != setup.Components || (parent is not null && Parent != parent))
+        {
+            return false;
+        }
 
-    /// <summary>Brings a destroyed node back as it was built, out of the scene, for a pool to hand out again.</summary>
+        for (var i = 0; i < children?.Count; i++)
+        {
+            if (children[i].Clan != Clan)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Left the lists of the frame loop and of the physics, which a fresh node is not in either.</summary>
+    internal bool Settled
+    {
+        get
+        {
+            foreach (var component in Components)
+            {
+                if (component.InFrameList || component is Collider { Listed: true } or Body { Listed: true })
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>Brings a destroyed node back as it was built, out of the scene and without children, for a pool to hand out again.</summary>
     internal void Renew(in Setup setup)
     {
+        Life++;
         (Gone, InScene, awake, Parent) = (false, false, false, null);
         (Name, Tag, Layer, Order, Alpha, shown) = (setup.Name, setup.Tag, setup.Layer, setup.Order, setup.Alpha, setup.Shown);
         (LocalPosition, LocalAngle, LocalScale) = (setup.Position, setup.Angle, setup.Scale);
-        foreach (var component in Components)
+        children?.Clear();
+        for (var i = 0; i < componentCount; i++)
         {
-            component.Renew();
+            components[i].Renew((setup.Enabled & (1UL << i)) != 0);
         }
+    }
+
+    /// <summary>Puts a renewed node back under its parent of the pooled tree, as the build did.</summary>
+    internal void Rejoin(Node parent)
+    {
+        Parent = parent;
+        (parent.children ??= []).Add(this);
     }
 
     private void MarkGone()
@@ -311,5 +376,15 @@ public sealed partial class Node(string name = "")
     }
 
     internal readonly record struct Setup(
-        string Name, Tag Tag, Layer Layer, int Order, float Alpha, bool Shown, Vector2 Position, float Angle, Vector2 Scale);
+        string Name,
+        Tag Tag,
+        Layer Layer,
+        int Order,
+        float Alpha,
+        bool Shown,
+        Vector2 Position,
+        float Angle,
+        Vector2 Scale,
+        int Components,
+        ulong Enabled);
 }

@@ -2,63 +2,149 @@ namespace Gunwagon.Platform;
 
 /// <summary>
 /// Keeps the trees of one kind that have left the scene and hands them out again, for what is spawned many times a second, such as
-/// a flash or a spark, which would otherwise be built anew each time. A tree comes back with the settings and components it was
-/// first built with, then <c>renew</c> sets it up as its template would. Only a single node that was destroyed itself, with no
-/// children, its components as built and no timed destruction pending, is kept; a reference kept to it tests as gone until it is
-/// handed out again.
+/// a shot, a flash or a spark, which would otherwise be built anew each time. A tree comes back with the settings, components and
+/// children it was first built with, each component set back by its own <c>OnRenew</c>, then <c>renew</c> sets it up as its
+/// template would. Only a tree whose root was destroyed itself, each node with its components as built and under the node it was
+/// built under, is kept; a node of it that was destroyed alone comes back too. A kept tree is handed out once the frame loop and
+/// the physics have let go of it, so that it comes into their lists where a new one would. A reference kept to a node of it tests
+/// as gone until it is handed out again, and a <see cref="Held"/> one for good.
 /// </summary>
 public sealed class Pool
 {
-    private static readonly List<Pool> Pools = [];
-    private readonly Stack<Node> kept = new();
+    private static int generation;
+    private readonly Queue<Node> kept = new();
     private readonly Template build;
     private readonly Action<Node>? renew;
-    private Node.Setup setup;
-    private int components = -1;
+    private Node.Setup[] setups = [];
+    private int[] parents = [];
+    private int keptIn;
 
     public Pool(Template build, Action<Node>? renew = null)
     {
         (this.build, this.renew) = (build, renew);
         Template = Take;
-        Pools.Add(this);
     }
 
-    /// <summary>Hands out a kept node, or builds one when none is kept.</summary>
+    /// <summary>Hands out a kept tree, or builds one when none is ready.</summary>
     public Template Template { get; }
 
     /// <summary>Every pool lets go of what it keeps, as a fresh process has none.</summary>
-    internal static void Reset()
+    internal static void Reset() => generation++;
+
+    internal void Return(Node root)
     {
-        foreach (var pool in Pools)
+        Forget();
+        if (root.Family is { } family && root.Parent is null or { Gone: false } && Fits(family))
         {
-            pool.kept.Clear();
+            kept.Enqueue(root);
         }
     }
 
-    internal void Return(Node node)
+    private bool Fits(Node[] family)
     {
-        if (node.Fits(components))
+        for (var i = 0; i < family.Length; i++)
         {
-            kept.Push(node);
+            if (!family[i].Fits(setups[i], i == 0 ? null : family[parents[i]]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // What was kept before the runtime was reset belongs to a run that is over. There is no list of the pools to clear, so that
+    // a pool that is let go of is not held by one.
+    private void Forget()
+    {
+        if (keptIn != generation)
+        {
+            kept.Clear();
+            keptIn = generation;
         }
     }
 
     private Node Take()
     {
-        if (kept.TryPop(out var node))
+        Forget();
+        if (kept.TryPeek(out var root) && Settled(root.Family!))
         {
-            node.Renew(setup);
-            renew?.Invoke(node);
-            return node;
+            kept.Dequeue();
+            var family = root.Family!;
+            for (var i = 0; i < family.Length; i++)
+            {
+                family[i].Renew(setups[i]);
+                if (i > 0)
+                {
+                    family[i].Rejoin(family[parents[i]]);
+                }
+            }
+
+            renew?.Invoke(root);
+            return root;
         }
 
-        node = build();
-        if (components < 0 && node.ChildList is not { Count: > 0 })
+        root = build();
+        Adopt(root);
+        return root;
+    }
+
+    private static bool Settled(Node[] family)
+    {
+        foreach (var node in family)
         {
-            (setup, components) = (node.Settings, node.Components.Length);
+            if (!node.Settled)
+            {
+                return false;
+            }
         }
 
-        node.Pool = this;
-        return node;
+        return true;
+    }
+
+    private bool SameComponents(Node.Setup[] found)
+    {
+        for (var i = 0; i < found.Length; i++)
+        {
+            if (found[i].Components != setups[i].Components)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // The first tree built sets the shape and the settings that every kept one comes back with; one of another shape is never kept.
+    // What a template draws at random, such as an angle, is for renew to draw again.
+    private void Adopt(Node root)
+    {
+        var family = root.Tree().ToArray();
+        var (found, parentsFound) = (new Node.Setup[family.Length], new int[family.Length]);
+        for (var i = 0; i < family.Length; i++)
+        {
+            found[i] = family[i].Settings;
+            parentsFound[i] = i == 0 ? -1 : Array.IndexOf(family, family[i].Parent);
+            if (found[i].Components > 64 || (family[i].Clan is not null && family[i].Clan != root))
+            {
+                return;
+            }
+        }
+
+        if (setups.Length == 0)
+        {
+            (setups, parents) = (found, parentsFound);
+        }
+        else if (!parents.AsSpan().SequenceEqual(parentsFound) || !SameComponents(found))
+        {
+            return;
+        }
+
+        foreach (var node in family)
+        {
+            node.Clan = root;
+        }
+
+        (root.Family, root.Pool) = (family, this);
     }
 }

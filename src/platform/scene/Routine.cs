@@ -3,9 +3,6 @@ namespace Gunwagon.Platform;
 /// <summary>A timed step in progress; see <see cref="Component.Run"/>.</summary>
 public sealed class Routine
 {
-    // Frame times do not add up exactly, and a wait should not last a frame longer for that.
-    private const double Slack = 1e-5;
-
     private static readonly List<Routine> Waiting = [];
 
     private readonly Component owner;
@@ -69,6 +66,6 @@ public sealed class Routine
 
         wait = steps.Current;
         waitingSince = Time.Frame;
-        due = (wait.InRealTime ? Time.RealNow : Time.Now) + wait.Length - Slack;
+        due = (wait.InRealTime ? Time.RealNow : Time.Now) + wait.Length - Wait.Slack;
     }
 }

@@ -99,8 +99,10 @@ public static class Runtime
         Settle();
 
         // While a scene is built in steps the one before it stands still; what was posted and the input wait for the new one.
+        // The managers that outlive scenes go on, so that the time that they count is not lost.
         if (Scene.Building)
         {
+            StepManagers();
             return;
         }
 
@@ -147,9 +149,26 @@ public static class Runtime
         Stepping.RemoveAll(static component => !(component.InFrameList = component.Running));
     }
 
+    private static void StepManagers()
+    {
+        for (var i = 0; i < Stepping.Count; i++)
+        {
+            if (Stepping[i] is { Running: true, Started: true } component && component.Node.Root.OutlivesScenes)
+            {
+                component.OnFrame();
+            }
+        }
+    }
+
+    // A scene still being built in steps is finished first: the window may be closing, and the managers must hear it.
     private static void Broadcast(Action<Component> callback)
     {
-        Settle();
+        do
+        {
+            Settle();
+        }
+        while (Scene.Building);
+
         foreach (var component in Scene.All<Component>())
         {
             if (component.Running && !Scene.Leaving)

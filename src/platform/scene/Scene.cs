@@ -11,7 +11,7 @@ public static class Scene
     private static bool whole;
     private static readonly List<Node> RootList = [];
     private static readonly List<Node> Buried = [];
-    private static readonly PriorityQueue<Node, double> Doomed = new();
+    private static readonly PriorityQueue<(Node Node, int Life), double> Doomed = new();
     private static string? next;
 
     public static string Name { get; private set; } = "";
@@ -43,8 +43,8 @@ public static class Scene
 
     /// <summary>
     /// For a scene too big to build in one frame: its builder yields <see cref="NextFrame"/> between its parts. Until the last
-    /// part is built, nothing steps and the scene before it is drawn as it stood; then that one goes and the new one comes in
-    /// whole, in one frame, as any other scene does.
+    /// part is built, only what outlives scenes steps and the scene before it is drawn as it stood; then that one goes and the
+    /// new one comes in whole, in one frame, as any other scene does.
     /// </summary>
     public static void RegisterInSteps(string name, Func<IEnumerable<Node>> build)
     {
@@ -148,23 +148,23 @@ public static class Scene
 
     internal static void DestroyLater(Node node, float seconds)
     {
-        // A node that is gone may be kept by a pool and handed out again: a timer asked for through an old reference to it
-        // must not end its next life.
-        if (node.Gone)
+        // A node that is gone may be kept by a pool and handed out again: a timer asked for in one of its lives, or through an
+        // old reference to it, must not end the next.
+        if (!node.Gone)
         {
-            return;
+            Doomed.Enqueue((node, node.Life), Time.Now + seconds);
         }
-
-        node.DestroyPending = true;
-        Doomed.Enqueue(node, Time.Now + seconds);
     }
 
     internal static void RemoveDestroyed()
     {
-        while (Doomed.TryPeek(out var node, out var due) && due <= Time.Now)
+        while (Doomed.TryPeek(out var doomed, out var due) && due <= Time.Now)
         {
             Doomed.Dequeue();
-            node.Destroy();
+            if (doomed.Node.Life == doomed.Life)
+            {
+                doomed.Node.Destroy();
+            }
         }
 
         for (var i = 0; i < Buried.Count; i++)
@@ -217,14 +217,14 @@ public static class Scene
     // Builds the scene's next part. Once its last part is built, the scene before it is left and true returned.
     private static bool BuildPart(string name)
     {
-        if (buildingName != name)
-        {
-            StopBuilding();
-            (building, buildingName) = (Builders[name]().GetEnumerator(), name);
-        }
-
         try
         {
+            if (buildingName != name)
+            {
+                StopBuilding();
+                (building, buildingName) = (Builders[name]().GetEnumerator(), name);
+            }
+
             while (!whole && building!.MoveNext())
             {
                 if (building.Current == NextFrame)
@@ -244,7 +244,7 @@ public static class Scene
         }
 
         // What of the scene before is hidden is never seen again: taken down in a frame of its own, it spares the frame that
-        // brings the new scene in. Nothing runs in the scene meanwhile, so nothing can tell.
+        // brings the new scene in. Nothing of that scene runs meanwhile, so nothing can tell.
         if (!whole)
         {
             whole = true;

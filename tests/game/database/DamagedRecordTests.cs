@@ -156,7 +156,7 @@ public sealed class DamagedRecordTests : IDisposable
 
         game.ExpectedErrors.Add("The lobby could not be built");
         game.Restart(crash: true, scene: GameDriver.EmptyScene);
-        Scene.Register(SceneNames.Lobby, BreaksOn666);
+        Scene.RegisterInSteps(SceneNames.Lobby, BreaksOn666);
         Scene.Load(SceneNames.Lobby);
         game.Wait(3f);
     }

@@ -55,6 +55,37 @@ public sealed class DataManagerTests
     }
 
     [Fact]
+    public void SavesBackToBackAreReadAtOnceAndAQuitStoresTheLatest()
+    {
+        using var folder = new TemporaryFolder();
+        var saved = new List<double>();
+        using (var game = new GameDriver(folder: folder.Path))
+        {
+            game.Boot(record => record.gold = 0).Wait(1f);
+            var lobby = GameScript_Lobby.instance;
+            for (var save = 0; save < 3; save++)
+            {
+                lobby.GetGold(1000);
+                lobby.PlayerData_Save();
+                saved.Add(lobby.GOLD);
+            }
+
+            Assert.Equal(saved[^2..], [Stored(DataManager.LastGoodKey), Stored(DataManager.RecordKey)]);
+            lobby.GetGold(1000);
+            lobby.PlayerData_Save();
+            saved.Add(lobby.GOLD);
+        }
+
+        using (var game = new GameDriver(folder: folder.Path))
+        {
+            game.Boot().Wait(1f);
+            Assert.Equal(saved[^1], Record.gold);
+        }
+
+        static double Stored(string key) => PlayerPrefsPro2.GetClass<DataManager.GameData>(key).gold;
+    }
+
+    [Fact]
     public void AnUnreadableRecordIsKeptAndTheLastGoodOneUsed()
     {
         using var game = GameDriver.Start(scene: GameDriver.EmptyScene);

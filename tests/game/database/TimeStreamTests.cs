@@ -90,6 +90,42 @@ public sealed partial class TimeStreamTests
     }
 
     [Fact]
+    public void AGapOrAClosingWhileTheLobbyIsBeingBuiltIsCreditedOnce()
+    {
+        using var game = Start();
+        Scene.Load(SceneNames.Lobby);
+        game.Step();
+        Assert.True(Scene.Building);
+        game.WallClock.Now += TimeSpan.FromSeconds(1000);
+        Runtime.NotifyPause(true);
+        Runtime.NotifyPause(false);
+        game.Wait(1f);
+        AssertCoolDown(9000);
+
+        Scene.Load(SceneNames.Lobby);
+        game.Step();
+        Assert.True(Scene.Building);
+        game.Restart(TimeSpan.FromSeconds(1000)).Wait(1f);
+        AssertCoolDown(8000);
+    }
+
+    [Fact]
+    public void CoolDownsRunOnWhileTheLobbyIsBeingBuilt()
+    {
+        using var game = Start();
+        var (left, since) = (Streams.TimeBuff[Slot], Time.RealNow);
+        for (var opening = 0; opening < 5; opening++)
+        {
+            Scene.Load(SceneNames.Lobby);
+            game.Step();
+            Assert.True(Scene.Building);
+            game.WaitForBuild();
+        }
+
+        Assert.Equal(left - (Time.RealNow - since), Streams.TimeBuff[Slot], 0.02);
+    }
+
+    [Fact]
     public void TheStampDoesNotDependOnRegionalSettingsAndGarbageIsNoGap()
     {
         using var game = Start();

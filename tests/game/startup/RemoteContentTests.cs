@@ -46,7 +46,7 @@ public sealed class RemoteContentTests : IDisposable
         RealTime.StepUntil(() => GameDriver.FindButton("Poster") is not null);
 
         // The card's fade takes a second, and the lobby's build a few frames.
-        game.Click("Poster").Click("ToX").WaitForScene(SceneNames.Lobby, 1.3f);
+        game.Click("Poster").Click("ToX").WaitForScene(SceneNames.Lobby, 1.1f);
         Assert.Equal(["/d/doc/export?format=tsv&id=doc&gid=0", "/portrait"], server.Requests.Select(request => request.Path));
         Assert.Equal(["https://example.org/other"], game.Services.OpenedLinks);
         Assert.Equal((7, -3, 0), (Prefs.GetInt(PrefKeys.Event1), Prefs.GetInt(PrefKeys.Event2), Prefs.GetInt(PrefKeys.Event3)));

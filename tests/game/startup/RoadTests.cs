@@ -33,6 +33,13 @@ public sealed class RoadTests : IDisposable
         Assert.InRange(Time.RealNow - from, 0.9, 1.2);
     }
 
+    [Fact]
+    public void TheLogosArtReadAheadIsWhatItsSceneShows()
+    {
+        game.Boot(scene: GameApp.FirstScene).Wait(0.5f);
+        Assert.Equal(LogoScene.Art.Order(), GameDriver.Active<Sprite>().Select(sprite => sprite.Name).Distinct().Order());
+    }
+
     [Theory]
     [InlineData("en-US", false, false)]
     [InlineData("C", false, false)]

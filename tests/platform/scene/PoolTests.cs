@@ -2,7 +2,7 @@ namespace Gunwagon.Tests;
 
 public sealed class PoolTests : RuntimeFixture
 {
-    public static TheoryData<string> Spoilt => ["timed destruction", "child", "component", "destroyed with its parent"];
+    public static TheoryData<string> Spoilt => ["child", "component", "destroyed with its parent", "child moved away", "runtime reset"];
 
     [Fact]
     public void ADestroyedNodeComesBackAsBuiltAndLivesAgain()
@@ -41,17 +41,89 @@ public sealed class PoolTests : RuntimeFixture
         Assert.True(again.IsAlive());
     }
 
+    [Fact]
+    public void ATimedDestructionOfOneLifeAndAHoldOnItDoNotReachIntoTheNext()
+    {
+        var pool = new Pool(() => Probed("shot"));
+        var first = Scene.Spawn(pool.Template);
+        Held held = first;
+        first.Destroy(0.5f);
+        Step();
+        first.Destroy();
+        Step(2);
+
+        var again = Scene.Spawn(pool.Template);
+        Assert.Same(first, again);
+        Assert.Null(held.Node);
+        Held heldAgain = again;
+        Step(60);
+        Assert.True(again.IsAlive());
+        Assert.Same(again, heldAgain.Node);
+    }
+
+    [Fact]
+    public void ATreeComesBackWithEveryChildUnderItsParentAndItsComponentsAsBuilt()
+    {
+        var pool = new Pool(() =>
+        {
+            var fan = new Node("fan").With(Collider.Circle(1f), out var zone);
+            zone.Enabled = false;
+            return fan.Add(new Node("left").With(new Body { Spin = 90f }), new Node("right").Add(new Node("tip")));
+        });
+        var first = Scene.Spawn(pool.Template);
+        Step();
+        first.Require<Collider>().Enabled = true;
+        first.Children[0].Require<Body>().Velocity = new Vector2(3f, 0f);
+        first.Children[0].Destroy();
+        Step();
+        first.Destroy();
+        Step(2);
+
+        var again = Scene.Spawn(pool.Template);
+        Assert.Same(first, again);
+        Assert.Equal(["fan", "left", "right", "tip"], again.Tree().Select(node => node.Name));
+        Assert.All(again.Tree(), node => Assert.True(node.IsAlive()));
+        Assert.False(again.Require<Collider>().Enabled);
+        Assert.Equal((Vector2.Zero, 90f), (again.Children[0].Require<Body>().Velocity, again.Children[0].Require<Body>().Spin));
+    }
+
+    [Fact]
+    public void AKeptNodeWaitsUntilTheFrameLoopHasLetGoOfItSoThatItStepsWhereANewOneWould()
+    {
+        var pool = new Pool(() => Probed("shot"));
+        var first = Scene.Spawn(pool.Template);
+        var other = Scene.Spawn(() => Probed("other"));
+        other.Require<Probe>().After(0f, first.Destroy);
+        Step();
+
+        // Gone after the frame steps, so the frame loop lists it still, ahead of the other.
+        var meanwhile = Scene.Spawn(pool.Template);
+        Assert.NotSame(first, meanwhile);
+        meanwhile.Destroy();
+        Step();
+        var again = Scene.Spawn(pool.Template);
+        Assert.Same(first, again);
+        Drain();
+        Step();
+        Assert.Equal("shot first, other frame, shot frame", Drain());
+    }
+
     [Theory]
     [MemberData(nameof(Spoilt))]
     public void ANodeThatIsNotAsBuiltOrMayStillBeDestroyedIsNotHandedOutAgain(string change)
     {
-        var pool = new Pool(() => Probed("spark"));
+        var pool = new Pool(() => Probed("spark").Add(new Node("flame")));
         var parent = Scene.Add(new Node("parent"));
         var first = Scene.Spawn(pool.Template, parent);
         switch (change)
         {
-            case "timed destruction":
-                first.Destroy(5f);
+            case "runtime reset":
+                first.Destroy();
+                Step(2);
+                Runtime.Reset();
+                break;
+            case "child moved away":
+                Scene.Add(new Node("elsewhere")).Add(first.Children[0]);
                 first.Destroy();
                 break;
             case "child":

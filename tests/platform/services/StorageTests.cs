@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
 
 namespace Gunwagon.Tests;
 
@@ -239,6 +242,130 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ALateValueReadsAsIfStoredAtOnceAndIsWorkedOutOnce()
+    {
+        // In memory, where nothing works a value out before a reader needs it.
+        Prefs.Store = new PreferenceStore();
+        var saves = Enumerable.Range(1, 4).Select(save => new Late($"save {save}")).ToArray();
+        Prefs.SetLate("record", saves[0]);
+        Assert.Equal("save 1", Prefs.GetString("record"));
+
+        // Saves back to back, each with the one before as the last good one, and nothing read between them.
+        foreach (var save in saves[1..])
+        {
+            Prefs.Copy("record", "last good");
+            Prefs.SetLate("record", save);
+        }
+
+        Assert.Equal(("save 4", "save 3"), (Prefs.GetString("record"), Prefs.GetString("last good")));
+        Assert.Equal([1, 0, 1, 1], saves.Select(save => save.Works));
+        Assert.Equal([true, true, false, false], saves.Select(save => save.LetGo));
+
+        // A plain value in place of a late one lets go of it; the copy keeps its own.
+        Prefs.SetString("record", "plain");
+        Prefs.Copy("record", "last good");
+        Prefs.SetLate("record", new Late("save 5"));
+        Assert.True(saves[3].LetGo);
+        Assert.Equal(("save 5", "plain"), (Prefs.GetString("record"), Prefs.GetString("last good")));
+        Assert.Contains(new KeyValuePair<string, object>("record", "save 5"), Prefs.Store.Snapshot());
+    }
+
+    [Fact]
+    public void AWriteAmongSavesStoresAWholeSaveAndTheOneBeforeItAndAQuitTheLatest()
+    {
+        const int Saves = 300;
+        var written = new List<(int Record, int LastGood)>();
+        using (var services = Services.Open(folder.Path))
+        {
+            var saving = true;
+            Exception? failure = null;
+            var writer = new Thread(() =>
+            {
+                try
+                {
+                    while (Volatile.Read(ref saving))
+                    {
+                        services.Flush();
+                        if (File.Exists(Preferences))
+                        {
+                            using var stored = JsonDocument.Parse(File.ReadAllBytes(Preferences));
+                            written.Add((Saved(stored.RootElement, "record"), Saved(stored.RootElement, "last good")));
+                        }
+                    }
+                }
+                catch (Exception error)
+                {
+                    failure = error;
+                }
+            });
+            writer.Start();
+
+            for (var save = 1; save <= Saves; save++)
+            {
+                Prefs.Copy("record", "last good");
+                Prefs.SetLate("record", new Late($"{save}", spin: save % 7 * 20_000));
+                if (save % 50 == 0)
+                {
+                    Assert.Equal($"{save - 1}", Prefs.GetString("last good"));
+                }
+            }
+
+            Volatile.Write(ref saving, false);
+            writer.Join();
+            Assert.Null(failure);
+        }
+
+        Assert.NotEmpty(written);
+        Assert.All(written, pair => Assert.InRange(pair.Record - pair.LastGood, 0, 1));
+        Assert.Equal(written.Select(pair => pair.Record).Order(), written.Select(pair => pair.Record));
+        using (Services.Open(folder.Path))
+        {
+            Assert.Equal(($"{Saves}", $"{Saves - 1}"), (Prefs.GetString("record"), Prefs.GetString("last good")));
+        }
+
+        static int Saved(JsonElement stored, string key) =>
+            stored.TryGetProperty(key, out var value) ? int.Parse(value.GetString()!, CultureInfo.InvariantCulture) : 0;
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeMadeKeepsTheOneBeforeAndStopsNothing()
+    {
+        using (var services = Services.Open(folder.Path))
+        {
+            // A first save that fails leaves nothing to become a last good one.
+            Prefs.SetLate("record", new Late("0", fails: true));
+            Assert.Equal("", Prefs.GetString("record"));
+            Prefs.Copy("record", "last good");
+            Assert.False(Prefs.HasKey("last good"));
+            Prefs.SetLate("record", new Late("1"));
+            Prefs.SetString("setting", "on");
+            Assert.True(services.Flush());
+
+            // The way a save goes: the record becomes the last good one, and the new record is made later, here on the writer.
+            Prefs.Copy("record", "last good");
+            Prefs.SetLate("record", new Late("2", fails: true));
+            Assert.False(services.Flush());
+            Assert.Equal(("1", "1"), (Prefs.GetString("record"), Prefs.GetString("last good")));
+
+            // Read first, the same, and the next good save takes its place as ever.
+            Prefs.Copy("record", "last good");
+            Prefs.SetLate("record", new Late("3", fails: true));
+            Assert.Equal(("1", "1"), (Prefs.GetString("record"), Prefs.GetString("last good")));
+            Prefs.Copy("record", "last good");
+            Prefs.SetLate("record", new Late("4"));
+            Prefs.SetString("setting", "off");
+            Assert.True(services.Flush());
+            StorageNotice[] eachTime = [StorageNotice.WriteFailed, StorageNotice.WriteRecovered];
+            Assert.Equal([.. eachTime, .. eachTime], Notices());
+        }
+
+        using (Services.Open(folder.Path))
+        {
+            Assert.Equal(("4", "1", "off"), (Prefs.GetString("record"), Prefs.GetString("last good"), Prefs.GetString("setting")));
+        }
+    }
+
     private static List<StorageNotice> Notices()
     {
         var notices = new List<StorageNotice>();
@@ -248,5 +375,35 @@ public sealed class StorageTests : IDisposable
         }
 
         return notices;
+    }
+
+    /// <summary>
+    /// A value worked out late, which counts its workings and says whether the store has let go of it; one that fails has left its
+    /// bytes half made.
+    /// </summary>
+    private sealed class Late(string value, int spin = 0, bool fails = false) : LateAscii
+    {
+        private byte[] bytes = [];
+
+        public int Works { get; private set; }
+
+        public bool LetGo { get; private set; }
+
+        protected override ReadOnlySpan<byte> Worked => bytes;
+
+        protected override void Work()
+        {
+            Assert.False(LetGo);
+            Thread.SpinWait(spin);
+            bytes = Encoding.ASCII.GetBytes(value);
+            if (fails)
+            {
+                throw new InvalidOperationException($"{value} cannot be made");
+            }
+
+            Works++;
+        }
+
+        protected override void Released() => LetGo = true;
     }
 }

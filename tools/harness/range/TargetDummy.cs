@@ -16,5 +16,5 @@ public sealed class TargetDummy : Component, IEnemy
 
     public void GetDamage(float damage) => Hits.Add(damage);
 
-    public void Condition_Hit(float[] sp) => Conditions.Add(sp);
+    public void Condition_Hit(float[] sp) => Conditions.Add([.. sp]);
 }

@@ -6,9 +6,13 @@ namespace Gunwagon.Workbench;
 /// <summary>What a bench works with: it starts a game, measures it and states its budgets.</summary>
 public sealed class Bench : Studio
 {
-    internal Bench(AppWindow window)
+    private readonly AllocationCensus? census;
+    private readonly int types;
+
+    internal Bench(AppWindow window, AllocationCensus? census = null, int types = 0)
         : base(window)
     {
+        (this.census, this.types) = (census, types);
     }
 
     /// <summary>Steps the game without drawing.</summary>
@@ -52,6 +56,11 @@ public sealed class Bench : Studio
         var (bytes, drawCalls, painted) = (0L, 0, 0);
         for (var i = -warmUp; i < frames; i++)
         {
+            if (i == 0)
+            {
+                census?.Begin();
+            }
+
             before?.Invoke();
             painted = i == 0 ? Window.Renderer.Painted : painted;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -68,6 +77,11 @@ public sealed class Bench : Studio
             {
                 Window.Present();
             }
+        }
+
+        if (census?.End(types) is { } found)
+        {
+            Report.Line($"{Name} {what} allocates", string.Join(", ", found));
         }
 
         Array.Sort(times);

@@ -48,6 +48,12 @@ public sealed class Attack_Trigger : Shot
 
     public void DesThis_Time(float seconds) => (Destory_Time, Bool_Destory_by_Time) = (seconds, true);
 
+    protected override void OnRenew()
+    {
+        base.OnRenew();
+        (repeatTimer, lifeTimer, Destory_Time, Bool_Destory_by_Time) = (0f, 0f, 5f, false);
+    }
+
     protected override void OnFirstFrame()
     {
         if (Speed != 0f)

@@ -5,6 +5,9 @@ public sealed class Attack_Trigger_Trap : Component
 {
     private const string KillMessage = "GetDamage_Death";
 
+    // An enemy reads the condition at once, so one array serves every enemy that walks in.
+    private readonly float[] snare = new float[2];
+
     public Template? FX_HIT { get; init; }
 
     public float SP_INDEX { get; init; }
@@ -25,7 +28,8 @@ public sealed class Attack_Trigger_Trap : Component
 
         if (SP_INDEX > 0f)
         {
-            other.Node.Get<IEnemy>()?.Condition_Hit([SP_INDEX, SP_TIME]);
+            (snare[0], snare[1]) = (SP_INDEX, SP_TIME);
+            other.Node.Get<IEnemy>()?.Condition_Hit(snare);
         }
 
         other.Node.Send(KillMessage);

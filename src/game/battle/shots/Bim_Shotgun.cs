@@ -35,7 +35,8 @@ public sealed class Bim_Shotgun : Shot
         }
     }
 
-    protected override void OnCreate() => pellets = Array.ConvertAll(Bim_ob, pellet => pellet.Require<IAttack>());
+    // The pellets stay the same nodes when the fan is kept for use again.
+    protected override void OnCreate() => pellets = pellets.Length > 0 ? pellets : Array.ConvertAll(Bim_ob, pellet => pellet.Require<IAttack>());
 
     protected override void OnFirstFrame() => Node.Destroy(Des_Time);
 }

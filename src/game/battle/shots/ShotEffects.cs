@@ -30,12 +30,14 @@ public static class ShotEffects
     public static Template Spark(string sprite) => Pooled(sprite, Pop, turned: true);
 
     /// <summary>A fireball in a ring that spreads to the radius, in world units.</summary>
-    public static Template Explosion(Ammo ammo, float radius) => () => new Node("Explosion")
+    public static Template Explosion(Ammo ammo, float radius) => () => TurnExplosion(new Node("Explosion")
         .Ordered(SortOrder.Effect)
         .Scaled(radius / BlastRadius)
-        .Turned(Rand.Below(360))
         .With(new Animator(Burst))
-        .Add(new Node().With(new Sprite("shock_ring") { Color = ammo.Color }), new Node().With(new Sprite(ammo.BlastSprite)));
+        .Add(new Node().With(new Sprite("shock_ring") { Color = ammo.Color }), new Node().With(new Sprite(ammo.BlastSprite))));
+
+    /// <summary>An explosion lies at an angle of its own, drawn as it is made.</summary>
+    public static Node TurnExplosion(Node explosion) => explosion.Turned(Rand.Below(360));
 
     // These come many times a second, so their nodes are kept for use again. A turned one draws its angle as the template did
     // when it was built, so that a run draws the same numbers whether its node is new or kept.

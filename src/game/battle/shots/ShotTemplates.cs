@@ -26,65 +26,91 @@ public static class ShotTemplates
     private static readonly Clip TrapSnap = new("Snap", 0.2f, (node, t) =>
         (node.LocalScale, node.LocalAngle) = (new Vector2(1f + (0.3f * Ease.Arch(t))), 90f * t));
 
-    public static Template Plain(Ammo ammo) => () => Round(ammo).Lasting(Reach / ammo.Speed);
+    // Shots come many times a second, so each kind keeps its trees for use again, and every turret that fires the same kind
+    // shares them. What a template draws at random when it builds, it draws again as it hands a kept tree out, so that a run
+    // draws the same numbers whether its shots are new or kept.
+    private static readonly Dictionary<(string Kind, Ammo Ammo, float Figure), Template> Kinds = [];
 
-    public static Template Piercing(Ammo ammo) => () =>
+    public static Template Plain(Ammo ammo) => Kept("plain", ammo, 0f, () => Round(ammo).Lasting(Reach / ammo.Speed));
+
+    public static Template Piercing(Ammo ammo) => Kept("piercing", ammo, 0f, () =>
         Flying(ammo.LanceSprite, new Attack_Trigger { Pass = true, Ef_On_Enemy = true, FX_HIT = ammo.Hit, Speed = Force(ammo.Speed) })
-            .Lasting(Reach / ammo.Speed);
+            .Lasting(Reach / ammo.Speed));
 
     public static Template Explosive(Ammo ammo, float radius)
     {
         var blast = Blast(ammo, radius);
-        return () => Flying(ammo.ShotSprite, new Attack_Trigger { Explosion = true, FX_HIT = blast, Speed = Force(ammo.Speed) })
-            .Lasting(Reach / ammo.Speed);
+        return Kept("explosive", ammo, radius, () =>
+            Flying(ammo.ShotSprite, new Attack_Trigger { Explosion = true, FX_HIT = blast, Speed = Force(ammo.Speed) })
+                .Lasting(Reach / ammo.Speed));
     }
 
     /// <summary>An area hit that waits for <see cref="IAttack.Collider_On"/>.</summary>
     public static Template Blast(Ammo ammo, float radius)
     {
         var explosion = ShotEffects.Explosion(ammo, radius);
-        return () => new Node("Blast")
-            .With(Collider.Circle(radius, Tags.Enemy).SwitchedOff(), out var zone)
-            .With(new Bomb_Trigger { Collider_ = zone, C_Destime = 0.15f })
-            .Lasting(ShotEffects.ExplosionSeconds)
-            .Add(explosion());
+        return Kept(
+            "blast",
+            ammo,
+            radius,
+            () => new Node("Blast")
+                .With(Collider.Circle(radius, Tags.Enemy).SwitchedOff(), out var zone)
+                .With(new Bomb_Trigger { Collider_ = zone, C_Destime = 0.15f })
+                .Lasting(ShotEffects.ExplosionSeconds)
+                .Add(explosion()),
+            blast => ShotEffects.TurnExplosion(blast.Children[0]));
     }
 
     /// <summary>The shards pierce, or the enemy that they are born in would stop them all.</summary>
     public static Template Split(Ammo ammo, int shards)
     {
         var slow = ammo.Speed / 2f;
-        Template shard = () => Flying(ammo.ShotSprite, new Attack_Trigger { Pass = true, FX_HIT = ammo.Hit, Speed = Force(slow) })
-            .Scaled(0.7f)
-            .Lasting(ShardReach / slow);
-        Template burst = () => new Node("Burst").With(new Bomb_Trigger_Moreshot { OB_BIM = shard, Number = shards }).Lasting(0f);
-        return () => Flying(ammo.ShotSprite, new Attack_Trigger { DivShot = true, FX_HIT = burst, Speed = Force(ammo.Speed) })
-            .Lasting(Reach / ammo.Speed);
+        var shard = Kept("shard", ammo, 0f, () =>
+            Flying(ammo.ShotSprite, new Attack_Trigger { Pass = true, FX_HIT = ammo.Hit, Speed = Force(slow) })
+                .Scaled(0.7f)
+                .Lasting(ShardReach / slow));
+        var burst = Kept("burst", ammo, shards, () =>
+            new Node("Burst").With(new Bomb_Trigger_Moreshot { OB_BIM = shard, Number = shards }).Lasting(0f));
+        return Kept("split", ammo, shards, () =>
+            Flying(ammo.ShotSprite, new Attack_Trigger { DivShot = true, FX_HIT = burst, Speed = Force(ammo.Speed) })
+                .Lasting(Reach / ammo.Speed));
     }
 
-    public static Template Fan(Ammo ammo, int count) => () =>
-    {
-        var pellets = new Node[count];
-        for (var i = 0; i < count; i++)
+    public static Template Fan(Ammo ammo, int count) => Kept(
+        "fan",
+        ammo,
+        count,
+        () =>
         {
-            pellets[i] = Round(ammo).Scaled(0.75f).Turned(FanDegrees * (((i + Rand.Float(0.2f, 0.8f)) / count) - 0.5f));
-        }
+            var pellets = new Node[count];
+            for (var i = 0; i < count; i++)
+            {
+                pellets[i] = Round(ammo).Scaled(0.75f).Turned(PelletAngle(i, count));
+            }
 
-        return new Node("Fan").With(new Bim_Shotgun { Bim_ob = pellets, Des_Time = PelletReach / ammo.Speed }).Add(pellets);
-    };
+            return new Node("Fan").With(new Bim_Shotgun { Bim_ob = pellets, Des_Time = PelletReach / ammo.Speed }).Add(pellets);
+        },
+        fan =>
+        {
+            var pellets = fan.Children;
+            for (var i = 0; i < pellets.Count; i++)
+            {
+                pellets[i].Turned(PelletAngle(i, count));
+            }
+        });
 
     /// <summary>A beam one unit long; its maker stretches it with the root's y scale.</summary>
-    public static Template Beam(Ammo ammo) => () => new Node("Beam")
+    public static Template Beam(Ammo ammo) => Kept("beam", ammo, 0f, () => new Node("Beam")
         .With(Collider.Box(BeamWidth, 1f, Tags.Enemy, new Vector2(0f, 0.5f)))
         .With(new Attack_Trigger { Bool_Laser = true, Pass = true, Ef_On_Enemy = true, FX_HIT = ammo.Hit })
         .Lasting(BeamSeconds)
-        .Add(new Node().Ordered(SortOrder.Shot - SortOrder.Turret).With(new Sprite(ammo.BeamSprite)).With(new Animator(BeamFade)));
+        .Add(new Node().Ordered(SortOrder.Shot - SortOrder.Turret).With(new Sprite(ammo.BeamSprite)).With(new Animator(BeamFade))));
 
     /// <summary>An unseen shot that hits one enemy on the spot where it is made.</summary>
-    public static Template Snipe(Ammo ammo) => () => new Node("Snipe")
+    public static Template Snipe(Ammo ammo) => Kept("snipe", ammo, 0f, () => new Node("Snipe")
         .With(Collider.Circle(ShotRadius, Tags.Enemy))
         .With(new Attack_Trigger { Ef_On_Enemy = true, FX_HIT = ammo.Hit })
-        .Lasting(0.1f);
+        .Lasting(0.1f));
 
     /// <summary>A saw on the ground that bites twice a second; it answers <c>DesThis_Time</c> and <c>Active_This</c>.</summary>
     public static Template Trap() => () => new Node("Trap")
@@ -102,6 +128,18 @@ public static class ShotTemplates
             FX_DESTORY = ShotEffects.Smoke,
             Ani_HitScale = snap,
         });
+
+    private static Template Kept(string kind, Ammo ammo, float figure, Template build, Action<Node>? renew = null)
+    {
+        if (!Kinds.TryGetValue((kind, ammo, figure), out var template))
+        {
+            Kinds[(kind, ammo, figure)] = template = new Pool(build, renew).Template;
+        }
+
+        return template;
+    }
+
+    private static float PelletAngle(int pellet, int count) => FanDegrees * (((pellet + Rand.Float(0.2f, 0.8f)) / count) - 0.5f);
 
     private static Node Round(Ammo ammo) => Flying(ammo.ShotSprite, new Attack_Trigger { FX_HIT = ammo.Hit, Speed = Force(ammo.Speed) });
 

@@ -21,15 +21,18 @@ public static class PlayerPrefsPro2
 
     public static bool HasKey(string key) => Prefs.HasKey(KeyName(key));
 
-    /// <summary>Stores the object's stored form into the buffer that the key already has, so that a save makes no new text.</summary>
-    public static void SetClass(string key, object value) => Prefs.SetAscii(KeyName(key), cipher.Encipher(RecordJson.Write(value)));
+    /// <summary>
+    /// Stores the object's stored form. Only a copy of its fields is taken here; it is written out and enciphered off the frame,
+    /// or by the first reader of the key, into the buffer that the key already has, so that a save makes no new text.
+    /// </summary>
+    public static void SetClass(string key, object value) => Prefs.SetLate(KeyName(key), EncipheredText.Of(cipher, value));
 
     /// <exception cref="InvalidDataException">What is stored is not such an object under this passphrase.</exception>
     public static T GetClass<T>(string key)
         where T : new() => GetClass_String<T>(Prefs.GetString(KeyName(key)));
 
     /// <summary>The stored form of an object.</summary>
-    public static string GetStringData(object value) => Encoding.ASCII.GetString(cipher.Encipher(RecordJson.Write(value)));
+    public static string GetStringData(object value) => cipher.Encipher(RecordJson.Write(value));
 
     /// <summary>Gives one key the object stored under another.</summary>
     public static void Copy(string from, string to) => Prefs.Copy(KeyName(from), KeyName(to));
@@ -64,7 +67,7 @@ public static class PlayerPrefsPro2
     }
 
     /// <summary>The stored form of a JSON text.</summary>
-    public static string Encipher(ReadOnlySpan<byte> json) => Encoding.ASCII.GetString(cipher.Encipher(json));
+    public static string Encipher(ReadOnlySpan<byte> json) => cipher.Encipher(json);
 
     public static void DeleteKey(string key) => Prefs.DeleteKey(KeyName(key));
 

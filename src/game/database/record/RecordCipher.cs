@@ -2,12 +2,14 @@ using System.Buffers;
 using System.Buffers.Text;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Gunwagon.Game.Database;
 
 /// <summary>
 /// Two-key Triple DES in ECB mode with PKCS7 padding, as Base64. It is slow, but equal blocks encipher alike and one save has
-/// few that the last did not, so enciphered blocks are remembered. A save reuses every buffer here.
+/// few that the last did not, so enciphered blocks are remembered. A save reuses every buffer here. The frame and the file's
+/// writer both use it, one at a time.
 /// </summary>
 internal sealed class RecordCipher(byte[] secret)
 {
@@ -18,10 +20,30 @@ internal sealed class RecordCipher(byte[] secret)
     private readonly List<ulong> newBlocks = [];
     private readonly List<ulong> results = [];
     private readonly ArrayBufferWriter<byte> base64 = new();
+    private readonly Lock inUse = new();
     private TripleDES? encipherer;
 
-    /// <summary>The Base64 as ASCII bytes, valid until the next call.</summary>
-    public ReadOnlySpan<byte> Encipher(ReadOnlySpan<byte> text)
+    /// <summary>The Base64 as a string.</summary>
+    public string Encipher(ReadOnlySpan<byte> text)
+    {
+        lock (inUse)
+        {
+            base64.ResetWrittenCount();
+            EncipherInto(text, base64);
+            return Encoding.ASCII.GetString(base64.WrittenSpan);
+        }
+    }
+
+    /// <summary>Writes the Base64 as ASCII bytes to the end of the output.</summary>
+    public void Encipher(ReadOnlySpan<byte> text, ArrayBufferWriter<byte> output)
+    {
+        lock (inUse)
+        {
+            EncipherInto(text, output);
+        }
+    }
+
+    private void EncipherInto(ReadOnlySpan<byte> text, ArrayBufferWriter<byte> output)
     {
         CollectionsMarshal.SetCount(blocks, text.Length / sizeof(ulong) + 1);
         var bytes = BytesOf(blocks);
@@ -34,10 +56,8 @@ internal sealed class RecordCipher(byte[] secret)
             block = enciphered[block];
         }
 
-        base64.ResetWrittenCount();
-        Base64.EncodeToUtf8(bytes, base64.GetSpan(Base64.GetMaxEncodedToUtf8Length(bytes.Length)), out _, out var written);
-        base64.Advance(written);
-        return base64.WrittenSpan;
+        Base64.EncodeToUtf8(bytes, output.GetSpan(Base64.GetMaxEncodedToUtf8Length(bytes.Length)), out _, out var written);
+        output.Advance(written);
     }
 
     public byte[] Decipher(string storedForm)

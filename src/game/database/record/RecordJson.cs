@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Text;
@@ -15,25 +16,31 @@ internal static class RecordJson
     private const int MostDigitsOfAPlainLong = 15;
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
-    private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = [];
     private static readonly ArrayBufferWriter<byte> Output = new();
 
-    /// <summary>The JSON as bytes, valid until the next call.</summary>
+    /// <summary>The JSON as bytes, valid until the next call. For the frame's thread only.</summary>
     public static ReadOnlySpan<byte> Write(object value)
     {
         Output.ResetWrittenCount();
-        Output.Write("{"u8);
+        Write(value, Output);
+        return Output.WrittenSpan;
+    }
+
+    /// <summary>Writes the JSON to the end of the output; any thread may call it.</summary>
+    public static void Write(object value, ArrayBufferWriter<byte> output)
+    {
+        output.Write("{"u8);
         var fields = FieldsOf(value.GetType());
         foreach (var field in fields)
         {
-            Output.Write(field == fields[0] ? ""u8 : ","u8);
-            WriteString(field.Name);
-            Output.Write(":"u8);
-            WriteValue(field.GetValue(value));
+            output.Write(field == fields[0] ? ""u8 : ","u8);
+            WriteString(output, field.Name);
+            output.Write(":"u8);
+            WriteValue(output, field.GetValue(value));
         }
 
-        Output.Write("}"u8);
-        return Output.WrittenSpan;
+        output.Write("}"u8);
     }
 
     /// <summary>
@@ -69,147 +76,160 @@ internal static class RecordJson
     /// <summary>The names of the stored fields of a type, in their stored order.</summary>
     public static IEnumerable<FieldInfo> Fields(Type type) => FieldsOf(type);
 
-    private static FieldInfo[] FieldsOf(Type type)
+    /// <summary>
+    /// Makes the copy's stored fields equal to the original's, in the copy's own arrays where they have the same length, so that
+    /// the copy can be written out on another thread while the original changes.
+    /// </summary>
+    public static void CopyFields(object original, object copy)
     {
-        if (!FieldsByType.TryGetValue(type, out var fields))
+        foreach (var field in FieldsOf(original.GetType()))
         {
-            fields = [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)];
-            FieldsByType[type] = fields;
+            var value = field.GetValue(original);
+            if (value is Array array && field.GetValue(copy) is Array own && own.Length == array.Length)
+            {
+                Array.Copy(array, own, array.Length);
+            }
+            else
+            {
+                field.SetValue(copy, value is Array whole ? whole.Clone() : value);
+            }
         }
-
-        return fields;
     }
 
-    private static void WriteValue(object? value)
+    private static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(
+        type,
+        static type => [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)]);
+
+    private static void WriteValue(ArrayBufferWriter<byte> output, object? value)
     {
         switch (value)
         {
             case null or string:
-                WriteString((string?)value);
+                WriteString(output, (string?)value);
                 break;
             case bool flag:
-                WriteBool(flag);
+                WriteBool(output, flag);
                 break;
             case int number:
-                WriteInt(number);
+                WriteInt(output, number);
                 break;
             case long number:
-                WriteLong(number);
+                WriteLong(output, number);
                 break;
             case float number:
-                WriteFloat(number);
+                WriteFloat(output, number);
                 break;
             case double number:
-                WriteDouble(number);
+                WriteDouble(output, number);
                 break;
             case bool[] flags:
-                WriteArray(flags, WriteBool);
+                WriteArray(output, flags, WriteBool);
                 break;
             case int[] numbers:
-                WriteArray(numbers, WriteInt);
+                WriteArray(output, numbers, WriteInt);
                 break;
             case float[] numbers:
-                WriteArray(numbers, WriteFloat);
+                WriteArray(output, numbers, WriteFloat);
                 break;
             case double[] numbers:
-                WriteArray(numbers, WriteDouble);
+                WriteArray(output, numbers, WriteDouble);
                 break;
             case string[] texts:
-                WriteArray(texts, WriteString);
+                WriteArray(output, texts, WriteString);
                 break;
             default:
                 throw new NotSupportedException($"A stored field cannot be a {value.GetType()}");
         }
     }
 
-    private static void WriteArray<T>(T[] items, Action<T> write)
+    private static void WriteArray<T>(ArrayBufferWriter<byte> output, T[] items, Action<ArrayBufferWriter<byte>, T> write)
     {
-        Output.Write("["u8);
+        output.Write("["u8);
         for (var i = 0; i < items.Length; i++)
         {
             if (i > 0)
             {
-                WriteChar(',');
+                WriteChar(output, ',');
             }
 
-            write(items[i]);
+            write(output, items[i]);
         }
 
-        Output.Write("]"u8);
+        output.Write("]"u8);
     }
 
-    private static void WriteChar(char ascii)
+    private static void WriteChar(ArrayBufferWriter<byte> output, char ascii)
     {
-        Output.GetSpan(1)[0] = (byte)ascii;
-        Output.Advance(1);
+        output.GetSpan(1)[0] = (byte)ascii;
+        output.Advance(1);
     }
 
-    private static void WriteBool(bool flag) => Output.Write(flag ? "true"u8 : "false"u8);
+    private static void WriteBool(ArrayBufferWriter<byte> output, bool flag) => output.Write(flag ? "true"u8 : "false"u8);
 
-    private static void WriteInt(int number)
+    private static void WriteInt(ArrayBufferWriter<byte> output, int number)
     {
-        number.TryFormat(Output.GetSpan(11), out var length, provider: Invariant);
-        Output.Advance(length);
+        number.TryFormat(output.GetSpan(11), out var length, provider: Invariant);
+        output.Advance(length);
     }
 
-    private static void WriteLong(long number)
+    private static void WriteLong(ArrayBufferWriter<byte> output, long number)
     {
         var digits = number.ToString(Invariant);
         var plain = digits.TrimStart('-').TrimEnd('0').Length <= MostDigitsOfAPlainLong;
-        Encoding.ASCII.GetBytes(plain ? digits : $"\"{digits}\"", Output);
+        Encoding.ASCII.GetBytes(plain ? digits : $"\"{digits}\"", output);
     }
 
-    private static void WriteFloat(float number) => WriteReal(number, "G7", "G9");
+    private static void WriteFloat(ArrayBufferWriter<byte> output, float number) => WriteReal(output, number, "G7", "G9");
 
-    private static void WriteDouble(double number) => WriteReal(number, "G15", "G17");
+    private static void WriteDouble(ArrayBufferWriter<byte> output, double number) => WriteReal(output, number, "G15", "G17");
 
-    private static void WriteReal<T>(T number, string shortFormat, string exactFormat)
+    private static void WriteReal<T>(ArrayBufferWriter<byte> output, T number, string shortFormat, string exactFormat)
         where T : IFloatingPoint<T>
     {
         if (T.IsZero(number) || !T.IsFinite(number))
         {
-            Output.Write(T.IsZero(number) ? "0"u8 : "null"u8);
+            output.Write(T.IsZero(number) ? "0"u8 : "null"u8);
             return;
         }
 
-        var text = Output.GetSpan(32);
+        var text = output.GetSpan(32);
         number.TryFormat(text, out var length, shortFormat, Invariant);
         if (T.Parse(text[..length], NumberStyles.Float, Invariant) != number)
         {
             number.TryFormat(text, out length, exactFormat, Invariant);
         }
 
-        Output.Advance(length);
+        output.Advance(length);
     }
 
-    private static void WriteString(string? text)
+    private static void WriteString(ArrayBufferWriter<byte> output, string? text)
     {
         if (text is null)
         {
-            Output.Write("null"u8);
+            output.Write("null"u8);
             return;
         }
 
-        WriteChar('"');
+        WriteChar(output, '"');
         foreach (var character in text)
         {
             var shortEscape = "\"\\\b\t\n\f\r".IndexOf(character);
             if (shortEscape >= 0)
             {
-                WriteChar('\\');
-                WriteChar("\"\\btnfr"[shortEscape]);
+                WriteChar(output, '\\');
+                WriteChar(output, "\"\\btnfr"[shortEscape]);
             }
             else if (character is < ' ' or > '~' or '<')
             {
-                Encoding.ASCII.GetBytes($"\\u{(int)character:X4}", Output);
+                Encoding.ASCII.GetBytes($"\\u{(int)character:X4}", output);
             }
             else
             {
-                WriteChar(character);
+                WriteChar(output, character);
             }
         }
 
-        WriteChar('"');
+        WriteChar(output, '"');
     }
 
     private static Array ReadArray(string name, JsonElement json, Array blank, Action<string>? mended)

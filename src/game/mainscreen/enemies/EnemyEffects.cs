@@ -22,6 +22,23 @@ public static class EnemyEffects
         node.Alpha = 0.8f * (1f - Ease.Between(t, 0.4f, 1f));
     });
 
+    // Deaths come many times a second, so their effects are kept for use again, one pool for each look.
+    private static readonly Dictionary<Color, Template> Bursts = [];
+    private static readonly Dictionary<(bool Machine, int Count, bool InLobby), Template> Pieces = [];
+    private static readonly Template VanishKept = new Pool(() => Effect(Billow.Seconds, Part("burst_smoke", Color.White, Billow))).Template;
+    private static readonly Template ExplosionKept = new Pool(() => Effect(
+        Billow.Seconds,
+        Part("burst_smoke", Color.Gray, Billow).At(-0.07f, 0.05f),
+        Part("burst_smoke", Color.Gray, Billow).At(0.08f, -0.03f),
+        Part("burst_smoke", Palette.Accent, Billow),
+        Part("burst_ring", Palette.Gold, Billow),
+        Part("burst_flash", Color.White, Flare))).Template;
+
+    private static readonly Template GroundWaveKept =
+        new Pool(() => Effect(Billow.Seconds, Part("burst_ring", Color.White.WithAlpha(0.4f), Billow, SortOrder.Debris))).Template;
+
+    private static readonly Template Dust = new Pool(BuildDust).Template;
+
     public static bool BurstsOn => Prefs.GetInt(PrefKeys.EffectOn) == 0;
 
     public static bool BonesOn => Prefs.GetInt(PrefKeys.BoneOn) == 0;
@@ -29,39 +46,37 @@ public static class EnemyEffects
     /// <summary>Puts an effect where a node stands, at that node's size times <paramref name="scale"/>.</summary>
     public static void Play(Node effect, Node at, float scale = 1f) => Scene.Add(effect.At(at.Position).Scaled(at.Scale.X * scale));
 
-    public static Node Burst(int monster) => Effect(
-        Soak.Seconds,
-        Part("burst_splat", Monsters.Stain(monster), Soak, SortOrder.Debris).Turned(Rand.Float(0f, 360f)),
-        Part("burst_flash", Color.White, Flare));
+    public static Node Burst(int monster)
+    {
+        var stain = Monsters.Stain(monster);
+        if (!Bursts.TryGetValue(stain, out var burst))
+        {
+            Bursts[stain] = burst = new Pool(() => BuildBurst(stain), ReturnBurst).Template;
+        }
+
+        return burst();
+    }
 
     /// <summary>Bones, or scrap from a machine. In a battle they fly up the screen only.</summary>
     public static Node Fragments(int monster, int count = 3, bool inLobby = true)
     {
-        var effect = Effect(FragmentSeconds + 0.2f).Ordered(SortOrder.Debris + 1);
-        for (var i = 0; i < count; i++)
+        var look = (Monsters.IsMachine(monster), count, inLobby);
+        if (!Pieces.TryGetValue(look, out var fragments))
         {
-            effect.Add(new Node()
-                .With(new Sprite(Rand.Pick(Monsters.IsMachine(monster) ? Scraps : Bones)))
-                .With(new Body { Drag = 6f, Spin = Rand.Float(-1400f, 1400f) })
-                .With(new Bone_Part { Bool_In_Lobby = inLobby, Pow = 25f * count, OB_DES_DUST = Dust, Time_Des_Dust = FragmentSeconds }));
+            var pieces = look.Item1 ? Scraps : Bones;
+            Pieces[look] = fragments = new Pool(() => BuildFragments(pieces, count, inLobby), effect => ReturnFragments(effect, pieces)).Template;
         }
 
-        return effect;
+        return fragments();
     }
 
     /// <summary>The puff of an enemy that leaves unbeaten.</summary>
-    public static Node Vanish() => Effect(Billow.Seconds, Part("burst_smoke", Color.White, Billow));
+    public static Node Vanish() => VanishKept();
 
-    public static Node Explosion() => Effect(
-        Billow.Seconds,
-        Part("burst_smoke", Color.Gray, Billow).At(-0.07f, 0.05f),
-        Part("burst_smoke", Color.Gray, Billow).At(0.08f, -0.03f),
-        Part("burst_smoke", Palette.Accent, Billow),
-        Part("burst_ring", Palette.Gold, Billow),
-        Part("burst_flash", Color.White, Flare));
+    public static Node Explosion() => ExplosionKept();
 
     /// <summary>The ring that runs out from a boss's stomp.</summary>
-    public static Node GroundWave() => Effect(Billow.Seconds, Part("burst_ring", Color.White.WithAlpha(0.4f), Billow, SortOrder.Debris));
+    public static Node GroundWave() => GroundWaveKept();
 
     /// <summary>Stays for as long as it is shown.</summary>
     public static Node Condition(int condition)
@@ -77,7 +92,38 @@ public static class EnemyEffects
         };
     }
 
-    private static Node Dust() =>
+    private static Node BuildBurst(Color stain) => Effect(
+        Soak.Seconds,
+        Part("burst_splat", stain, Soak, SortOrder.Debris).Turned(Rand.Float(0f, 360f)),
+        Part("burst_flash", Color.White, Flare));
+
+    // A kept effect draws what its build drew at random again, in the same order.
+    private static void ReturnBurst(Node burst) => burst.Children[0].Turned(Rand.Float(0f, 360f));
+
+    private static Node BuildFragments(string[] pieces, int count, bool inLobby)
+    {
+        var effect = Effect(FragmentSeconds + 0.2f).Ordered(SortOrder.Debris + 1);
+        for (var i = 0; i < count; i++)
+        {
+            effect.Add(new Node()
+                .With(new Sprite(Rand.Pick(pieces)))
+                .With(new Body { Drag = 6f, Spin = Rand.Float(-1400f, 1400f) })
+                .With(new Bone_Part { Bool_In_Lobby = inLobby, Pow = 25f * count, OB_DES_DUST = Dust, Time_Des_Dust = FragmentSeconds }));
+        }
+
+        return effect;
+    }
+
+    private static void ReturnFragments(Node effect, string[] pieces)
+    {
+        foreach (var piece in effect.Children)
+        {
+            piece.Require<Sprite>().Name = Rand.Pick(pieces);
+            piece.Require<Body>().Spin = Rand.Float(-1400f, 1400f);
+        }
+    }
+
+    private static Node BuildDust() =>
         Effect(Billow.Seconds, Part("burst_smoke", Color.White.WithAlpha(0.6f), Billow, SortOrder.Debris)).Scaled(0.3f);
 
     private static Node Effect(float seconds, params ReadOnlySpan<Node> parts) =>

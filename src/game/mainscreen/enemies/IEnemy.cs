@@ -5,6 +5,9 @@ public interface IEnemy
 {
     void GetDamage(float damage);
 
-    /// <summary>Tries to inflict a status condition, given as { condition, seconds }.</summary>
+    /// <summary>
+    /// Tries to inflict a status condition, given as { condition, seconds }. The array is the shot's, which fills it anew for its
+    /// next hit, so it is read at once.
+    /// </summary>
     void Condition_Hit(float[] sp);
 }

@@ -82,14 +82,19 @@ public sealed partial class GameScript_Lobby
 
         Record.Upgrade_Lv_Gold[index]++;
 
-        // The damage percent is the one bonus of this lab that reaches every turret.
+        SetTurret_In_With_Data(TurretGrid.ControlTile);
+
+        // The damage percent is the one bonus of this lab that reaches every turret: the others take it in where they stand.
         if (index is GoldLab.Damage or GoldLab.SoulDamage)
         {
-            SetTurret_Start_All();
-        }
-        else
-        {
-            SetTurret_In_With_Data(TurretGrid.ControlTile);
+            var totals = Turret_Script.DamageTotals.Now;
+            for (var tile = 0; tile < TurretGrid.Tiles; tile++)
+            {
+                if (tile != TurretGrid.ControlTile)
+                {
+                    OB_TURRET[tile]?.Take_Damage_Totals(totals);
+                }
+            }
         }
 
         SAVE_DATA_POWER_Change_With_Popup();

@@ -7,6 +7,7 @@ public sealed class FireControl(Func<Turret_Script?> turret, Action<bool> light)
     private const int Max_Attack_Sec = 12;
     private const float FlashSeconds = 0.1f;
 
+    private readonly Queue<double> flashes = new();
     private Sprite? Sprite_Btn_Auto;
     private float Stream_Time_Attack;
     private int Stream_Attack_Sec;
@@ -29,7 +30,8 @@ public sealed class FireControl(Func<Turret_Script?> turret, Action<bool> light)
         if (turret() is { } mounted)
         {
             mounted.Click_Attack();
-            Run(WaitAttack_Onoff_Ef());
+            light(true);
+            flashes.Enqueue(Wait.Due(FlashSeconds));
         }
     }
 
@@ -39,7 +41,11 @@ public sealed class FireControl(Func<Turret_Script?> turret, Action<bool> light)
         EffectManager.instance.AudioPlay_Click();
     }
 
-    protected override void OnHide() => light(false);
+    protected override void OnHide()
+    {
+        flashes.Clear();
+        light(false);
+    }
 
     protected override void OnFrame()
     {
@@ -54,12 +60,18 @@ public sealed class FireControl(Func<Turret_Script?> turret, Action<bool> light)
             toattack();
             Stream_Time_AutoAttack = 0f;
         }
+
+        EndFlashes();
     }
 
-    private IEnumerator<Wait> WaitAttack_Onoff_Ef()
+    // Each attack's flash ends on its own time, even while a later one has lit the mark again. They end after the frame's own
+    // attack, as routines would, but without a routine for every attack.
+    private void EndFlashes()
     {
-        light(true);
-        yield return Wait.Seconds(FlashSeconds);
-        light(false);
+        while (flashes.TryPeek(out var due) && Wait.Over(due))
+        {
+            flashes.Dequeue();
+            light(false);
+        }
     }
 }

@@ -20,6 +20,8 @@ public static class TurretTemplates
         [TurretKind.Laser] = new(Length: 44, Gap: 0, (ammo, _) => ShotTemplates.Beam(ammo)),
     };
 
+    private static readonly Dictionary<(Color Color, float Range), Template> Auras = [];
+
     private static readonly Clip Pulse = new(Turret_Script.ShotTrigger, 0.6f, (node, t) =>
         node.Scaled(1f + (0.2f * Ease.Arch(t))).Turned(360f * Ease.Out(t)));
 
@@ -88,12 +90,21 @@ public static class TurretTemplates
     }
 
     // As large as the range circle that the turret panel shows for it.
-    private static Template Aura(Color color, float range) => () => new Node("Aura")
-        .Scaled(range)
-        .With(Collider.Circle(Turret_Collider.BaseRadius, Tags.TurretBody), out var zone)
-        .With(new Buff_Trigger { Collider_ = zone })
-        .With(new Des_Second { DesTime = Buff_Trigger.Collider_Active + Buff_Trigger.C_Destime })
-        .Add(new Node().Ordered(3).With(new Sprite("aura_ring") { Color = color }).With(new Animator(Spread)));
+    // An aura comes with every volley of a support turret, so the auras of each look are kept for use again.
+    private static Template Aura(Color color, float range)
+    {
+        if (!Auras.TryGetValue((color, range), out var aura))
+        {
+            Auras[(color, range)] = aura = new Pool(() => new Node("Aura")
+                .Scaled(range)
+                .With(Collider.Circle(Turret_Collider.BaseRadius, Tags.TurretBody), out var zone)
+                .With(new Buff_Trigger { Collider_ = zone })
+                .With(new Des_Second { DesTime = Buff_Trigger.Collider_Active + Buff_Trigger.C_Destime })
+                .Add(new Node().Ordered(3).With(new Sprite("aura_ring") { Color = color }).With(new Animator(Spread)))).Template;
+        }
+
+        return aura;
+    }
 
     /// <summary>The barrels' length and the gap between them, in art units as they are drawn, and what they fire.</summary>
     private sealed record Gun(float Length, float Gap, Func<Ammo, RefTurret, Template> Shot);

@@ -6,9 +6,11 @@ public sealed partial class Turret_Script
     // A beam reaches a little past the range circle, so that it runs through an enemy on the rim.
     private const float BeamOverreach = 0.15f;
 
-    private Node? lastShot;
+    // Shots are kept for use again once they are gone: the hold lets go of one then, where a plain reference would go on
+    // pointing at its next life, maybe another turret's.
+    private Held lastShot;
 
-    public bool Bool_Can_Click_Attack => !Bool_Laser_Type || !lastShot.IsAlive();
+    public bool Bool_Can_Click_Attack => !Bool_Laser_Type || lastShot.Node is null;
 
     /// <summary>One shot on the player's tap, at the target or else where the last one stood.</summary>
     public void Click_Attack()
@@ -84,8 +86,9 @@ public sealed partial class Turret_Script
         foreach (var muzzle in POS_BIM)
         {
             Scene.Spawn(FX_MUZZLE, muzzle.Position, muzzle.Angle).Scaled(Control_Turret ? ControlScale : 1f);
-            lastShot = Bool_Laser_Type ? MakeBeam(muzzle) : MakeShot(muzzle);
-            Load(lastShot.Get<IAttack>());
+            var shot = Bool_Laser_Type ? MakeBeam(muzzle) : MakeShot(muzzle);
+            lastShot = shot;
+            Load(shot.Get<IAttack>());
         }
 
         if (Control_Turret)
@@ -99,7 +102,7 @@ public sealed partial class Turret_Script
 
     private Node MakeBeam(Node muzzle)
     {
-        lastShot?.Destroy();
+        lastShot.Node?.Destroy();
         return Scene.Spawn(BIM, muzzle).Scaled(1f, (Range * Turret_Collider.BaseRadius) + BeamOverreach);
     }
 

@@ -2,7 +2,7 @@ namespace Gunwagon.Game.MainScreen;
 
 /// <summary>
 /// A turret on the car, in the lobby or in battle. Once set up it runs alone. The player's totals are read at set-up only, so a change
-/// to them needs the turret built anew.
+/// to them needs the turret built anew, except one to the damage totals, which <see cref="Take_Damage_Totals"/> reads again.
 /// </summary>
 public sealed partial class Turret_Script : Component
 {
@@ -110,20 +110,23 @@ public sealed partial class Turret_Script : Component
     public void Set_Cri_Per(float percent) => Cri_Per = percent;
 
     /// <summary>Comes after <see cref="Set_Cri_Per"/>.</summary>
-    public void Set_Dam(int damage)
-    {
-        Default_Damage = damage;
-        damageBonus = Rules.Get_Damage_Up_Persent_All_float();
-        critDamageBonus = Rules.Get_Cri_Damage_Up_Persent_All_float();
-        critChanceBonus = Rules.Get_Cri_Per_Up_Persent_All();
-        ShareDamage(0, 0f, 0f);
-    }
+    public void Set_Dam(int damage) => Set_Dam(damage, DamageTotals.Now);
 
     /// <summary>Comes after <see cref="Set_Dam"/>.</summary>
     public void Set_Control_Turret()
     {
         ShareDamage(Rules.Get_Plus_Damage_Control_Turret(), Rules.Get_Cri_Per_Control_Turret(), Rules.Get_Cri_Dam_Control_Turret_Float());
         Control_Turret = true;
+    }
+
+    /// <summary>Takes the damage totals in again, as a turret built anew would, and keeps its aim, its buffs and its time to fire.</summary>
+    public void Take_Damage_Totals(DamageTotals totals)
+    {
+        Set_Dam(Default_Damage, totals);
+        if (Control_Turret)
+        {
+            Set_Control_Turret();
+        }
     }
 
     public void Set_In_Battle() => In_Battle = true;
@@ -156,11 +159,25 @@ public sealed partial class Turret_Script : Component
         }
     }
 
+    private void Set_Dam(int damage, DamageTotals totals)
+    {
+        Default_Damage = damage;
+        (damageBonus, critDamageBonus, critChanceBonus) = (totals.Damage, totals.CritDamage, totals.CritChance);
+        ShareDamage(0, 0f, 0f);
+    }
+
     private void ShareDamage(int extraDamage, float extraCritChance, float extraCritDamage)
     {
         Div_Damage = ((damageBonus * Default_Damage) + Default_Damage + extraDamage) / POS_BIM.Length;
         Div_Cri_Damage = Div_Damage + (Div_Damage * (critDamageBonus + extraCritDamage));
         Cri_Persent = Cri_Per + critChanceBonus + extraCritChance;
         Double_Per = Rules.Get_Total_Double_Persent_All();
+    }
+
+    /// <summary>The player's totals that a turret's damage takes in, as fractions; each is a long sum, so it is read once for all.</summary>
+    public readonly record struct DamageTotals(float Damage, float CritDamage, float CritChance)
+    {
+        public static DamageTotals Now =>
+            new(Rules.Get_Damage_Up_Persent_All_float(), Rules.Get_Cri_Damage_Up_Persent_All_float(), Rules.Get_Cri_Per_Up_Persent_All());
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class ItemManager
     {
         if (Prefs.GetInt(PrefKeys.TextOn4) == 0)
         {
-            Scene.Add(Markers.Buff(buff_index_).At(Pos_)).Reparent(OB_PARENTS);
+            Scene.Spawn(Markers.Buffs[buff_index_], Pos_).Reparent(OB_PARENTS);
         }
     }
 

@@ -14,7 +14,8 @@ internal sealed class MarkerSpace
     // In marker sizes from the place asked for, best first.
     private static readonly Vector2[] Detours = [new(0f, 0f), new(0f, 1f), new(-1f, 0.3f), new(1f, 0.3f), new(-1f, 1.4f), new(1f, 1.4f)];
 
-    private readonly List<(Node Marker, Rect Area)> taken = [];
+    // A marker that is gone may be handed out again as another, so it is held for the one life it had here.
+    private readonly List<(Held Marker, Rect Area)> taken = [];
 
     /// <summary>
     /// Spawns the marker at the place or close by; null if there is no room. Its size is that of its motion, which comes up
@@ -22,7 +23,7 @@ internal sealed class MarkerSpace
     /// </summary>
     public Node? TrySpawn(Template template, Vector2 place, int characters, float size)
     {
-        taken.RemoveAll(static entry => !entry.Marker.IsAlive());
+        taken.RemoveAll(static entry => entry.Marker.Node is null);
         if (taken.Count >= MostMarkers)
         {
             return null;
@@ -36,8 +37,9 @@ internal sealed class MarkerSpace
             var area = Inside(view, Rect.Around(place + (detour * room * 1.01f), room), widest);
             if (IsFree(area) && !MarkerCover.Covers(Rect.Around(area.Centre, area.Size * widest)))
             {
-                taken.Add((Scene.Spawn(template, area.Centre), area));
-                return taken[^1].Marker;
+                var marker = Scene.Spawn(template, area.Centre);
+                taken.Add((marker, area));
+                return marker;
             }
         }
 

@@ -21,27 +21,30 @@ public static class Markers
     /// <summary>Keeps a marker legible under a camera that stands far off.</summary>
     public static float Zoom => MathF.Max(1f, Scene.Camera.Size / 4.5f);
 
+    // Numbers come up at every hit, so their trees are kept for use again, each set to the camera as it is made.
     /// <summary>The number of each status condition's damage.</summary>
     public static Template[] Sprite_Dam_Text_Sp { get; } =
-        [.. Enumerable.Range(0, ConditionId.Count).Select<int, Template>(condition => () => Number(ConditionColors.Of(condition), Tick))];
+        [.. Enumerable.Range(0, ConditionId.Count).Select(condition => Kept(() => Number(ConditionColors.Of(condition), Tick)))];
 
-    public static Node HitNumber() => Number(Color.White, Hit);
+    public static Template HitNumber { get; } = Kept(() => Number(Color.White, Hit));
 
-    public static Node CriticalNumber()
+    public static Template CriticalNumber { get; } = Kept(() =>
     {
         var row = DigitRow(Img_Text.MaxDigits, Palette.Gold, out var digits, out var thousands);
         var mark = new Node().With(new Sprite("mark_critical")).At(DigitDisplay.OnesX - (2f * DigitDisplay.Pitch), 0.108f);
         return Floating(row.Add(mark), Critical)
             .Ordered(SortOrder.Number + 1)
             .With(new Img_Text_Cri_k { NumberRender = digits, OB_K = thousands, CRI_TEXT_POS = mark });
-    }
+    });
 
     public static Node Resisted() => Word(FeedbackCaptions.Resist, Color.Hex(0xc9d2e3));
 
     public static Node Immune() => Word(FeedbackCaptions.Immune, Color.Hex(0x8fe8ff));
 
-    public static Node Buff(int buff) =>
-        Floating(new Node().With(new Sprite($"buff_{buff}")).Scaled(0.4f).At(0f, 0.06f), Sign).With(new Billboard());
+    /// <summary>The sign of each turret buff, as it comes on.</summary>
+    public static Template[] Buffs { get; } =
+        [.. Enumerable.Range(0, Turret_Script.BuffSlots).Select(buff => Kept(() =>
+            Floating(new Node().With(new Sprite($"buff_{buff}")).Scaled(0.4f).At(0f, 0.06f), Sign).With(new Billboard())))];
 
     public static Node Countdown()
     {
@@ -50,6 +53,8 @@ public static class Markers
         return new Node().Ordered(SortOrder.Number).Add(new Node().With(beat).Add(row))
             .With(new Img_Text_Timer { NumberRender = digits, AniThis = beat });
     }
+
+    private static Template Kept(Template build) => new Pool(build, marker => marker.Scaled(Zoom)).Template;
 
     private static Node Number(Color color, Clip motion) =>
         Floating(DigitRow(Img_Text.MaxDigits, color, out var digits, out var thousands), motion)

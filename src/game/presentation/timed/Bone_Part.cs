@@ -3,6 +3,9 @@ namespace Gunwagon.Game.Presentation;
 /// <summary>A fragment thrown by a dying enemy. It lies a while and crumbles. Its node needs a <see cref="Body"/>.</summary>
 public sealed class Bone_Part : Component
 {
+    private bool leavesDust;
+    private double due = double.PositiveInfinity;
+
     /// <summary>Off in battles, where fragments only fly upward.</summary>
     public bool Bool_In_Lobby { get; init; } = true;
 
@@ -15,17 +18,24 @@ public sealed class Bone_Part : Component
     protected override void OnFirstFrame()
     {
         Node.Require<Body>().AddForce(new Vector2(Rand.Float(-Pow, Pow), Rand.Float(Bool_In_Lobby ? -Pow : Pow * 0.5f, Pow)));
-        Run(Wait_Des(leavesDust: Prefs.GetInt(PrefKeys.BoneDust) == 0));
+        (leavesDust, due) = (Prefs.GetInt(PrefKeys.BoneDust) == 0, Wait.Due(Rand.Float(Time_Des_Dust * 0.5f, Time_Des_Dust)));
     }
 
-    private IEnumerator<Wait> Wait_Des(bool leavesDust)
+    // Every death throws several, so each times its own end rather than run a routine for it.
+    protected override void OnFrame()
     {
-        yield return Wait.Seconds(Rand.Float(Time_Des_Dust * 0.5f, Time_Des_Dust));
-        if (leavesDust && OB_DES_DUST is not null)
+        if (Wait.Over(due))
         {
-            Scene.Spawn(OB_DES_DUST, Node.Position, Node.Angle);
-        }
+            if (leavesDust && OB_DES_DUST is not null)
+            {
+                Scene.Spawn(OB_DES_DUST, Node.Position, Node.Angle);
+            }
 
-        Node.Destroy();
+            Node.Destroy();
+        }
     }
+
+    protected override void OnHide() => due = double.PositiveInfinity;
+
+    protected override void OnRenew() => due = double.PositiveInfinity;
 }

@@ -10,9 +10,12 @@ public static class RoadScreen
     /// <summary>The empty road.</summary>
     public static Node Landscape() =>
         Ui.Screen(
-            Ui.Stack().Backed("story_dusk", Color.White),
-            Passing("story_mesas", 240f, 24f).At(0f, RoadY + 190f),
-            Passing("story_asphalt", 160f, 0.9f).At(0f, RoadY));
+            Ui.Stack().Backed(LandscapeArt[0], Color.White),
+            Passing(LandscapeArt[1], 240f, 24f).At(0f, RoadY + 190f),
+            Passing(LandscapeArt[2], 160f, 0.9f).At(0f, RoadY));
+
+    /// <summary>The empty road's sprites: the sky, the mesas and the road.</summary>
+    public static IReadOnlyList<string> LandscapeArt { get; } = ["story_dusk", "story_mesas", "story_asphalt"];
 
     /// <summary>The scene, with <paramref name="sky"/> over the wagon and <paramref name="ground"/> under it.</summary>
     public static Node Build(Node sky, params IEnumerable<Node> ground) =>

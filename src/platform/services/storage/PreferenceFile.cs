@@ -22,6 +22,8 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
     private readonly Timer timer;
     private readonly Lock writing = new();
     private readonly ArrayBufferWriter<byte> buffer = new();
+    private readonly ArrayBufferWriter<byte> texts = new();
+    private readonly List<(string Key, object? Value, int Start, int Length)> entries = [];
     private bool dirty;
     private bool failing;
     private bool closed;
@@ -52,7 +54,7 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
         {
             if (closed || !Interlocked.Exchange(ref dirty, false))
             {
-                return !failing;
+                return !failing && !LateAscii.Failing;
             }
 
             try
@@ -66,7 +68,8 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
                 WriteAfter(RetryDelay);
             }
 
-            return !failing;
+            // A value that could not be made leaves the one before it in the file, which is not the latest either.
+            return !failing && !LateAscii.Failing;
         }
     }
 
@@ -198,35 +201,76 @@ public sealed class PreferenceFile : PreferenceStore, IDisposable
         Log.Warning($"{file} is unreadable and was set aside as {aside}");
     }
 
-    // The entries are read under the gate, since a text kept as bytes is written over in place.
+    // Only the entries are taken under the gate, texts kept as bytes copied out since they are written over in place; the file
+    // is built outside it, so that a save on the frame does not wait for that.
     private ReadOnlySpan<byte> Serialize()
     {
+        const int Rounds = 4;
+        for (var round = 1; !TakeEntries(allowWaiting: round == Rounds); round++)
+        {
+            WorkOutLate();
+        }
+
         buffer.ResetWrittenCount();
         using (var json = new Utf8JsonWriter(buffer, Readable))
         {
             json.WriteStartObject();
-            lock (Gate)
+            foreach (var (key, value, start, length) in entries)
             {
-                foreach (var (key, value) in Values)
+                switch (value)
                 {
-                    switch (value)
-                    {
-                        case int number:
-                            json.WriteNumber(key, number);
-                            break;
-                        case AsciiText text:
-                            json.WriteString(key, text.Span);
-                            break;
-                        default:
-                            json.WriteString(key, (string)value);
-                            break;
-                    }
+                    case null:
+                        json.WriteString(key, texts.WrittenSpan.Slice(start, length));
+                        break;
+                    case int number:
+                        json.WriteNumber(key, number);
+                        break;
+                    default:
+                        json.WriteString(key, (string)value);
+                        break;
                 }
             }
 
             json.WriteEndObject();
         }
 
+        entries.Clear();
         return buffer.WrittenSpan;
+    }
+
+    // False, with nothing taken, while a late value waits, since it is to be worked out outside the gate; when it must be taken
+    // even so, that is done under it, rarely, as it comes only of values stored in every round.
+    private bool TakeEntries(bool allowWaiting)
+    {
+        entries.Clear();
+        texts.ResetWrittenCount();
+        lock (Gate)
+        {
+            foreach (var (key, value) in Values)
+            {
+                if (value is AsciiText text)
+                {
+                    if (!text.Settle())
+                    {
+                        if (!allowWaiting)
+                        {
+                            entries.Clear();
+                            return false;
+                        }
+
+                        text.WorkOut();
+                    }
+
+                    entries.Add((key, null, texts.WrittenCount, text.Length));
+                    texts.Write(text.Span);
+                }
+                else
+                {
+                    entries.Add((key, value, 0, 0));
+                }
+            }
+        }
+
+        return true;
     }
 }

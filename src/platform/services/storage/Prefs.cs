@@ -17,6 +17,9 @@ public static class Prefs
     /// <summary>A large text that changes often, such as the record: the key keeps one buffer for it.</summary>
     public static void SetAscii(string key, ReadOnlySpan<byte> ascii) => Store.SetAscii(key, ascii);
 
+    /// <summary>A large text that takes long to work out, such as the enciphered record: it is worked out off the frame.</summary>
+    public static void SetLate(string key, LateAscii late) => Store.SetLate(key, late);
+
     /// <summary>Gives one key the value of another, unless that is missing or empty.</summary>
     public static void Copy(string from, string to) => Store.Copy(from, to);
 

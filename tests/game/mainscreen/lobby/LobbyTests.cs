@@ -39,9 +39,9 @@ public sealed class LobbyTests
     public void NoSaveRunsWhileTheLobbyIsStillBeingPutTogether()
     {
         using var game = StartAtLevel(3, record => (record.Now_Wave, record.gem) = (12, 0));
-        Scene.Register(SceneNames.Lobby, () => LobbyScene.Build().Append(new Node().With(new EagerSaver())));
+        Scene.RegisterInSteps(SceneNames.Lobby, () => LobbyScene.Build().Append(new Node().With(new EagerSaver())));
         Scene.Load(SceneNames.Lobby);
-        game.Step().Restart(crash: true);
+        game.Step().WaitForBuild().Restart(crash: true);
         Assert.Equal((12, 0), (Record.Now_Wave, Record.gem));
     }
 

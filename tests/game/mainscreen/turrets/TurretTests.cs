@@ -136,6 +136,58 @@ public sealed class TurretTests : IDisposable
     }
 
     [Fact]
+    public void ABeamTakenOverByAnotherLaserOnceItEndedIsNotEndedNorHeldByTheFirstLaser()
+    {
+        var (first, second) = (Steady(Laser), FiringRange.Mount(Laser, CarView.TilePosition(2)));
+        first.Click_Attack();
+        var beam = Scene.All<Attack_Trigger>().Single().Node;
+        game.Wait(0.5f);
+
+        second.Click_Attack();
+        Assert.Same(beam, Scene.All<Attack_Trigger>().Single().Node);
+        first.Click_Attack();
+        Assert.Equal(2, Scene.All<Attack_Trigger>().Count);
+        game.Wait(ShotTemplates.BeamSeconds - 0.05f);
+        Assert.True(beam.IsAlive());
+    }
+
+    [Fact]
+    public void AShotKeptForUseAgainLandsWithoutTheCriticalMarkOfItsLastFlight()
+    {
+        var (turret, dummy) = (Steady(Cannon), TargetDummy.At(0f, 1f));
+        turret.Set_Cri_Per(100f);
+        turret.Set_Dam(10);
+        game.WaitUntil(() => Scene.All<Attack_Trigger>().Count == 1, seconds: 2f);
+        var shot = Scene.All<Attack_Trigger>().Single().Node;
+        game.WaitUntil(() => dummy.Hits.Count == 1, seconds: 2f);
+        Assert.Single(Scene.All<Img_Text_Cri_k>());
+
+        turret.Set_Cri_Per(0f);
+        turret.Set_Dam(10);
+        game.WaitUntil(() => Scene.All<Attack_Trigger>().Count == 1, seconds: 2f);
+        Assert.Same(shot, Scene.All<Attack_Trigger>().Single().Node);
+        game.WaitUntil(() => dummy.Hits.Count == 2, seconds: 2f);
+        Assert.Empty(Scene.All<Img_Text_Cri_k>());
+        Assert.Single(Scene.All<Img_Text_k>());
+    }
+
+    [Fact]
+    public void EachAttackOfTheControlledTurretLightsItsMarkForATenthOfASecondOfItsOwn()
+    {
+        var turret = Steady(Cannon);
+        var lit = new List<bool>();
+        var fire = Scene.Add(new Node().With(new FireControl(() => turret, lit.Add))).Require<FireControl>();
+        game.Step();
+        fire.toattack();
+        game.Wait(0.05f);
+        fire.toattack();
+        game.Wait(0.07f);
+        Assert.Equal([true, true, false], lit);
+        game.Wait(0.1f);
+        Assert.Equal([true, true, false, false], lit);
+    }
+
+    [Fact]
     public void AnAuraReachesTheNextTilesOnlyAndASecondBuffRestartsTheTime()
     {
         FiringRange.Mount(DamageAura, CarView.TilePosition(0));

@@ -91,6 +91,29 @@ public sealed class LabTests : PurchaseFixture
         Assert.Equal((true, wholeGrid), (DamageOn(TurretGrid.ControlTile) > centre, DamageOn(SideTile) > side));
     }
 
+    [Theory]
+    [InlineData("Upgrade", "lab_gold_5", Purse.Gold)]
+    [InlineData("Upgrade/Blue Souls", "lab_gold_14", Purse.BlueSoul)]
+    public void AGoldLabDamageLevelKeepsTheOtherTurretsAndGivesThemTheFiguresOfOnesBuiltAnew(string page, string row, Purse purse)
+    {
+        Open(page, record =>
+        {
+            Fill(record, purse, 1e6);
+            Array.Fill(record.Inven_Equiped_Turret_Index, 1, 0, 6);
+        });
+        var before = Lobby.OB_TURRET.ToArray();
+        Game.Click(Row(row));
+
+        var kept = Lobby.OB_TURRET.Select(Figures).ToArray();
+        Assert.All(Enumerable.Range(0, TurretGrid.Tiles), tile =>
+            Assert.Equal(tile == TurretGrid.ControlTile, !ReferenceEquals(before[tile], Lobby.OB_TURRET[tile])));
+        Lobby.SetTurret_Start_All();
+        Assert.Equal(Lobby.OB_TURRET.Select(Figures), kept);
+
+        static (float, float, float)? Figures(Turret_Script? turret) =>
+            turret is null ? null : (turret.Div_Damage, turret.Div_Cri_Damage, turret.Cri_Persent);
+    }
+
     [Fact]
     public void APriceBeyondThirtyTwoBitsIsShownAndChargedExactly()
     {

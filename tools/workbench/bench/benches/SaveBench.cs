@@ -3,8 +3,8 @@ using System.Text;
 namespace Gunwagon.Workbench;
 
 /// <summary>
-/// What the lobby's save, with all its redrawing, costs the frame in which it happens, and what its write to the disk costs the
-/// thread that does it. The lobby saves by itself every second, so a save must not be felt.
+/// What the lobby's save, with all its redrawing, costs the frame in which it happens, and what enciphering the record and
+/// writing the file cost the thread that does them. The lobby saves by itself every second, so a save must not be felt.
 /// </summary>
 internal sealed class SaveBench : IBench
 {
@@ -28,6 +28,13 @@ internal sealed class SaveBench : IBench
             lobby.PlayerData_Save();
         });
         bench.Measure("store alone", DataManager.Instance.SaveData);
+
+        // The frame takes a copy of the record; the preferences' writer writes it out and enciphers it.
+        bench.Measure("enciphering, off the frame", () => Prefs.Store.Flush(), before: () =>
+        {
+            DataManager.Record.Infor_PlayTime = Math.Pow(7, turn % 17) + turn++;
+            DataManager.Instance.SaveData();
+        });
         var timed = bench.Measure("frame of a timed save", () => game.Step(), frames: 100, warmUp: 20, before: () =>
         {
             while (lobby.SinceSave + game.FrameSeconds < GameScript_Lobby.SaveEvery)
