@@ -137,6 +137,19 @@ public sealed class CraftAndBookTests
     }
 
     [Fact]
+    public void ABookClosedAndOpenedAgainWhileItsListsFillHoldsEachEntryOnce()
+    {
+        using var game = Start();
+        game.Click("Book").Press(Key.Back).Step().Click("Book").Click("Skins").Click("Boosters").Click("Gear").Click("Turrets");
+        game.Press(Key.Back).Step(3).Click("Book").Step(20);
+        var entries = Lobby_Book_Manager.instance.Invens_Book;
+        Assert.Equal(
+            ((int[])[ItemType.Turret, ItemType.Skin, ItemType.Tb, ItemType.AdventurerGear]).Sum(DataBaseScript_Eq.instance.Get_Max_Index_Eq),
+            entries.Distinct().Count());
+        Assert.Equal(entries.Count, Lobby.View.UI_INVEN[PanelId.Book].All<BookTile>().Length);
+    }
+
+    [Fact]
     public void TheBagTellsPiecesFromSoulsAndShowsWhatWasGainedMeanwhile()
     {
         using var game = Start(record => (record.Turret_Piece_Numb[ThreeStars], record.Turret_Soul[ThreeStars]) = (1234, 77.9));
