@@ -70,7 +70,9 @@ public sealed class CraftAndBookTests
     public void TheLastTurretLightsItsStarTabWhichListsOnlyThatStar()
     {
         using var game = Start(record => record.Turret_Piece_Numb[144] = 200);
-        game.Click("Craft").Click("5");
+
+        // The list fills six rows a frame from its first showing; the tab narrows the rows still to come as well.
+        game.Click("Craft").Click("5").Step(5);
         var tabs = Lobby_Craft_Manager.instance.Inven_Items_Craft_Turrets.Tabs;
         Assert.Equal([5], tabs.Index().Where(tab => tab.Item.Dot.Shown).Select(tab => tab.Index));
         Assert.Equal(
@@ -130,8 +132,21 @@ public sealed class CraftAndBookTests
 
         game.Click("toopen_infor_sp").Click("Back").Click("Back");
         Assert.True(Lobby.IsOpen(PanelId.Turret));
-        game.Press(Key.Back).Click("Book").Click("Entry 144");
+        game.Press(Key.Back).Click("Book").Step(5).Click("Entry 144");
         Assert.Null(GameDriver.FindButton("tobook_turret_right"));
+    }
+
+    [Fact]
+    public void ABookClosedAndOpenedAgainWhileItsListsFillHoldsEachEntryOnce()
+    {
+        using var game = Start();
+        game.Click("Book").Press(Key.Back).Step().Click("Book").Click("Skins").Click("Boosters").Click("Gear").Click("Turrets");
+        game.Press(Key.Back).Step(3).Click("Book").Step(20);
+        var entries = Lobby_Book_Manager.instance.Invens_Book;
+        Assert.Equal(
+            ((int[])[ItemType.Turret, ItemType.Skin, ItemType.Tb, ItemType.AdventurerGear]).Sum(DataBaseScript_Eq.instance.Get_Max_Index_Eq),
+            entries.Distinct().Count());
+        Assert.Equal(entries.Count, Lobby.View.UI_INVEN[PanelId.Book].All<BookTile>().Length);
     }
 
     [Fact]

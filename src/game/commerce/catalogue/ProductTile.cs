@@ -22,9 +22,20 @@ public sealed class ProductTile : Redrawn
         return tile;
     }
 
-    /// <summary>A page of the daily products or of all the others, in the order in which they open.</summary>
-    public static Node Page(Shop_Script shop, bool daily) =>
-        Ui.Scroll(Catalogue.Page(daily).OrderBy(index => Catalogue.Products[index].Level).Select(index => Build(shop, index)));
+    /// <summary>
+    /// A page of the daily products or of all the others, in the order in which they open. Its tiles are built when it is first
+    /// shown; until then the shop has none of them to redraw.
+    /// </summary>
+    public static Node Page(Shop_Script shop, bool daily) => Ui.OnDemand(() => Drawn(
+        shop,
+        Ui.Scroll(Catalogue.Page(daily).OrderBy(index => Catalogue.Products[index].Level).Select(index => Build(shop, index)))));
+
+    /// <summary>Shows the event's material on tiles just built, as the shop does on the others when an event starts or ends.</summary>
+    public static Node Drawn(Shop_Script shop, Node page)
+    {
+        shop.SetUI_Shop_Event();
+        return page;
+    }
 
     public override void SetUI()
     {

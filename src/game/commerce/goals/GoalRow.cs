@@ -9,11 +9,11 @@ public sealed class GoalRow : Redrawn
 
     public required ClaimButton Button { get; init; }
 
-    /// <summary>The track's product above its rows.</summary>
-    public static Node Page(Shop_Script shop, GoalTrack track, Action<int> claim) => Ui.Scroll([
+    /// <summary>The track's product above its rows, built when the page is first shown.</summary>
+    public static Node Page(Shop_Script shop, GoalTrack track, Action<int> claim) => Ui.OnDemand(() => ProductTile.Drawn(shop, Ui.Scroll([
         ProductTile.Build(shop, track.Product),
         .. Enumerable.Range(0, GoalTrack.Rows).Select(row => Build(shop, track, row, claim)),
-    ]);
+    ])));
 
     public override void SetUI() => Button.Show(locked: !Track.Reached(Row), Track.Claimed()[Row], dimmed: !Track.Owned);
 

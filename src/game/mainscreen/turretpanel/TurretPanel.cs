@@ -9,6 +9,9 @@ public sealed class TurretPanel
 
     private const int LargestBag = 159;
     private const int BagColumns = 5;
+
+    // Six rows: those that the bag shows at once, and the next.
+    private const int SlotsAFrame = 30;
     private const int StatsShortcut = 1;
     private const float SideWidth = 128f;
 
@@ -19,13 +22,18 @@ public sealed class TurretPanel
     private readonly TurretPlusPage plusPage;
     private readonly Node emptyBag = Ui.Text(TurretCaptions.EmptyBag, Style.Body.Centred.Wrapped(3));
 
-    /// <summary>The bag's slots, after the selected tile at 0.</summary>
-    private readonly BTN_Turret_[] Invens_Tr_Div;
+    private readonly GameScript_Lobby lobby;
+
+    /// <summary>
+    /// The selected tile at 0, then the bag's slots once the bag is first shown: the bag holds most of the panel's widgets, and
+    /// a redraw before then has no slots to draw.
+    /// </summary>
+    private readonly List<BTN_Turret_> Invens_Tr_Div;
 
     private TurretPanel(GameScript_Lobby lobby)
     {
-        (card, actions, plusPage) = (new(lobby), new(lobby), new(lobby));
-        Invens_Tr_Div = [.. Enumerable.Range(0, LargestBag + 1).Select(slot => new BTN_Turret_(lobby, slot))];
+        (this.lobby, card, actions, plusPage) = (lobby, new(lobby), new(lobby), new(lobby));
+        Invens_Tr_Div = [new BTN_Turret_(lobby, 0)];
     }
 
     public static Node Build(GameScript_Lobby lobby)
@@ -99,6 +107,18 @@ public sealed class TurretPanel
                 Invens_Tr_Div[0],
                 Ui.Text(TurretCaptions.PickTile, Style.Dim.Sized(20f).Centred.Wrapped(3))).Gap(4f).Pad(10f, 0f).Width(SideWidth),
             Ui.Stack(
-                Ui.ScrollGrid(BagColumns, Invens_Tr_Div[1..].Select(slot => slot.Node)),
+                Ui.Scroll(Ui.Grid(BagColumns).InSteps(SlotsAFrame, Slots())),
                 Ui.Plate(emptyBag).Width(440f).Pin(y: Align.Centre)));
+
+    // The slots, each drawn as it is shown; those beyond the bag's room stay hidden.
+    private IEnumerable<Node> Slots()
+    {
+        for (var number = 1; number <= LargestBag; number++)
+        {
+            var slot = new BTN_Turret_(lobby, number);
+            Invens_Tr_Div.Add(slot);
+            slot.Node.Shown = number <= DataBaseScript.instance.Get_Inven_Turret_Max_Default();
+            yield return slot.Node;
+        }
+    }
 }

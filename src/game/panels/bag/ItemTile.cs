@@ -6,6 +6,9 @@ public sealed class ItemTile
     public const float ListHeight = 128f;
     public const int Columns = 5;
 
+    /// <summary>The tiles that a long grid builds a frame (see <see cref="Ui.InSteps"/>): the six rows that a panel shows, and the next.</summary>
+    public const int AFrame = 6 * Columns;
+
     private const float Faded = 0.5f;
     private const float GlowAlpha = 0.45f;
     private const float CursorScale = 1.04f;

@@ -6,7 +6,7 @@ public sealed class StarFilter
     public const int AllStars = 0;
     public const int Stars = 7;
 
-    private Node[] tiles = [];
+    private readonly List<Node> tiles = [];
     private ScrollList? list;
     private int selected = AllStars;
 
@@ -35,19 +35,29 @@ public sealed class StarFilter
         }
     }
 
-    private Node BuildList(Func<int, Node> tile)
+    private Node BuildList(Func<int, Node> tile) =>
+        list = Ui.Scroll(Ui.Grid(ItemTile.Columns).InSteps(ItemTile.AFrame, Tiles(tile))).Require<ScrollList>();
+
+    // The tiles, in the order of the turrets; a tab picked before the last are built narrows those that follow too.
+    private IEnumerable<Node> Tiles(Func<int, Node> tile)
     {
-        tiles = [.. Enumerable.Range(1, DataBaseScript.instance.MAX_INDEX_TURRET).Select(tile)];
-        Show(selected);
-        return list = Ui.ScrollGrid(ItemTile.Columns, tiles).Require<ScrollList>();
+        for (var turret = 1; turret <= DataBaseScript.instance.MAX_INDEX_TURRET; turret++)
+        {
+            var node = tile(turret);
+            tiles.Add(node);
+            node.Shown = Fits(turret, selected);
+            yield return node;
+        }
     }
+
+    private static bool Fits(int turret, int star) => star == AllStars || DataBaseScript.instance.Get_Turret_Rare(turret) == star;
 
     private void Show(int star)
     {
         selected = star;
         foreach (var (index, tile) in tiles.Index())
         {
-            tile.Shown = star == AllStars || DataBaseScript.instance.Get_Turret_Rare(index + 1) == star;
+            tile.Shown = Fits(index + 1, star);
         }
 
         foreach (var (index, tab) in Tabs.Index())

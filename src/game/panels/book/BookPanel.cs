@@ -33,12 +33,17 @@ public static class BookPanel
             Ui.Row(Ui.Text(BookCaptions.ClaimHint, Style.Dim.Wrapped(2)), claimAll));
     }
 
-    private static Node Entries(Lobby_Book_Manager manager, int type)
+    private static Node Entries(Lobby_Book_Manager manager, int type) =>
+        Ui.Scroll(Ui.Grid(ItemTile.Columns).InSteps(ItemTile.AFrame, Tiles(manager, type)));
+
+    // The manager redraws each tile from the frame in which it is built.
+    private static IEnumerable<Node> Tiles(Lobby_Book_Manager manager, int type)
     {
-        var tiles = Enumerable.Range(1, DataBaseScript_Eq.instance.Get_Max_Index_Eq(type))
-            .Select(BookTile (index) => type == ItemType.Turret ? new Lobby_Turret_Book(index) : new Lobby_eq_Book(type, index))
-            .ToArray();
-        manager.Invens_Book.AddRange(tiles);
-        return Ui.ScrollGrid(ItemTile.Columns, tiles.Select(tile => tile.Node));
+        for (var index = 1; index <= DataBaseScript_Eq.instance.Get_Max_Index_Eq(type); index++)
+        {
+            BookTile tile = type == ItemType.Turret ? new Lobby_Turret_Book(index) : new Lobby_eq_Book(type, index);
+            manager.Invens_Book.Add(tile);
+            yield return tile.Node;
+        }
     }
 }

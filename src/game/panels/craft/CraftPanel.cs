@@ -31,10 +31,11 @@ public static class CraftPanel
         return LobbyPanel.Full(lobby, LobbyCaptions.Panel(PanelId.Craft), pages);
     }
 
-    private static Node Recipes(Lobby_Craft_Manager manager, IEnumerable<int> targets)
+    // The rows are built when their tab is first shown; until then the manager has none of them to redraw.
+    private static Node Recipes(Lobby_Craft_Manager manager, IEnumerable<int> targets) => Ui.OnDemand(() =>
     {
         var rows = targets.Select(target => new Btn_Craft_Material(target)).ToArray();
         manager.Invens_Crafts_Materials.AddRange(rows);
         return Ui.Scroll(rows.Select(row => row.Node));
-    }
+    });
 }

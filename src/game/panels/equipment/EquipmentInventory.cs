@@ -136,12 +136,19 @@ public abstract class EquipmentInventory : Redrawn
     /// <summary>Each action keeps its place when it has nothing to offer, so that a further tap cannot land on its neighbour.</summary>
     protected void Lay(Func<int, EquipmentSlot> slot, Node[] bonuses, Node[] actions, Node footer)
     {
-        Slots = [.. Enumerable.Range(1, Items.Get_Max_Index_Eq(EQ_TYPE)).Select(slot)];
         ownerActions.Add([Ui.Stack(BTN_EQUIP, BTN_EQUIPED), .. actions]);
         var card = Ui.Card(
             Ui.Row(Portrait.Node.Width(PortraitSize).With(new EffectAnchor(anchor)), Ui.Lines([title, .. bonuses])).Gap(16f),
             Ui.Stack(ownerActions, BTN_LOCKED).Height(Ui.ActionHeight));
-        Ui.Column(card, Ui.ScrollGrid(ItemTile.Columns, Slots.Select(each => each.Node)), footer).With(this);
+        Ui.Column(card, Ui.OnDemand(Tiles), footer).With(this);
+
+        // The tiles wait for the page to be first shown; until then a redraw has none to draw.
+        Node Tiles()
+        {
+            Slots = [.. Enumerable.Range(1, Items.Get_Max_Index_Eq(EQ_TYPE)).Select(slot)];
+            SetUI_ONOFF_Invens();
+            return Ui.ScrollGrid(ItemTile.Columns, Slots.Select(each => each.Node));
+        }
     }
 
     /// <summary>Ends an action that changes the player's power.</summary>
@@ -170,5 +177,11 @@ public abstract class EquipmentInventory : Redrawn
         base.OnShow();
     }
 
-    protected override void OnFirstFrame() => Node.All<ScrollList>()[0].Reveal(Slots[Selected_EQ - 1]);
+    protected override void OnFirstFrame()
+    {
+        if (Slots.Length > 0)
+        {
+            Node.All<ScrollList>()[0].Reveal(Slots[Selected_EQ - 1]);
+        }
+    }
 }

@@ -39,6 +39,9 @@ public static partial class Ui
     /// <summary>For a long list: it is built when the player first sees it, not in the frame that opens the scene.</summary>
     public static Node OnDemand(Template content) => Stack().Grow().With(new BuiltOnShow(content));
 
+    /// <summary>For a long list that opens with its panel: its rows are built a frame's worth at a time once it is first shown.</summary>
+    public static Node InSteps(this Node list, int perFrame, IEnumerable<Node> rows) => list.With(new BuiltInSteps(rows, perFrame));
+
     public static Node ScrollGrid(int columns, params IEnumerable<Node> tiles) => Scroll(Grid(columns, tiles));
 
     /// <summary>Puts a rounded background of that colour behind a widget.</summary>
