@@ -106,6 +106,27 @@ public sealed class EnemyTests : FieldFixture
         Assert.DoesNotContain(remains, root => root.IsAlive());
     }
 
+    [Fact]
+    public void TheCoinsOfALaterKillAreTheFirstOnesTossedAgainAndPayTheirOwnWorth()
+    {
+        StartAt(1);
+        var (first, second) = (Waves.enemy_in[0], Waves.enemy_in[^1]);
+        first.GetDamage(float.MaxValue);
+        var coins = GameDriver.Active<Item_Gold>();
+        Game.WaitUntil(() => GameDriver.Active<Item_Gold>().Count == 0 && GameDriver.Active<Gold_Follow>().Count == 0);
+
+        var gold = GameScript_Lobby.instance.GOLD;
+        second.GetDamage(float.MaxValue);
+        var again = GameDriver.Active<Item_Gold>();
+        Assert.Equal(coins.Count, again.Count);
+        Assert.All(again, coin => Assert.Contains(coin, coins));
+        Assert.All(again, coin => Assert.Equal(second.Gold, coin.GETGOLD));
+        Assert.Equal(again.Count, again.Select(coin => coin.Node.Require<Body>().Velocity).Distinct().Count());
+
+        Game.WaitUntil(() => GameDriver.Active<Item_Gold>().Count == 0 && GameDriver.Active<Gold_Follow>().Count == 0);
+        Assert.Equal(gold + (again.Count * second.Gold), GameScript_Lobby.instance.GOLD);
+    }
+
     /// <summary>One that has arrived on the path and resists nothing.</summary>
     private Enemy_Normal Walker()
     {

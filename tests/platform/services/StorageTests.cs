@@ -280,6 +280,7 @@ public sealed class StorageTests : IDisposable
         {
             var saving = true;
             Exception? failure = null;
+            using var passes = new SemaphoreSlim(0);
             var writer = new Thread(() =>
             {
                 try
@@ -291,6 +292,7 @@ public sealed class StorageTests : IDisposable
                         {
                             using var stored = JsonDocument.Parse(File.ReadAllBytes(Preferences));
                             written.Add((Saved(stored.RootElement, "record"), Saved(stored.RootElement, "last good")));
+                            passes.Release();
                         }
                     }
                 }
@@ -311,6 +313,8 @@ public sealed class StorageTests : IDisposable
                 }
             }
 
+            // On a busy machine the saves can all be made before the writer's first turn; let it write at least once among them.
+            Assert.True(passes.Wait(TimeSpan.FromSeconds(30)) || failure is not null);
             Volatile.Write(ref saving, false);
             writer.Join();
             Assert.Null(failure);

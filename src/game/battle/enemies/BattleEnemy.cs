@@ -114,6 +114,20 @@ public abstract class BattleEnemy : Enemy
         Shoot(shot, Node.Position + (Geometry.Direction(angle) * View.Radius * Node.Scale.X), angle);
     }
 
-    protected void Shoot(Template shot, Vector2 from, float angle) =>
-        Scene.Spawn(shot, from, angle).Send(nameof(Attack_Zombie.setdam), Damage);
+    /// <summary>The shot carries the damage, handed over as it is rather than as a message, which would box it at each shot.</summary>
+    protected void Shoot(Template shot, Vector2 from, float angle)
+    {
+        foreach (var component in Scene.Spawn(shot, from, angle).Components)
+        {
+            switch (component)
+            {
+                case Attack_Zombie blow:
+                    blow.setdam(Damage);
+                    break;
+                case Attack_Zombie_Shotgun spread:
+                    spread.setdam(Damage);
+                    break;
+            }
+        }
+    }
 }

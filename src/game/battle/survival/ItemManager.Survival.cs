@@ -3,7 +3,7 @@ namespace Gunwagon.Game.Presentation;
 // The pickups of survival and egg hatch.
 public sealed partial class ItemManager
 {
-    public Template[] Item_Survival_Exp { get; } = [SurvivalPickups.Soul];
+    public Template[] Item_Survival_Exp { get; } = [SurvivalPickups.KeptSoul];
 
     /// <summary>By <see cref="Consumable"/> type.</summary>
     public Template[] Item_Survival_Consume { get; } = [.. Enumerable.Range(0, Consumable.Count).Select(SurvivalPickups.ConsumableOf)];

@@ -19,6 +19,16 @@ public abstract class SurvivalPickup : Component
 
     protected static Node Target_Ob => Script_Survival_Mode.instance.BattleCar_Script.Node;
 
+    private (bool Magnet, float Timer)? built;
+
+    protected override void OnCreate() => built ??= (magnet, timer);
+
+    protected override void OnRenew()
+    {
+        age = 0f;
+        (magnet, timer) = built ?? default;
+    }
+
     protected override void OnFirstFrame() => Node.Destroy(DesTime);
 
     protected override void OnFrame()

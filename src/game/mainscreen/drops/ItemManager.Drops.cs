@@ -11,7 +11,8 @@ public sealed partial class ItemManager
     /// <summary>A tuft for the lobby or, from 22 up, a whole battle map.</summary>
     public static string Sprite_Grass(int index) => $"grass_{index}";
 
-    public void Make_Item_Drop_Lobby_Gold(int numb, Vector2 position) => Drop(PickupLooks.Coin(), new Item_Gold(), position).Set_Gold(numb);
+    public void Make_Item_Drop_Lobby_Gold(int numb, Vector2 position) =>
+        Scene.Spawn(PickupLooks.KeptCoin, position).Require<Item_Gold>().Set_Gold(numb);
 
     public void Make_Item_Drop_Lobby_Gem(int numb, Vector2 position) =>
         Drop(PickupLooks.Treasure("Icon_Gem", Palette.Sky), new Item_Gem(), position).Set_Item(numb);

@@ -7,5 +7,7 @@ public sealed class Item_Gold() : Pickup(seconds: 1.5f)
 
     public void Set_Gold(int numb) => GETGOLD = numb;
 
+    protected override void OnRenew() => GETGOLD = 1;
+
     protected override void Collect() => UIEF_W_Script.instance.Make_Gold_UI(Node.Position, GETGOLD);
 }

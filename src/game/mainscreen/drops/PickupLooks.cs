@@ -32,6 +32,9 @@ public static class PickupLooks
 
     public static Node Coin() => Tossed(new Node().With(new Sprite("pickup_coin")));
 
+    /// <summary>A coin of the lobby, which every kill drops: one that has been collected is kept and tossed again.</summary>
+    public static Template KeptCoin { get; } = new Pool(() => Coin().With(new Item_Gold()), Toss).Template;
+
     /// <summary>An icon in front of a glow.</summary>
     public static Node Treasure(string sprite, Color color)
     {
@@ -67,6 +70,10 @@ public static class PickupLooks
         new Node().Ordered(SortOrder.Effect).With(new Sparks("pickup_glow", 8, Palette.Gold, Color.White) { Size = 0.5f, Reach = 70f });
 
     private static Node Tossed(params ReadOnlySpan<Node> looks) =>
-        new Node("Pickup").Ordered(SortOrder.Enemy - 1).Add(new Node().Add(looks).Playing(Hop))
-            .With(new Body { Velocity = Geometry.Direction(Rand.Float(0f, 360f)) * Rand.Float(0.3f, 1.1f), Drag = 5f });
+        new Node("Pickup").Ordered(SortOrder.Enemy - 1).Add(new Node().Add(looks).Playing(Hop)).With(new Body { Velocity = Throw(), Drag = 5f });
+
+    // A kept pickup draws its throw again, as a new one would.
+    private static void Toss(Node pickup) => pickup.Require<Body>().Velocity = Throw();
+
+    private static Vector2 Throw() => Geometry.Direction(Rand.Float(0f, 360f)) * Rand.Float(0.3f, 1.1f);
 }

@@ -39,6 +39,8 @@ public static class EnemyEffects
 
     private static readonly Template Dust = new Pool(BuildDust).Template;
 
+    private static readonly string[] ConditionSprites = [.. Enumerable.Range(0, ConditionId.Count).Select(condition => $"condition_fx_{condition}")];
+
     public static bool BurstsOn => Prefs.GetInt(PrefKeys.EffectOn) == 0;
 
     public static bool BonesOn => Prefs.GetInt(PrefKeys.BoneOn) == 0;
@@ -81,7 +83,7 @@ public static class EnemyEffects
     /// <summary>Stays for as long as it is shown.</summary>
     public static Node Condition(int condition)
     {
-        var node = new Node().With(new Sprite($"condition_fx_{condition}") { Order = SortOrder.Enemy + 10 });
+        var node = new Node().With(new Sprite(ConditionSprites[condition]) { Order = SortOrder.Enemy + 10 });
         return condition switch
         {
             ConditionId.Freeze or ConditionId.Snare => node,

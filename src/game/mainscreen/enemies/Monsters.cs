@@ -15,7 +15,18 @@ public static class Monsters
     private static readonly Color Ichor = Color.Hex(0xc96fe0);
     private static readonly Color Oil = Color.Hex(0x2c2b36);
 
-    public static string Sprite(int index) => $"z{index}";
+    // Every enemy that is built asks for its sprite's name, and a wave builds many.
+    private static readonly Dictionary<int, string> SpriteNames = [];
+
+    public static string Sprite(int index)
+    {
+        if (!SpriteNames.TryGetValue(index, out var name))
+        {
+            SpriteNames[index] = name = $"z{index}";
+        }
+
+        return name;
+    }
 
     public static bool IsMachine(int index) => index is (>= 46 and <= 50) or (>= 129 and <= 132) or (> 200 and < 300);
 

@@ -9,6 +9,7 @@ public abstract class FlyingPickup(string counter, float size) : Component
     private const float Swerve = 0.16f;
 
     private readonly Node face = new();
+    private readonly float faceSize = size;
     private Node? target;
     private Vector2 journey;
 
@@ -16,9 +17,12 @@ public abstract class FlyingPickup(string counter, float size) : Component
 
     public Sprite Icon { get; } = new();
 
+    /// <summary>The icon's tree, with its picture on a node of its own that swings out on the way.</summary>
+    public static Node Tree(FlyingPickup pickup) => new Node("Pickup").With(pickup).Add(pickup.face.With(pickup.Icon).Scaled(pickup.faceSize));
+
     protected abstract void Credit(GameScript_Lobby lobby);
 
-    protected override void OnCreate() => Node.Add(face.With(Icon).Scaled(size));
+    protected override void OnRenew() => (target, journey) = (null, Vector2.Zero);
 
     protected override void OnFirstFrame()
     {
@@ -42,7 +46,7 @@ public abstract class FlyingPickup(string counter, float size) : Component
         var left = Vector2.Distance(position, goal);
         var swing = Ease.Arch(MathF.Min(left / MathF.Max(journey.Length(), 1f), 1f));
         Node.Position = position;
-        face.At(new Vector2(journey.Y, -journey.X) * (Swerve * swing * (goal.X < 0f ? 1f : -1f))).Scaled(size * (1f + (0.35f * swing)));
+        face.At(new Vector2(journey.Y, -journey.X) * (Swerve * swing * (goal.X < 0f ? 1f : -1f))).Scaled(faceSize * (1f + (0.35f * swing)));
         return left;
     }
 }

@@ -9,6 +9,9 @@ public sealed class UIEF_W_Script : Component
 
     private readonly Dictionary<(Anchor Place, int Index), EffectAnchor> anchors = [];
     private readonly Dictionary<string, Node?> counters = [];
+    // Every coin that is collected sends one of these to the wallet.
+    private static readonly Template KeptGold = new Pool(() => FlyingPickup.Tree(new Gold_Follow())).Template;
+
     private readonly Node pickups = new Node("Pickups").On(Layer.Field);
 
     public static UIEF_W_Script instance { get; private set; } = null!;
@@ -63,13 +66,14 @@ public sealed class UIEF_W_Script : Component
 
     public void Make_UI_Effect(int efnum_ = 0) => Node.Add(UI_EFFECT[efnum_]().At(Input.PointerPosition));
 
-    public void Make_Gold_UI(Vector2 POS_VEC3, int Get_Gold) => Launch(new Gold_Follow(), "Icon_Gold", POS_VEC3).SET_GOLD_NUM(Get_Gold);
+    public void Make_Gold_UI(Vector2 POS_VEC3, int Get_Gold) =>
+        Launch<Gold_Follow>(KeptGold(), "Icon_Gold", POS_VEC3).SET_GOLD_NUM(Get_Gold);
 
-    public void Make_Gem_UI(Vector2 POS_VEC3, int count) => Launch(new Gem_Follow(), "Icon_Gem", POS_VEC3).SET_GEM_NUM(count);
+    public void Make_Gem_UI(Vector2 POS_VEC3, int count) => Launch<Gem_Follow>(FlyingPickup.Tree(new Gem_Follow()), "Icon_Gem", POS_VEC3).SET_GEM_NUM(count);
 
-    public void Make_Redgem_UI(Vector2 POS_VEC3, int count) => Launch(new Redgem_Follow(), "Icon_Ruby", POS_VEC3).SET_REDGEM_NUM(count);
+    public void Make_Redgem_UI(Vector2 POS_VEC3, int count) => Launch<Redgem_Follow>(FlyingPickup.Tree(new Redgem_Follow()), "Icon_Ruby", POS_VEC3).SET_REDGEM_NUM(count);
 
-    public void Make_Mat_UI(Vector2 POS_VEC3, int index_mat) => Launch(new Mat_Follow(), "", POS_VEC3).SET_MAT_INDEX(index_mat);
+    public void Make_Mat_UI(Vector2 POS_VEC3, int index_mat) => Launch<Mat_Follow>(FlyingPickup.Tree(new Mat_Follow()), "", POS_VEC3).SET_MAT_INDEX(index_mat);
 
     /// <summary>The flying icon of a kind: 0 gold, 1 gem, 2 ruby, 3 material.</summary>
     public void Make_UI_Get_Item(int kind, Vector2 POS_VEC3, int value)
@@ -175,15 +179,16 @@ public sealed class UIEF_W_Script : Component
         }
     }
 
-    private T Launch<T>(T pickup, string sprite, Vector2 worldPoint)
+    private T Launch<T>(Node tree, string sprite, Vector2 worldPoint)
         where T : FlyingPickup
     {
+        var pickup = tree.Require<T>();
         pickup.Icon.Name = sprite;
         var start = Scene.Camera.ToFrame(worldPoint);
 
         // What was dropped behind a panel pays all the same, but does not fly across what the player is reading.
         pickup.Icon.Enabled = Pointer.TargetAt(start) is null;
-        pickups.Add(new Node("Pickup").At(start).With(pickup));
+        pickups.Add(tree.At(start));
         return pickup;
     }
 }

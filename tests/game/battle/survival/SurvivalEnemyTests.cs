@@ -63,6 +63,28 @@ public sealed class SurvivalEnemyTests : SurvivalFixture
     }
 
     [Fact]
+    public void ASoulDroppedAgainAfterItWasTakenLiesStillUntilDrawnAndPaysOnce()
+    {
+        StartQuiet();
+        var taken = Scene.Spawn(SurvivalPickups.KeptSoul, Car + new Vector2(3f, 0f)).Require<Item_Exp>();
+        taken.MagActive();
+        Game.WaitUntil(() => !taken.Node.IsAlive(), 10f);
+        var souls = Mode.GET_BLUE_SOUL;
+        Game.Wait(0.1f);
+
+        var place = Car + new Vector2(-3f, 0f);
+        var again = Scene.Spawn(SurvivalPickups.KeptSoul, place).Require<Item_Exp>();
+        Game.Wait(1f);
+        Assert.Same(taken, again);
+        Assert.Equal((false, place, 1f), (again.magnet, again.Node.Position, again.Node.Alpha));
+
+        again.MagActive();
+        Game.WaitUntil(() => !again.Node.IsAlive(), 10f);
+        Game.Wait(0.5f);
+        Assert.Equal(souls + again.Exp, Mode.GET_BLUE_SOUL);
+    }
+
+    [Fact]
     public void AStrayComesBackToTheRingAndAGunnerStopsToShoot()
     {
         StartQuiet();

@@ -48,6 +48,47 @@ public sealed class DrawRuleTests : RulesFixture
         Assert.Equal(RuneKind.Damage, Rules.Draw_Rune_2());
     }
 
+    [Fact]
+    public void EachDrawAmongKeysPicksWhatTheListOfThemPickedForTheSameNumbers()
+    {
+        var levels = new Random(7);
+        var draws = new List<(Func<int> Draw, Func<int> Listed)>();
+        for (var star = 0; star <= 8; star++)
+        {
+            var wanted = star;
+            draws.Add((() => Rules.Get_Index_Turret_By_Star(wanted),
+                () => Listed(1, Rules.MAX_INDEX_TURRET, turret => Tables.refTurret[turret].TR_STAR == wanted) ?? Rand.Int(1, Rules.MAX_INDEX_TURRET)));
+            draws.Add((() => Rules.Get_Index_Skin_By_Star(wanted),
+                () => Listed(1, Rules.MAX_INDEX_SKIN, skin => Tables.refSkin[skin].S_STAR == wanted) ?? Rand.Int(1, Rules.MAX_INDEX_SKIN)));
+            for (var type = 0; type <= 4; type++)
+            {
+                var kind = type;
+                draws.Add((() => Rules.Draw_Material_by_Rare(wanted, kind), () => Listed(1, Rules.MAX_INDEX_MATERIAL, key =>
+                    Tables.refMaterial[key] is var row && row.ITEM_RARE == wanted && row.ITEM_DROP_TYPE == kind) ?? 1));
+            }
+        }
+
+        // Runes with none, one, some and all of their kinds below the cap.
+        int[][] runeLevels = [[.. Enumerable.Repeat(50, 10)], [.. Enumerable.Repeat(50, 9), 49], [.. Enumerable.Repeat(0, 10)],
+            .. Enumerable.Range(0, 20).Select(_ => Enumerable.Range(0, 10).Select(_ => levels.Next(3) switch { 0 => 50, 1 => 49, _ => 0 }).ToArray())];
+        foreach (var runes in runeLevels)
+        {
+            draws.Add((() => { runes.CopyTo(Record.Artipact_Lv_2, 0); return Rules.Draw_Rune_2(); },
+                () => Listed(0, Rules.MAX_RUNE_2_INVEN_MAX - 1, kind => runes[kind] < Rules.MAX_LV_RUNE_2) ?? RuneKind.Damage));
+        }
+
+        foreach (var (draw, listed) in draws)
+        {
+            for (var seed = 0; seed < 200; seed++)
+            {
+                Rand.Seed(seed);
+                var picked = (draw(), Rand.Int(0, int.MaxValue - 1));
+                Rand.Seed(seed);
+                Assert.Equal((listed(), Rand.Int(0, int.MaxValue - 1)), picked);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(0, 0.00005, 10)]
     [InlineData(0, 0.0005, 5)]
@@ -99,6 +140,13 @@ public sealed class DrawRuleTests : RulesFixture
         Assert.Equal((true, false), (Rules.TryPutTurretInBag(2), Rules.TryPutTurretInBag(3)));
         Assert.Equal([0, .. Enumerable.Repeat(1, 198), 2], Record.Inven_Turret_Index);
         Assert.Equal(59, Rules.Check_Inven_Inven_Empty());
+    }
+
+    /// <summary>A draw among keys as it was first written: the keys that fit are listed and one of the list is taken.</summary>
+    private static int? Listed(int first, int last, Func<int, bool> fits)
+    {
+        var keys = Enumerable.Range(first, last - first + 1).Where(fits).ToList();
+        return keys.Count > 0 ? keys[Rand.Int(0, keys.Count - 1)] : null;
     }
 
     /// <summary>Walks the roll evenly through its whole range.</summary>

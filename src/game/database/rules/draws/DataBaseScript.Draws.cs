@@ -93,16 +93,16 @@ public sealed partial class DataBaseScript
 
     /// <summary>A turret of that star, or any turret when there is none.</summary>
     public int Get_Index_Turret_By_Star(int star) =>
-        PickAmong(1, MAX_INDEX_TURRET, turret => Tables.refTurret[turret].TR_STAR == star) ?? Rand.Int(1, MAX_INDEX_TURRET);
+        PickAmong(1, MAX_INDEX_TURRET, star, static (turret, star) => Tables.refTurret[turret].TR_STAR == star) ?? Rand.Int(1, MAX_INDEX_TURRET);
 
     /// <summary>A skin of that star, or any skin when there is none.</summary>
     public int Get_Index_Skin_By_Star(int star) =>
-        PickAmong(1, MAX_INDEX_SKIN, skin => Tables.refSkin[skin].S_STAR == star) ?? Rand.Int(1, MAX_INDEX_SKIN);
+        PickAmong(1, MAX_INDEX_SKIN, star, static (skin, star) => Tables.refSkin[skin].S_STAR == star) ?? Rand.Int(1, MAX_INDEX_SKIN);
 
     public int Get_Index_Skin_by_Draw() => Get_Index_Skin_By_Star(Get_Star_Draw_Skin_Rare());
 
-    public int Draw_Material_by_Rare(int rare, int type) => PickAmong(1, MAX_INDEX_MATERIAL, key =>
-        Tables.refMaterial[key] is var row && row.ITEM_RARE == rare && row.ITEM_DROP_TYPE == type) ?? 1;
+    public int Draw_Material_by_Rare(int rare, int type) => PickAmong(1, MAX_INDEX_MATERIAL, (rare, type), static (key, wanted) =>
+        Tables.refMaterial[key] is var row && row.ITEM_RARE == wanted.rare && row.ITEM_DROP_TYPE == wanted.type) ?? 1;
 
     /// <summary>A turret and a number of its pieces.</summary>
     public Amount Get_Turret_Piece_Draw_With_Star(int star)
@@ -122,10 +122,30 @@ public sealed partial class DataBaseScript
         return star;
     }
 
-    /// <summary>One of the keys from first to last that fit, each as likely as the others.</summary>
-    private static int? PickAmong(int first, int last, Func<int, bool> fits)
+    /// <summary>
+    /// One of the keys from first to last that fit, each as likely as the others. A death draws its material here, so the keys
+    /// are counted and then walked again rather than listed, and the test takes what it needs as an argument, not a capture.
+    /// </summary>
+    private static int? PickAmong<T>(int first, int last, T wanted, Func<int, T, bool> fits)
     {
-        var keys = Enumerable.Range(first, last - first + 1).Where(fits).ToList();
-        return keys.Count > 0 ? keys[Rand.Int(0, keys.Count - 1)] : null;
+        var count = 0;
+        for (var key = first; key <= last; key++)
+        {
+            count += fits(key, wanted) ? 1 : 0;
+        }
+
+        if (count == 0)
+        {
+            return null;
+        }
+
+        var pick = Rand.Int(0, count - 1);
+        for (var key = first; ; key++)
+        {
+            if (fits(key, wanted) && pick-- == 0)
+            {
+                return key;
+            }
+        }
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class DataBaseScript
     private static int RuneRoom(int[] levels, int kinds, int cap) =>
         int.CreateSaturating((long)kinds * cap + RuneLevelsPastCap - levels.Take(kinds).Sum(static level => (long)level));
 
-    private static int DrawRune(int[] levels, int kinds, int cap) => PickAmong(0, kinds - 1, kind => levels[kind] < cap) ?? RuneKind.Damage;
+    private static int DrawRune(int[] levels, int kinds, int cap) => PickAmong(0, kinds - 1, (levels, cap), static (kind, rune) => rune.levels[kind] < rune.cap) ?? RuneKind.Damage;
 
     private static RuneText RuneTextOf(int kind, int firstNameId, Caption ticketMode)
     {
