@@ -142,6 +142,16 @@ public static class Scene
         return found;
     }
 
+    /// <summary>The running components of a type below one node, into a list kept by the caller, so that a search made
+    /// often makes nothing new. The list is emptied first.</summary>
+    public static List<T> Running<T>(Node within, List<T> into)
+        where T : Component
+    {
+        into.Clear();
+        CollectRunning(within, into);
+        return into;
+    }
+
     internal static void RemoveRoot(Node root) => RootList.Remove(root);
 
     internal static void Bury(Node node) => Buried.Add(node);

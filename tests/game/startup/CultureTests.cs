@@ -27,6 +27,21 @@ public sealed class CultureTests
     }
 
     [Fact]
+    public void ANumberShownAgainAfterTheCultureChangesIsWrittenInTheNewOne()
+    {
+        using var game = new GameDriver();
+        CultureInfo.CurrentCulture = Cultures["German"];
+        game.Boot(record => (record.playerLevel, record.gem) = (1, 2340));
+        Assert.True(GameDriver.Shows("2.340"));
+
+        // The lobby redraws its counters after each save, with the same gems: their text must still follow the culture.
+        CultureInfo.CurrentCulture = Cultures["French"];
+        game.Wait(1.5f);
+        Assert.True(GameDriver.Shows("2\u202f340"));
+        Assert.False(GameDriver.Shows("2.340"));
+    }
+
+    [Fact]
     public void APlayedGameStoresTheSameInEveryCulture()
     {
         using var game = new GameDriver();

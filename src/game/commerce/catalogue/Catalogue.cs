@@ -38,6 +38,20 @@ public static class Catalogue
     public static IEnumerable<int> Page(bool daily) =>
         Enumerable.Range(0, Products.Count).Where(product => ProductId.Daily.Contains(product) == daily);
 
+    /// <summary>Whether a product of the page can be bought now. The lobby's dots ask this every second.</summary>
+    public static bool AnyDue(bool daily)
+    {
+        for (var product = 0; product < Products.Count; product++)
+        {
+            if (ProductId.Daily.Contains(product) == daily && IsDue(product))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static ItemGrant Drone(int index) => new(ItemType.Drone, index, 1);
 
     private static Product TurretPack(Product pack, int turret, int gold, (int Pieces, int Gold) fullBag) => pack with

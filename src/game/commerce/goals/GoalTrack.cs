@@ -34,8 +34,21 @@ public sealed class GoalTrack
     public bool Owned => Catalogue.Owns(Product);
 
     /// <summary>Whether some row can be claimed now.</summary>
-    public bool HasDue =>
-        Enumerable.Range(0, Rows).Any(row => Reached(row) && ((Owned && !Claimed()[row]) || (IsPass && !Claimed(free: true)[row])));
+    public bool HasDue
+    {
+        get
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                if (Reached(row) && ((Owned && !Claimed()[row]) || (IsPass && !Claimed(free: true)[row])))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     private bool IsPass => Number > 2;
 

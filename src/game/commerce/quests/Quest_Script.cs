@@ -17,8 +17,18 @@ public sealed partial class Quest_Script : Component
 
     private static bool GateOpen => State_Manager.instance.UI_ACTIVE;
 
+    private readonly List<QuestRow> rowsInView = [];
+
     /// <summary>Redraws the rows in view. The others redraw when they are shown.</summary>
-    public void SetActive_UI() => Scene.Running<QuestRow>(Pages).ForEach(row => row.SetUI());
+    public void SetActive_UI()
+    {
+        foreach (var row in Scene.Running(Pages, rowsInView))
+        {
+            row.SetUI();
+        }
+
+        rowsInView.Clear();
+    }
 
     public void QuestEnd(int number)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Commerce;
 
 /// <summary>The chain of step quests that leads a new player on, shown one step at a time on a strip over the field.</summary>
@@ -54,7 +56,12 @@ public sealed class FastQuest : Component
         if (step is not null)
         {
             ShowProgress(step);
-            Label_Quest_Reward.Text = $"+{step.Q_REWARD_VALUE}";
+            if (rewardShown != (step, CultureInfo.CurrentCulture))
+            {
+                Label_Quest_Reward.Text = $"+{step.Q_REWARD_VALUE}";
+                rewardShown = (step, CultureInfo.CurrentCulture);
+            }
+
             Sprite_Icon_Quest.Name = Get_Sprite_Reward(step.Q_REWARD_TYPE_1);
         }
 
@@ -115,8 +122,16 @@ public sealed class FastQuest : Component
         Check_Fast_Quest_Clear();
     }
 
-    private static int Now_Quest_Index() =>
-        Enumerable.Range(1, MAX_INDEX_QUEST).FirstOrDefault(number => !Record.Fast_Quest[number], MAX_INDEX_QUEST + 1);
+    private static int Now_Quest_Index()
+    {
+        var number = 1;
+        while (number <= MAX_INDEX_QUEST && Record.Fast_Quest[number])
+        {
+            number++;
+        }
+
+        return number;
+    }
 
     private static StepGoal GoalOf(RefFastquest step) => new(step.Q_QUEST_TYPE_1, step.Q_QUEST_TYPE_2);
 
@@ -135,9 +150,21 @@ public sealed class FastQuest : Component
         EffectManager.instance.AudioPlay_Success(Sounds.SuccessFanfare);
     }
 
+    private (RefFastquest?, int, bool, int, CultureInfo?) progressShown;
+    private (RefFastquest?, CultureInfo?) rewardShown;
+
     private void ShowProgress(RefFastquest shown)
     {
         var goal = GoalOf(shown);
+
+        // The lobby asks for this after every save, each second: the text is made again only when something in it has changed.
+        var key = (shown, goal.Progress, Bool_Clear_This_Quest, Prefs.GetInt(PrefKeys.Language), CultureInfo.CurrentCulture);
+        if (progressShown == key)
+        {
+            return;
+        }
+
+        progressShown = key;
         var color = Bool_Clear_This_Quest ? "[99FF66]" : "[FF0000]";
         Label_Quest_Name.Text = $"{goal.Name}\n({color}{goal.Progress}[-] / {shown.Q_QUEST_VALUE})";
     }

@@ -59,29 +59,40 @@ public sealed partial class GameScript_Lobby
     public void SetUI_Items()
     {
         SetUI_Gold();
-        Label_Gem.Text = Rules.Get_String_Number_Gold(GEM);
-        Label_Bone.Text = Rules.Get_String_Number_Gold(BONE);
-        Label_RedGem.Text = Rules.Get_String_Number_Gold(REDGEM);
-        Label_Pupple.Text = Rules.Get_String_Number_Gold(PUPPLE);
-        Label_BlueSoul.Text = Rules.Get_String_Number_Gold(BLUESOUL);
-        Label_TurretBox.Text = Rules.Get_String_Number_Gold(Now_TurretBox());
+        // The lobby redraws these after every save, each second; a number that has not changed keeps its text.
+        Label_Gem.Show(GEM, NumberText.Whole);
+        Label_Bone.Show(BONE, NumberText.Whole);
+        Label_RedGem.Show(REDGEM, NumberText.Whole);
+        Label_Pupple.Show(PUPPLE, NumberText.Whole);
+        Label_BlueSoul.Show(BLUESOUL, NumberText.Whole);
+        Label_TurretBox.Show(Now_TurretBox(), NumberText.Whole);
         for (var i = 1; i <= SkinMaterials; i++)
         {
-            Label_Skin_Material[i].Text = $"{Record.Skin_Material[i]}";
+            Label_Skin_Material[i].Show(Record.Skin_Material[i], 0, Plain);
         }
 
-        Label_Tp.Text = $"{Rules.Get_Now_Tp()} / {Rules.Get_Max_Tp()}";
-        Label_Dps.Text = PowerText(Rules.Get_Total_Power());
-        Label_Materials_Top.ForEach(label => label.SetUI_Numb());
+        Label_Tp.Show(Rules.Get_Now_Tp(), Rules.Get_Max_Tp(), OutOf);
+        Label_Dps.Show(Rules.Get_Total_Power(), PowerText);
+        foreach (var label in Label_Materials_Top)
+        {
+            label.SetUI_Numb();
+        }
+
         // The turrets held against the turrets that the bag holds: an empty bag reads 0, a full one its capacity.
-        Label_Turret_Inven_Slot.Text = $"{TurretRack.Bag.Count} / {Rules.Get_Inven_Turret_Max_Default()}";
+        Label_Turret_Inven_Slot.Show(TurretRack.Bag.Count, Rules.Get_Inven_Turret_Max_Default(), OutOf);
     }
 
     public void SetUI_Power_Bot()
     {
         POWER = Rules.Get_Total_Power();
-        Label_Bot_Power.Text = $"{LobbyCaptions.Power} : {PowerText(POWER)}";
+        Label_Bot_Power.Show(POWER, BotPowerText);
     }
+
+    private static string Plain(long count, long _) => $"{count}";
+
+    private static string OutOf(long count, long most) => $"{count} / {most}";
+
+    private static string BotPowerText(double power) => $"{LobbyCaptions.Power} : {PowerText(power)}";
 
     private static string PowerText(double power) => $"[99ff00]{Rules.Get_String_Number_Gold(power)}[-]";
 
@@ -97,7 +108,7 @@ public sealed partial class GameScript_Lobby
         most.Text = LobbyCaptions.MostTickets.Format(streams.max_ticket_ins[mode]);
     }
 
-    private void SetUI_Gold() => Label_Gold.Text = Rules.Get_String_Number_Gold(GOLD);
+    private void SetUI_Gold() => Label_Gold.Show(GOLD, NumberText.Whole);
 
     private void SetUI_Tickets()
     {

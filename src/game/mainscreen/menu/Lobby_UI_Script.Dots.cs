@@ -8,6 +8,12 @@ public sealed partial class Lobby_UI_Script
     private static readonly (int Type, int Tab)[] BookTabs =
         [(ItemType.Turret, 0), (ItemType.Skin, 2), (ItemType.Tb, 4), (ItemType.AdventurerGear, 5)];
 
+    // The dots are marked after every save, each second: what they test is kept, so that marking makes nothing new.
+    private readonly bool[] craftableStars = new bool[Stars + 1];
+    private static readonly Func<int, bool> TurretMastered = star => ProficiencyDue(ItemType.Turret, star);
+    private static readonly Func<int, bool> SkinMastered = star => ProficiencyDue(ItemType.Skin, star);
+    private Func<int, bool>? isCraftable;
+
     private static int Level => Record.playerLevel;
 
     /// <summary>Lights the dot of every button and tab behind which something can be bought or claimed.</summary>
@@ -24,7 +30,8 @@ public sealed partial class Lobby_UI_Script
         Mark(PanelId.Collections, MarkCollections());
         Mark(
             PanelId.Proficiency,
-            MarkProficiency(ItemType.Turret, Lobby.UI_STATE_14_1) | MarkProficiency(ItemType.Skin, Lobby.UI_STATE_14_2));
+            MarkProficiency(ItemType.Turret, Lobby.UI_STATE_14_1, TurretMastered)
+            | MarkProficiency(ItemType.Skin, Lobby.UI_STATE_14_2, SkinMastered));
     }
 
     // Each of these hands its verdict on to the tab above it. They are joined with | so that none is skipped.
@@ -60,10 +67,23 @@ public sealed partial class Lobby_UI_Script
         var ruby = Level >= Unlock.LV_SPUPGRADE_TAP
             && rubyLevel < Rules.GetData_MaxLv_Upgrade_Redgem(0)
             && Rules.GetData_Price_Upgrade_Redgem(0, rubyLevel) <= Lobby.REDGEM;
-        var skill = Lobby.LV >= Unlock.LV_SKILL_TAP && Enumerable.Range(0, SkillBar.Count).Any(CanLearn);
+        var skill = Lobby.LV >= Unlock.LV_SKILL_TAP && CanLearnAny();
 
         var (tabs, stats) = (Lobby.UI_STATE_T_UPGRADE, Lobby.UI_STATE_MID_T_UPGRADE_1);
         return Mark(tabs, 0, Mark(stats, 0, gold) | Mark(stats, 2, ruby)) | Mark(tabs, 3, skill);
+    }
+
+    private bool CanLearnAny()
+    {
+        for (var skill = 0; skill < SkillBar.Count; skill++)
+        {
+            if (CanLearn(skill))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool CanLearn(int skill) =>
@@ -87,7 +107,8 @@ public sealed partial class Lobby_UI_Script
 
     private bool MarkCraftableTurrets()
     {
-        var stars = new bool[Stars + 1];
+        var stars = craftableStars;
+        Array.Clear(stars);
         for (var turret = 1; turret <= Rules.MAX_INDEX_TURRET; turret++)
         {
             if (!Record.Turret_Book[turret] && Record.Turret_Piece_Numb[turret] >= Rules.Get_Need_Piece_Turret(turret))
@@ -96,26 +117,43 @@ public sealed partial class Lobby_UI_Script
             }
         }
 
-        return MarkEach(Lobby.UI_STATE_MID_T_CRAFT_1, Stars, star => stars[star]);
+        return MarkEach(Lobby.UI_STATE_MID_T_CRAFT_1, Stars, isCraftable ??= star => craftableStars[star]);
     }
 
-    private bool MarkBook() =>
-        BookTabs.Aggregate(
-            false,
-            (any, book) => any | Mark(Lobby.UI_STATE_T_BOOK, book.Tab, DataBaseScript_Eq.instance.Get_On_Book_Get_Gem(book.Type)));
+    private bool MarkBook()
+    {
+        var any = false;
+        foreach (var (type, tab) in BookTabs)
+        {
+            any |= Mark(Lobby.UI_STATE_T_BOOK, tab, DataBaseScript_Eq.instance.Get_On_Book_Get_Gem(type));
+        }
+
+        return any;
+    }
 
     private bool MarkShop()
     {
         var (offers, items) = (Lobby.UI_STATE_MID_T_SHOP, Lobby.UI_STATE_MID2_T_SHOP);
         var anyOffer = Mark(offers, 3, DataStreamManager.instance.BuffBool[FreeItem.Gift] && Level > 2)
-            | Mark(offers, 0, Catalogue.Page(daily: true).Any(Catalogue.IsDue))
-            | Mark(offers, 1, Catalogue.Page(daily: false).Any(Catalogue.IsDue))
+            | Mark(offers, 0, Catalogue.AnyDue(daily: true))
+            | Mark(offers, 1, Catalogue.AnyDue(daily: false))
             | Mark(offers, 2, GoalTrack.First.HasDue)
             | Mark(offers, 4, GoalTrack.Second.HasDue);
 
         // Spare stones light their own tab only.
-        Mark(items, 0, Record.material_etc[MaterialId.Stone1..(MaterialId.Stone5 + 1)].Max() >= StonesToMerge);
-        return Mark(Lobby.UI_STATE_T_SHOP, 0, anyOffer) | Mark(Lobby.UI_STATE_T_SHOP, 1, Mark(items, 3, Record.Gift.Max() > 0));
+        Mark(items, 0, Most(Record.material_etc.AsSpan(MaterialId.Stone1..(MaterialId.Stone5 + 1))) >= StonesToMerge);
+        return Mark(Lobby.UI_STATE_T_SHOP, 0, anyOffer) | Mark(Lobby.UI_STATE_T_SHOP, 1, Mark(items, 3, Most(Record.Gift) > 0));
+    }
+
+    private static int Most(ReadOnlySpan<int> counts)
+    {
+        var most = int.MinValue;
+        foreach (var count in counts)
+        {
+            most = Math.Max(most, count);
+        }
+
+        return most;
     }
 
     private bool MarkPasses() =>
@@ -131,7 +169,8 @@ public sealed partial class Lobby_UI_Script
     }
 
     // The proficiency tabs are numbered like the item types.
-    private bool MarkProficiency(int type, TabRow stars) =>
-        Mark(Lobby.UI_STATE_14, type, MarkEach(stars, Stars, star =>
-            Level >= Unlock.LV_14_PRO && DataBaseScript_Eq.instance.Check_Red_On_Eq_Pro(type, star)));
+    private bool MarkProficiency(int type, TabRow stars, Func<int, bool> due) => Mark(Lobby.UI_STATE_14, type, MarkEach(stars, Stars, due));
+
+    private static bool ProficiencyDue(int type, int star) =>
+        Level >= Unlock.LV_14_PRO && DataBaseScript_Eq.instance.Check_Red_On_Eq_Pro(type, star);
 }

@@ -31,16 +31,18 @@ public sealed class Lobby_Hunting_Manager : Component
 
     private static int BestEggStage => (int)Rules.Get_Max_Cleared_Stage(GameMode.EggHatch);
 
+    private static string StageText(long stage, long _) => $"{stage}";
+
     public void SetUI()
     {
-        Label_m5_Score.Text = $"{(int)Rules.Get_Max_Cleared_Stage(GameMode.Survival)}";
+        Label_m5_Score.Show((int)Rules.Get_Max_Cleared_Stage(GameMode.Survival), 0, StageText);
 
         Picker.Show(Now_Stage_M6);
         EggButtons.ShowStage(Now_Stage_M6, BestEggStage);
         EggButtons.ShowTickets(GameMode.EggHatch, NoTicketAlpha);
 
         var bestDamage = Rules.Get_Max_Cleared_Stage(GameMode.GoldenShip);
-        Label_m7_Score.Text = Rules.Get_String_Number_Gold(bestDamage);
+        Label_m7_Score.Show(bestDamage, NumberText.Whole);
         ShipButtons.Show(open: true, cleared: bestDamage > 0);
         ShipButtons.ShowTickets(GameMode.GoldenShip, NoTicketAlpha);
     }

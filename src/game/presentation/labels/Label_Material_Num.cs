@@ -16,7 +16,18 @@ public sealed class Label_Material_Num : RedrawnOnTimer
         return counter.With(new Label_Material_Num { Index = material, Sprite_Material = icon, Label_Numb = amount });
     }
 
-    public void SetUI_Numb() => Label_Numb.Text = NumberText.Whole(DataManager.Record.material_etc[Index]);
+    // The count is redrawn each second; its text is made again only when it or the culture has changed.
+    private (int Count, System.Globalization.CultureInfo? In) shown;
+
+    public void SetUI_Numb()
+    {
+        var (count, culture) = (DataManager.Record.material_etc[Index], System.Globalization.CultureInfo.CurrentCulture);
+        if (shown != (count, culture))
+        {
+            Label_Numb.Text = NumberText.Whole(count);
+            shown = (count, culture);
+        }
+    }
 
     public void SetUI_Start_Img() => Sprite_Material.Name = DataBaseScript.instance.Get_Sprite_Name_Material(Index);
 
