@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.MainScreen;
 
 public sealed partial class GameScript_Lobby
@@ -88,13 +90,19 @@ public sealed partial class GameScript_Lobby
         Label_Bot_Power.Show(POWER, BotPowerText);
     }
 
-    private static string Plain(long count, long _) => $"{count}";
+    private static int Plain(long count, long _, Span<char> into) => Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"{count}", out var n), n);
 
-    private static string OutOf(long count, long most) => $"{count} / {most}";
+    private static int OutOf(long count, long most, Span<char> into) =>
+        Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"{count} / {most}", out var n), n);
 
-    private static string BotPowerText(double power) => $"{LobbyCaptions.Power} : {PowerText(power)}";
+    private static int BotPowerText(double power, Span<char> into) =>
+        Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"{LobbyCaptions.Power.Text} : [99ff00]{new WholeNumber(power)}[-]", out var n), n);
 
-    private static string PowerText(double power) => $"[99ff00]{Rules.Get_String_Number_Gold(power)}[-]";
+    private static int PowerText(double power, Span<char> into) =>
+        Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"[99ff00]{new WholeNumber(power)}[-]", out var n), n);
+
+    private static int Written(Span<char> into, bool fits, int length) =>
+        fits ? length : throw new ArgumentException($"A readout does not fit in {into.Length} characters.", nameof(into));
 
     private static string RefilledTickets(int mode) => $"{Record.Now_Ticket[mode]} / {DataStreamManager.instance.max_ticket_ins[mode]}";
 
