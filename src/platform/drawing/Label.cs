@@ -30,19 +30,15 @@ public sealed class Label : Visual
     public ReadOnlySpan<char> Characters => text is null ? written.AsSpan(0, writtenLength) : text;
 
     /// <summary>
-    /// Shows these characters, kept in the label's own buffer rather than a new string: for a text that changes while the game
-    /// runs. The same characters again change nothing.
-    /// </summary>
-    /// <summary>
     /// Shows an interpolated text, formatted into <paramref name="room"/> (a stack buffer of the caller's) and then kept as
     /// <see cref="Write(ReadOnlySpan{char})"/> keeps it: <c>label.Write(stackalloc char[Room], culture, $"{a} / {b}")</c>.
     /// </summary>
     public void Write(
         Span<char> room,
         IFormatProvider? provider,
-        [InterpolatedStringHandlerArgument(nameof(room), nameof(provider))] ref MemoryExtensions.TryWriteInterpolatedStringHandler text)
+        [InterpolatedStringHandlerArgument(nameof(room), nameof(provider))] ref MemoryExtensions.TryWriteInterpolatedStringHandler interpolated)
     {
-        if (!room.TryWrite(provider, ref text, out var length))
+        if (!room.TryWrite(provider, ref interpolated, out var length))
         {
             throw new ArgumentException($"The text does not fit in {room.Length} characters.", nameof(room));
         }
@@ -50,6 +46,10 @@ public sealed class Label : Visual
         Write(room[..length]);
     }
 
+    /// <summary>
+    /// Shows these characters, kept in the label's own buffer rather than a new string: for a text that changes while the game
+    /// runs. The same characters again change nothing.
+    /// </summary>
     public void Write(ReadOnlySpan<char> characters)
     {
         if (characters.SequenceEqual(Characters))
