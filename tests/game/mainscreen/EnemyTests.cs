@@ -127,6 +127,66 @@ public sealed class EnemyTests : FieldFixture
         Assert.Equal(gold + (again.Count * second.Gold), GameScript_Lobby.instance.GOLD);
     }
 
+    [Fact]
+    public void AWalkerOfAnEarlierWaveComesBackInALaterOneAsFreshAsANewOneUnlessItMetACondition()
+    {
+        StartAt(1);
+        var (burned, hurt) = (Waves.enemy_in[0], Waves.enemy_in[^1]);
+        Game.WaitUntil(() => !hurt.Speed_Move);
+        (burned.Resist, hurt.Resist) = (0, 0);
+        burned.Condition_Hit([Burn, 9f]);
+        hurt.Condition_Hit([ConditionId.None, 9f]);
+        hurt.GetDamage((float)hurt.MAX_HP / 2f);
+        var earlier = new HashSet<Enemy_Normal>(Waves.enemy_in);
+        var wave = Waves.Now_Wave;
+        KillWave();
+
+        Game.WaitUntil(
+            () => Waves.Now_Wave > wave && Waves.enemy_in.Any(earlier.Contains),
+            meanwhile: () =>
+            {
+                if (Waves.Now_Wave > wave && !Waves.enemy_in.Any(earlier.Contains))
+                {
+                    earlier.UnionWith(Waves.enemy_in);
+                    wave = Waves.Now_Wave;
+                    KillWave();
+                }
+            },
+            seconds: 60f);
+        var back = Waves.enemy_in.First(earlier.Contains);
+
+        Assert.DoesNotContain(burned, Waves.enemy_in);
+        Assert.Equal(
+            (true, back.MAX_HP, 0, true, false, false),
+            (back.Alive, back.HP, back.Move_State, back.Speed_Move, back.ThisCollider.Enabled, back.Conditions[ConditionId.None]));
+        Assert.False(back.View.HPBAR_ACTIVE!.Shown);
+        Assert.Equal(1f, back.View.Hp_Bar!.LocalScale.X);
+    }
+
+    [Fact]
+    public void AFightPlaneLetsGoOfAWalkerThatDiedThoughItComesBackInALaterWave()
+    {
+        const int slot = SetFightPlane_Ob.FirstSlot;
+        Game.Boot(record =>
+        {
+            (record.Now_Wave, record.playerLevel) = (1, 30);
+            record.Bool_Slot[slot] = record.Bool_OnOff_Slot[slot] = true;
+        }).WaitUntil(() => Waves.Now_Wave == 1);
+        var plane = GameDriver.Active<Ship_Player>().Single();
+        Game.WaitUntil(() => plane.Used_Shot == 1, seconds: 60f);
+        var earlier = new HashSet<Enemy_Normal>(Waves.enemy_in);
+        KillWave();
+        var (place, heading) = (plane.Node.Position, plane.Rotaion_Body.Angle);
+
+        // It empties its burst where it stands, and does not turn to the walkers of the next wave, its target among them.
+        Game.WaitUntil(() => plane.IsCharging || Waves.enemy_in.All(back => earlier.Contains(back) && back.ThisCollider.Enabled));
+        Assert.False(plane.IsCharging);
+        var shots = plane.Used_Shot;
+        Game.WaitUntil(() => plane.Used_Shot > shots);
+
+        Assert.Equal((place, heading), (plane.Node.Position, plane.Rotaion_Body.Angle));
+    }
+
     /// <summary>One that has arrived on the path and resists nothing.</summary>
     private Enemy_Normal Walker()
     {

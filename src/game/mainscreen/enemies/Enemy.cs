@@ -105,6 +105,12 @@ public abstract class Enemy : Component, IEnemy
 
     protected abstract void OnDeath();
 
+    protected override void OnRenew()
+    {
+        (LV, HP, MAX_HP, Death_Bool) = (0, 0.0, 0.0, false);
+        Conditions.Clear();
+    }
+
     protected void SetFullHealth(double hp) => HP = MAX_HP = hp;
 
     /// <summary>Every kind of damage passes through here.</summary>

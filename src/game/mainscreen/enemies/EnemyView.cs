@@ -92,6 +92,15 @@ public sealed class EnemyView : Component
 
     protected override void OnShow() => lastPosition = Node.LocalPosition;
 
+    // A kept enemy comes back as its build made it, and draws its stride again where the build drew it. One that met a
+    // condition has its effect among its children, and is not kept.
+    protected override void OnRenew()
+    {
+        Array.Clear(EF_CONDITION);
+        (lastPosition, facing, stride, flashLeft, nextFlash) = (Vector2.Zero, 180f, Rand.Float(0f, 1f), 0f, 0.0);
+        (Heading, Tint) = (180f, Color.White);
+    }
+
     protected override void OnFrame()
     {
         var strides = Vector2.Distance(lastPosition, Node.LocalPosition) / (Radius * 1.8f);
