@@ -128,21 +128,23 @@ public sealed class EnemyTests : FieldFixture
     }
 
     [Fact]
-    public void AWalkerOfAnEarlierWaveComesBackInALaterOneAsFreshAsANewOneUnlessItMetACondition()
+    public void AWalkerOfAnEarlierWaveComesBackInALaterOneAsFreshAsANewOneThoughItBurned()
     {
         StartAt(1);
         var (burned, hurt) = (Waves.enemy_in[0], Waves.enemy_in[^1]);
+        var parts = hurt.Node.Children.Count;
         Game.WaitUntil(() => !hurt.Speed_Move);
         (burned.Resist, hurt.Resist) = (0, 0);
         burned.Condition_Hit([Burn, 9f]);
         hurt.Condition_Hit([ConditionId.None, 9f]);
         hurt.GetDamage((float)hurt.MAX_HP / 2f);
+        var flames = burned.Node.Children[^1];
         var earlier = new HashSet<Enemy_Normal>(Waves.enemy_in);
         var wave = Waves.Now_Wave;
         KillWave();
 
         Game.WaitUntil(
-            () => Waves.Now_Wave > wave && Waves.enemy_in.Any(earlier.Contains),
+            () => Waves.Now_Wave > wave && Waves.enemy_in.Contains(burned) && Waves.enemy_in.Contains(hurt),
             meanwhile: () =>
             {
                 if (Waves.Now_Wave > wave && !Waves.enemy_in.Any(earlier.Contains))
@@ -153,14 +155,21 @@ public sealed class EnemyTests : FieldFixture
                 }
             },
             seconds: 60f);
-        var back = Waves.enemy_in.First(earlier.Contains);
 
-        Assert.DoesNotContain(burned, Waves.enemy_in);
-        Assert.Equal(
-            (true, back.MAX_HP, 0, true, false, false),
-            (back.Alive, back.HP, back.Move_State, back.Speed_Move, back.ThisCollider.Enabled, back.Conditions[ConditionId.None]));
-        Assert.False(back.View.HPBAR_ACTIVE!.Shown);
-        Assert.Equal(1f, back.View.Hp_Bar!.LocalScale.X);
+        Assert.All([burned, hurt], back =>
+        {
+            Assert.Equal(
+                (true, back.MAX_HP, 0, true, false, false, false, parts),
+                (back.Alive, back.HP, back.Move_State, back.Speed_Move, back.ThisCollider.Enabled, back.Conditions[ConditionId.None],
+                    back.Conditions[Burn], back.Node.Children.Count));
+            Assert.False(back.View.HPBAR_ACTIVE!.Shown);
+            Assert.Equal(1f, back.View.Hp_Bar!.LocalScale.X);
+        });
+
+        // Its burn's effect left it as it died, was kept apart, and shows again on the next walker that burns.
+        burned.Resist = 0;
+        burned.Condition_Hit([Burn, 9f]);
+        Assert.Same(flames, burned.Node.Children[^1]);
     }
 
     [Fact]

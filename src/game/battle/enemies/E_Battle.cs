@@ -77,6 +77,6 @@ public sealed class E_Battle : FenceAttacker
         GameScript_Battle.instance.toDrop_Item(Boss, LV, Node.Position);
         GameScript_Battle.instance.Kill_Enemy_By_Index(Index_Enemy);
         Battle_Map_Manager.instance.Die_Monster();
-        Node.Destroy();
+        Leave();
     }
 }

@@ -138,7 +138,7 @@ public sealed class E_Sur : BattleEnemy
 
         InGame_Battle_Manager.instance.Death_Zombie();
         Drop_Item();
-        Node.Destroy();
+        Leave();
     }
 
     private void Drop_Item()

@@ -17,7 +17,11 @@ public sealed class EnemyView : Component
 
     private static readonly Color FlashColor = new(1f, 0.42f, 0.38f);
 
-    private readonly Node?[] EF_CONDITION = new Node?[ConditionId.Count];
+    // Conditions come and go many times a second in a battle: each effect is kept for use again once it is over, one pool for
+    // each condition and size, and it leaves the enemy before the enemy dies, so that the enemy is kept too.
+    private static readonly Dictionary<(int Condition, float Radius), Template> Effects = [];
+
+    private readonly Held[] EF_CONDITION = new Held[ConditionId.Count];
     private Vector2 lastPosition;
     private float facing = 180f;
     private float stride = Rand.Float(0f, 1f);
@@ -81,13 +85,25 @@ public sealed class EnemyView : Component
 
     public void ShowCondition(int condition, bool on)
     {
-        if (on && condition != ConditionId.None && EF_CONDITION[condition] is null)
+        var shown = EF_CONDITION[condition].Node;
+        if (on && condition != ConditionId.None && shown is null)
         {
-            // Most enemies meet few conditions, so an effect is made when it is first needed.
-            Node.Add(EF_CONDITION[condition] = ConditionSpot(condition).Add(EnemyEffects.Condition(condition)));
+            EF_CONDITION[condition] = Scene.Spawn(Effect(condition, Radius), Node);
         }
+        else if (!on)
+        {
+            shown?.Destroy();
+            EF_CONDITION[condition] = default;
+        }
+    }
 
-        EF_CONDITION[condition]?.Shown = on;
+    /// <summary>Takes the effects of its conditions off, as it dies.</summary>
+    public void ClearConditions()
+    {
+        for (var condition = 0; condition < EF_CONDITION.Length; condition++)
+        {
+            ShowCondition(condition, false);
+        }
     }
 
     protected override void OnShow() => lastPosition = Node.LocalPosition;
@@ -115,8 +131,18 @@ public sealed class EnemyView : Component
         Sprite_This.Color = flashLeft > 0f ? Color.Lerp(Tint, FlashColor, IsGiant ? 0.45f : 1f) : Tint;
     }
 
+    private static Template Effect(int condition, float radius)
+    {
+        if (!Effects.TryGetValue((condition, radius), out var effect))
+        {
+            Effects[(condition, radius)] = effect = new Pool(() => ConditionSpot(condition, radius).Add(EnemyEffects.Condition(condition))).Template;
+        }
+
+        return effect;
+    }
+
     /// <summary>Full-size effects would hide a giant, which mostly has several at once: it wears them small, around its rim.</summary>
-    private Node ConditionSpot(int condition) => IsGiant
-        ? new Node().Scaled(0.65f).At(Geometry.Direction(condition * 360f / (ConditionId.Count - 1)) * Radius * 0.85f)
-        : new Node().Scaled(Radius / WalkerRadius);
+    private static Node ConditionSpot(int condition, float radius) => radius > BossRadius
+        ? new Node().Scaled(0.65f).At(Geometry.Direction(condition * 360f / (ConditionId.Count - 1)) * radius * 0.85f)
+        : new Node().Scaled(radius / WalkerRadius);
 }

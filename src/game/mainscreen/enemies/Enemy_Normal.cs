@@ -58,6 +58,6 @@ public sealed class Enemy_Normal : LobbyEnemy
         ShowDeath(boss: false, inLobby: true);
         Wave_Manager_Lobby.instance.Death_Enemy();
         CreditKill();
-        Node.Destroy();
+        Leave();
     }
 }
