@@ -17,8 +17,8 @@ public sealed class EnemyView : Component
 
     private static readonly Color FlashColor = new(1f, 0.42f, 0.38f);
 
-    // Conditions come and go many times a second in a battle: each effect is kept for use again once it is over, one pool for
-    // each condition and size, and it leaves the enemy before the enemy dies, so that the enemy is kept too.
+    // Conditions come many times a second in a battle: each effect is kept for use again once its enemy dies, one pool for each
+    // condition and size, and it leaves the enemy just before, so that the enemy is kept too.
     private static readonly Dictionary<(int Condition, float Radius), Template> Effects = [];
 
     private readonly Held[] EF_CONDITION = new Held[ConditionId.Count];
@@ -85,25 +85,25 @@ public sealed class EnemyView : Component
 
     public void ShowCondition(int condition, bool on)
     {
-        var shown = EF_CONDITION[condition].Node;
-        if (on && condition != ConditionId.None && shown is null)
+        if (on && condition != ConditionId.None && EF_CONDITION[condition].Node is null)
         {
+            // Most enemies meet few conditions, so an effect is put on when it is first needed, and hidden while the condition
+            // is off: the effects lie in the order in which they first came, one over the other.
             EF_CONDITION[condition] = Scene.Spawn(Effect(condition, Radius), Node);
         }
-        else if (!on)
-        {
-            shown?.Destroy();
-            EF_CONDITION[condition] = default;
-        }
+
+        EF_CONDITION[condition].Node?.Shown = on;
     }
 
     /// <summary>Takes the effects of its conditions off, as it dies.</summary>
     public void ClearConditions()
     {
-        for (var condition = 0; condition < EF_CONDITION.Length; condition++)
+        foreach (var effect in EF_CONDITION)
         {
-            ShowCondition(condition, false);
+            effect.Node?.Destroy();
         }
+
+        Array.Clear(EF_CONDITION);
     }
 
     protected override void OnShow() => lastPosition = Node.LocalPosition;
