@@ -108,8 +108,8 @@ public sealed class EnemyView : Component
 
     protected override void OnShow() => lastPosition = Node.LocalPosition;
 
-    // A kept enemy comes back as its build made it, and draws its stride again where the build drew it. One that met a
-    // condition has its effect among its children, and is not kept.
+    // A kept enemy comes back as its build made it, and draws its stride again where the build drew it. The effects of its
+    // conditions left it as it died, so it comes back without them.
     protected override void OnRenew()
     {
         Array.Clear(EF_CONDITION);
