@@ -34,7 +34,8 @@ public sealed class Pool
     internal void Return(Node root)
     {
         Forget();
-        if (root.Family is { } family && root.Parent is null or { Gone: false } && Fits(family))
+        // A root that was destroyed just before the node above it has left that node already, and comes back on its own.
+        if (root.Family is { } family && Fits(family))
         {
             kept.Enqueue(root);
         }

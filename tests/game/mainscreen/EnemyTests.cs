@@ -127,6 +127,75 @@ public sealed class EnemyTests : FieldFixture
         Assert.Equal(gold + (again.Count * second.Gold), GameScript_Lobby.instance.GOLD);
     }
 
+    [Fact]
+    public void AWalkerOfAnEarlierWaveComesBackInALaterOneAsFreshAsANewOneThoughItBurned()
+    {
+        StartAt(1);
+        var (burned, hurt) = (Waves.enemy_in[0], Waves.enemy_in[^1]);
+        var parts = hurt.Node.Children.Count;
+        Game.WaitUntil(() => !hurt.Speed_Move);
+        (burned.Resist, hurt.Resist) = (0, 0);
+        burned.Condition_Hit([Burn, 9f]);
+        hurt.Condition_Hit([ConditionId.None, 9f]);
+        hurt.GetDamage((float)hurt.MAX_HP / 2f);
+        var flames = burned.Node.Children[^1];
+        var earlier = new HashSet<Enemy_Normal>(Waves.enemy_in);
+        var wave = Waves.Now_Wave;
+        KillWave();
+
+        Game.WaitUntil(
+            () => Waves.Now_Wave > wave && Waves.enemy_in.Contains(burned) && Waves.enemy_in.Contains(hurt),
+            meanwhile: () =>
+            {
+                if (Waves.Now_Wave > wave && !Waves.enemy_in.Any(earlier.Contains))
+                {
+                    earlier.UnionWith(Waves.enemy_in);
+                    wave = Waves.Now_Wave;
+                    KillWave();
+                }
+            },
+            seconds: 60f);
+
+        Assert.All([burned, hurt], back =>
+        {
+            Assert.Equal(
+                (true, back.MAX_HP, 0, true, false, false, false, parts),
+                (back.Alive, back.HP, back.Move_State, back.Speed_Move, back.ThisCollider.Enabled, back.Conditions[ConditionId.None],
+                    back.Conditions[Burn], back.Node.Children.Count));
+            Assert.False(back.View.HPBAR_ACTIVE!.Shown);
+            Assert.Equal(1f, back.View.Hp_Bar!.LocalScale.X);
+        });
+
+        // Its burn's effect left it as it died, was kept apart, and shows again on the next walker that burns.
+        burned.Resist = 0;
+        burned.Condition_Hit([Burn, 9f]);
+        Assert.Same(flames, burned.Node.Children[^1]);
+    }
+
+    [Fact]
+    public void AFightPlaneLetsGoOfAWalkerThatDiedThoughItComesBackInALaterWave()
+    {
+        const int slot = SetFightPlane_Ob.FirstSlot;
+        Game.Boot(record =>
+        {
+            (record.Now_Wave, record.playerLevel) = (1, 30);
+            record.Bool_Slot[slot] = record.Bool_OnOff_Slot[slot] = true;
+        }).WaitUntil(() => Waves.Now_Wave == 1);
+        var plane = GameDriver.Active<Ship_Player>().Single();
+        Game.WaitUntil(() => plane.Used_Shot == 1, seconds: 60f);
+        var earlier = new HashSet<Enemy_Normal>(Waves.enemy_in);
+        KillWave();
+        var (place, heading) = (plane.Node.Position, plane.Rotaion_Body.Angle);
+
+        // It empties its burst where it stands, and does not turn to the walkers of the next wave, its target among them.
+        Game.WaitUntil(() => plane.IsCharging || Waves.enemy_in.All(back => earlier.Contains(back) && back.ThisCollider.Enabled));
+        Assert.False(plane.IsCharging);
+        var shots = plane.Used_Shot;
+        Game.WaitUntil(() => plane.Used_Shot > shots);
+
+        Assert.Equal((place, heading), (plane.Node.Position, plane.Rotaion_Body.Angle));
+    }
+
     /// <summary>One that has arrived on the path and resists nothing.</summary>
     private Enemy_Normal Walker()
     {

@@ -108,6 +108,24 @@ public sealed class PoolTests : RuntimeFixture
         Assert.Equal("shot first, other frame, shot frame", Drain());
     }
 
+    [Fact]
+    public void ANodeDestroyedJustBeforeTheNodeAboveItComesBackOnItsOwnAndTheOneAboveWithoutIt()
+    {
+        var (effects, bodies) = (new Pool(() => new Node("flame")), new Pool(() => Probed("body")));
+        var body = Scene.Spawn(bodies.Template);
+        var flame = Scene.Spawn(effects.Template, body);
+        Step();
+        flame.Destroy();
+        body.Destroy();
+        Step(2);
+
+        var (again, other) = (Scene.Spawn(bodies.Template), Scene.Add(new Node("other")));
+        Assert.Same(body, again);
+        Assert.Empty(again.Children);
+        Assert.Same(flame, Scene.Spawn(effects.Template, other));
+        Assert.Same(other, flame.Parent);
+    }
+
     [Theory]
     [MemberData(nameof(Spoilt))]
     public void ANodeThatIsNotAsBuiltOrMayStillBeDestroyedIsNotHandedOutAgain(string change)

@@ -8,7 +8,11 @@ public sealed class Ship_Player : BurstShooter
     private const float Time_TargetChange = 0.5f;
 
     private Phase phase;
-    private Collider? Target;
+    private Collider? chased;
+
+    // Enemies are kept for use again once they die: the hold lets go of one then, where the collider alone would come back
+    // running in a later wave, and the plane would chase it there rather than look for the nearest.
+    private Held chasedLife;
     private float Time_TargetChange_Stream;
 
     private enum Phase
@@ -26,6 +30,8 @@ public sealed class Ship_Player : BurstShooter
 
     protected override float StartWait => 0.5f;
 
+    private Collider? Target => chasedLife.Node is not null && chased is { Running: true } ? chased : null;
+
     public override void Reset_State() => phase = Phase.Search;
 
     protected override void Recharge()
@@ -39,7 +45,7 @@ public sealed class Ship_Player : BurstShooter
         switch (phase)
         {
             case Phase.Search when Physics.Nearest(Node.Position, Tags.Enemy) is { } nearest:
-                (Target, phase) = (nearest, Phase.Chase);
+                (chased, chasedLife, phase) = (nearest, nearest.Node, Phase.Chase);
                 break;
             case Phase.Chase:
                 Follow(Speed);
@@ -52,22 +58,22 @@ public sealed class Ship_Player : BurstShooter
 
     protected override void Aim()
     {
-        if (Target is { Running: true })
+        if (Target is { } target)
         {
-            Rotaion_Body.Angle = Geometry.AngleOf(Target.Node.Position - Node.Position);
+            Rotaion_Body.Angle = Geometry.AngleOf(target.Node.Position - Node.Position);
         }
     }
 
     private void Follow(float speed)
     {
-        if (Target is not { Running: true })
+        if (Target is not { } target)
         {
             phase = Phase.Search;
             return;
         }
 
         Aim();
-        if (Vector2.Distance(Node.Position, Target.Node.Position) <= AttackRange)
+        if (Vector2.Distance(Node.Position, target.Node.Position) <= AttackRange)
         {
             phase = Phase.Attack;
             return;
@@ -75,7 +81,7 @@ public sealed class Ship_Player : BurstShooter
 
         if (Bool_Move)
         {
-            Node.Position = Geometry.MoveTowards(Node.Position, Target.Node.Position, speed * Time.Delta);
+            Node.Position = Geometry.MoveTowards(Node.Position, target.Node.Position, speed * Time.Delta);
         }
 
         // A parked plane looks round again too, or a far enemy would blind it to those in range.

@@ -51,7 +51,7 @@ public sealed class DefenseWaves
     private static void Send(Func<int, Node> build, int index, int level, float x)
     {
         var door = DungeonField.Pos_Enemy_BossRaid + new Vector2(x, 0f);
-        var enemy = Scene.Add(build(index).At(door).Playing(Motion.FadeIn)).Require<E_Battle>();
+        var enemy = Scene.Add(build(index).At(door)).Require<E_Battle>();
         enemy.Set_Lv(level);
         enemy.SET_INDEX(index);
     }

@@ -9,6 +9,9 @@ public abstract class BattleEnemy : Enemy
     private const float KnockbackFactor = -0.2f;
     private const float TableStartDelay = 0.5f;
 
+    // A template sets some numbers that a life changes or a table row overwrites; a kept enemy takes them back as built.
+    private Numbers? built;
+
     public float WaitMove_Time { get; init; } = 0.1f;
 
     public double Default_Hp { get; set; }
@@ -44,11 +47,26 @@ public abstract class BattleEnemy : Enemy
         }
     }
 
+    private Numbers Now => new(Default_Hp, Speed, Damage, Range, Attack_Speed, Attack_Speed_Start_Delay, Resist);
+
     /// <summary>One frame of moving and attacking.</summary>
     protected abstract void Moving();
 
     protected virtual void OnAppeared()
     {
+    }
+
+    protected override void OnCreate() => built ??= Now;
+
+    protected override void OnRenew()
+    {
+        base.OnRenew();
+        if (built is { } numbers)
+        {
+            (Default_Hp, Speed, Damage, Range, Attack_Speed, Attack_Speed_Start_Delay, Resist) = numbers;
+        }
+
+        (Attack_Speed_Stream, Speed_Condition, Attack_Condition, Bool_Move) = (0f, 1f, 1f, false);
     }
 
     protected override void OnFrame()
@@ -130,4 +148,13 @@ public abstract class BattleEnemy : Enemy
             }
         }
     }
+
+    private readonly record struct Numbers(
+        double Hp,
+        float Speed,
+        int Damage,
+        float Range,
+        float AttackSpeed,
+        float StartDelay,
+        int Resist);
 }

@@ -14,15 +14,34 @@ public sealed class E_Battle : FenceAttacker
 
     protected override float Haste => Battle_Map_Manager.instance.Speed_Move_Option;
 
-    public static Node Walker(int index)
+    // A stage sends its walkers one by one, all alike but for their monster: one that died is kept for the next.
+    private static readonly Dictionary<(int Index, bool Boss), Template> Kept = [];
+
+    /// <summary>A walker that fades in, new or kept from an earlier death.</summary>
+    public static Node Walker(int index) => Take(index, boss: false);
+
+    public static Node WaveBoss(int index) => Take(index, boss: true);
+
+    private static Node Take(int index, bool boss)
+    {
+        if (!Kept.TryGetValue((index, boss), out var enemy))
+        {
+            Kept[(index, boss)] = enemy = new Pool(() => boss ? BuildBoss(index) : BuildWalker(index)).Template;
+        }
+
+        return enemy();
+    }
+
+    private static Node BuildWalker(int index)
     {
         var row = DataTableManager.Instance.refZombie[index];
         var melee = row.E_RANGE <= MeleeReach;
         return EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true).Scaled(row.E_SCALE)
-            .With(new E_Battle { Index_Enemy = index, Melee = melee, Bim = melee ? EnemyShots.Claw : EnemyShots.Of(index) });
+            .With(new E_Battle { Index_Enemy = index, Melee = melee, Bim = melee ? EnemyShots.Claw : EnemyShots.Of(index) })
+            .Playing(Motion.FadeIn);
     }
 
-    public static Node WaveBoss(int index) => EB_GroundWave.AddTo(
+    private static Node BuildBoss(int index) => EB_GroundWave.AddTo(
         EnemyView.Build(Monsters.Sprite(index), EnemyView.BossRadius, healthBar: true).With(new E_Battle
         {
             Index_Enemy = index,
@@ -30,7 +49,7 @@ public sealed class E_Battle : FenceAttacker
             Range = BossRange,
             Bim = EnemyShots.Claw,
             Immune = StatusConditions.OverTime,
-        }));
+        })).Playing(Motion.FadeIn);
 
     /// <summary>Sets the enemy off; its level must be set before.</summary>
     public void SET_INDEX(int index)
@@ -46,12 +65,18 @@ public sealed class E_Battle : FenceAttacker
         Run(Visible());
     }
 
+    protected override void OnRenew()
+    {
+        base.OnRenew();
+        INDEX_MON = 1;
+    }
+
     protected override void OnDeath()
     {
         ShowDeath(Boss);
         GameScript_Battle.instance.toDrop_Item(Boss, LV, Node.Position);
         GameScript_Battle.instance.Kill_Enemy_By_Index(Index_Enemy);
         Battle_Map_Manager.instance.Die_Monster();
-        Node.Destroy();
+        Leave();
     }
 }

@@ -15,6 +15,12 @@ public abstract class FenceAttacker : BattleEnemy
     public void Find_Attack_Vec() =>
         POS_MOVE = BattleCar.instance.Fence.MinBy(piece => Vector2.DistanceSquared(piece.Position, Node.Position))!.Position;
 
+    protected override void OnRenew()
+    {
+        base.OnRenew();
+        POS_MOVE = Vector2.Zero;
+    }
+
     protected override void OnAppeared()
     {
         Find_Attack_Vec();

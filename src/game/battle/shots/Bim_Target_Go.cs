@@ -4,6 +4,7 @@ namespace Gunwagon.Game.Battle;
 public sealed class Bim_Target_Go : Component
 {
     private float flown;
+    private float? builtTimer;
 
     public required Template FX_NEXT_OB { get; init; }
 
@@ -17,6 +18,10 @@ public sealed class Bim_Target_Go : Component
     public bool Bool_Move { get; private set; }
 
     public void Target_Go(Vector2 point) => (Target_Vec3, Bool_Move) = (point, true);
+
+    protected override void OnCreate() => builtTimer ??= timer;
+
+    protected override void OnRenew() => (flown, timer, Target_Vec3, Bool_Move) = (0f, builtTimer ?? timer, Vector2.Zero, false);
 
     protected override void OnFrame()
     {

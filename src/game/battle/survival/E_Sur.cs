@@ -74,6 +74,12 @@ public sealed class E_Sur : BattleEnemy
         }
     }
 
+    protected override void OnRenew()
+    {
+        base.OnRenew();
+        (INDEX_MON, Gold) = (1, 0);
+    }
+
     public override void Ground_Wave() => Node.Add(EnemyEffects.GroundWave().Scaled(EnemyEffects.BossScale));
 
     protected override void Moving()
@@ -132,7 +138,7 @@ public sealed class E_Sur : BattleEnemy
 
         InGame_Battle_Manager.instance.Death_Zombie();
         Drop_Item();
-        Node.Destroy();
+        Leave();
     }
 
     private void Drop_Item()

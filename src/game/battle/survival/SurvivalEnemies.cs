@@ -68,8 +68,8 @@ public static class SurvivalEnemies
     /// <summary>They come in every wave, so all members are equally tough.</summary>
     public static Template[] ENEMY_SURVIVAL_SPEACIAL { get; } =
     [
-        .. Elites.SelectMany(family => Enumerable.Range(0, WalkerMembers).Select<int, Template>(
-            member => () => Walker(family with { First = family.First + member }, 0, EliteScale, itemPercent: 4f))),
+        .. Elites.SelectMany(family => Enumerable.Range(0, WalkerMembers).Select(
+            member => new Pool(() => Walker(family with { First = family.First + member }, 0, EliteScale, itemPercent: 4f)).Template)),
     ];
 
     /// <summary>By wave, in the same order as the walkers.</summary>
@@ -77,16 +77,17 @@ public static class SurvivalEnemies
 
     /// <summary>By grade; entry 0 repeats entry 1.</summary>
     public static Template[] ENEMY_EGG_NORMAL { get; } =
-        [.. Enumerable.Range(0, EggGrades + 1).Select<int, Template>(grade => () => Egg(Math.Max(1, grade)))];
+        [.. Enumerable.Range(0, EggGrades + 1).Select(grade => new Pool(() => Egg(Math.Max(1, grade)), Tilt).Template)];
 
     /// <summary>The pieces that fly from a broken egg.</summary>
     public static Node Shells(int grade) => new Node("Shells").Ordered(SortOrder.Effect)
         .With(new Sparks("ui_shard", 7, ShellColors[grade - 1], Color.White) { Reach = 70f, Size = 0.7f, Seconds = 0.45f });
 
+    // A wave sends its enemies many a second: one that died is kept for the next of its entry.
     private static Template[] Roster(Family[] families, Func<Family, int, Node> build) =>
     [
         .. Enumerable.Range(0, Entries).Select(entry => Math.Max(0, entry - 1))
-            .Select<int, Template>(place => () => build(families[place % families.Length], place / families.Length)),
+            .Select(place => new Pool(() => build(families[place % families.Length], place / families.Length)).Template),
     ];
 
     private static Node Walker(Family family, int member, float scale, float itemPercent) =>
@@ -130,9 +131,12 @@ public static class SurvivalEnemies
     private static Node Egg(int grade)
     {
         var egg = EnemyView.Build($"egg_{grade}", EnemyView.WalkerRadius, healthBar: true, Tags.BattleCar).Scaled(1.6f + (0.1f * grade));
-        egg.Require<EnemyView>().SnapTo(Rand.Float(-12f, 12f));
+        Tilt(egg);
         return egg.With(new E_Sur { Bool_Stone = true, Index_Enemy = grade, Default_Hp = EggHp * grade });
     }
+
+    // A kept egg draws its tilt again where its build drew it, after the stride that its view draws.
+    private static void Tilt(Node egg) => egg.Require<EnemyView>().SnapTo(Rand.Float(-12f, 12f));
 
     private static Node Body(int monster, float radius, float scale, bool healthBar) =>
         EnemyView.Build(Monsters.Sprite(monster), radius, healthBar, Tags.BattleCar).Scaled(scale).Playing(Emerge);

@@ -50,6 +50,17 @@ public sealed class SurvivalWeapons
 
     public SurvivalWeapons()
     {
+        // A card throws its weapons every few seconds, so they are kept for use again, each loaded anew as it comes back.
+        var trap = new Pool(BuildTrap).Template;
+        var blast = new Pool(BuildBlast, node =>
+        {
+            Loaded(node.Require<Bomb_Trigger>(), Bomb);
+            ShotEffects.TurnExplosion(node.Children[0]);
+        }).Template;
+        OB_9_SKILL_TRAP = new Pool(() => Thrown(Picture("weapon_trap", SortOrder.Shot).Scaled(0.6f), trap)).Template;
+        OB_10_SKILL_BOMB = new Pool(() => Thrown(Picture("BSK_10", SortOrder.Shot).Scaled(1.6f), blast)).Template;
+        OB_11_SKILL_ELECT = new Pool(BuildField, node => Loaded(node.Require<Attack_Trigger>(), Field)).Template;
+
         OB_6_ON_NORMAL = Five(() => Flail("weapon_chain", 0.6f, Chain));
         OB_6_ON_MAX = Five(() => Flail("weapon_chain_max", 0.8f, BlazingChain));
         OB_8_ON_SIZE = Five(Buckler);
@@ -90,20 +101,26 @@ public sealed class SurvivalWeapons
     }
 
     /// <summary>Kills whatever steps in, but only holds a boss.</summary>
-    public Node OB_9_SKILL_TRAP() => Thrown(Picture("weapon_trap", SortOrder.Shot).Scaled(0.6f), static () =>
-        Picture("weapon_trap", SortOrder.Debris).Playing(LieInWait)
-            .With(Collider.Circle(TrapRadius, Tags.Enemy))
-            .With(new Attack_Trigger_Trap { FX_HIT = TrapBite, SP_INDEX = ConditionId.Snare, SP_TIME = 2f })
-            .With(new Des_Second { DesTime = TrapSeconds }));
+    public Template OB_9_SKILL_TRAP { get; }
 
-    public Node OB_10_SKILL_BOMB() => Thrown(Picture("BSK_10", SortOrder.Shot).Scaled(1.6f), () => new Node("Blast")
+    public Template OB_10_SKILL_BOMB { get; }
+
+    public Template OB_11_SKILL_ELECT { get; }
+
+    private static Node BuildTrap() => Picture("weapon_trap", SortOrder.Debris).Playing(LieInWait)
+        .With(Collider.Circle(TrapRadius, Tags.Enemy))
+        .With(new Attack_Trigger_Trap { FX_HIT = TrapBite, SP_INDEX = ConditionId.Snare, SP_TIME = 2f })
+        .With(new Des_Second { DesTime = TrapSeconds });
+
+    private Node BuildBlast() => new Node("Blast")
         .With(Collider.Circle(BombRadius, Tags.Enemy), out var zone)
         .With(Loaded(new Bomb_Trigger { Collider_ = zone }, Bomb))
         .With(new Bim_Skill_Exp { Collider_This = zone, Des_Time = ShotEffects.ExplosionSeconds })
-        .With(new SFX_GAME("explosion"))
-        .Add(ShotEffects.Explosion(Ammo.Rocket, BombRadius)()));
+        .With(new SFX_GAME("explosion"), out var sound)
+        .With(sound.thisaudio)
+        .Add(ShotEffects.Explosion(Ammo.Rocket, BombRadius)());
 
-    public Node OB_11_SKILL_ELECT() => new Node("Electric field")
+    private Node BuildField() => new Node("Electric field")
         .With(Collider.Circle(FieldRadius, Tags.Enemy))
         .With(Striking(Field, Ammo.Spark, repeats: true))
         .With(new Des_Second { DesTime = FieldSeconds })

@@ -100,10 +100,23 @@ public abstract class Enemy : Component, IEnemy
             EnemyEffects.Play(EnemyEffects.Vanish(), Node);
         }
 
-        Node.Destroy();
+        Leave();
     }
 
     protected abstract void OnDeath();
+
+    /// <summary>Destroys the enemy at once, its conditions' effects first, which are kept apart from it for use again.</summary>
+    protected void Leave()
+    {
+        View.ClearConditions();
+        Node.Destroy();
+    }
+
+    protected override void OnRenew()
+    {
+        (LV, HP, MAX_HP, Death_Bool) = (0, 0.0, 0.0, false);
+        Conditions.Clear();
+    }
 
     protected void SetFullHealth(double hp) => HP = MAX_HP = hp;
 

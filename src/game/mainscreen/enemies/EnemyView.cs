@@ -17,7 +17,11 @@ public sealed class EnemyView : Component
 
     private static readonly Color FlashColor = new(1f, 0.42f, 0.38f);
 
-    private readonly Node?[] EF_CONDITION = new Node?[ConditionId.Count];
+    // Conditions come many times a second in a battle: each effect is kept for use again once its enemy dies, one pool for each
+    // condition and size, and it leaves the enemy just before, so that the enemy is kept too.
+    private static readonly Dictionary<(int Condition, float Radius), Template> Effects = [];
+
+    private readonly Held[] EF_CONDITION = new Held[ConditionId.Count];
     private Vector2 lastPosition;
     private float facing = 180f;
     private float stride = Rand.Float(0f, 1f);
@@ -81,16 +85,37 @@ public sealed class EnemyView : Component
 
     public void ShowCondition(int condition, bool on)
     {
-        if (on && condition != ConditionId.None && EF_CONDITION[condition] is null)
+        if (on && condition != ConditionId.None && EF_CONDITION[condition].Node is null)
         {
-            // Most enemies meet few conditions, so an effect is made when it is first needed.
-            Node.Add(EF_CONDITION[condition] = ConditionSpot(condition).Add(EnemyEffects.Condition(condition)));
+            // Most enemies meet few conditions, so an effect is put on when it is first needed, and hidden while the condition
+            // is off: the effects lie in the order in which they first came, one over the other.
+            EF_CONDITION[condition] = Scene.Spawn(Effect(condition, Radius), Node);
         }
 
-        EF_CONDITION[condition]?.Shown = on;
+        EF_CONDITION[condition].Node?.Shown = on;
+    }
+
+    /// <summary>Takes the effects of its conditions off, as it dies.</summary>
+    public void ClearConditions()
+    {
+        foreach (var effect in EF_CONDITION)
+        {
+            effect.Node?.Destroy();
+        }
+
+        Array.Clear(EF_CONDITION);
     }
 
     protected override void OnShow() => lastPosition = Node.LocalPosition;
+
+    // A kept enemy comes back as its build made it, and draws its stride again where the build drew it. The effects of its
+    // conditions left it as it died, so it comes back without them.
+    protected override void OnRenew()
+    {
+        Array.Clear(EF_CONDITION);
+        (lastPosition, facing, stride, flashLeft, nextFlash) = (Vector2.Zero, 180f, Rand.Float(0f, 1f), 0f, 0.0);
+        (Heading, Tint) = (180f, Color.White);
+    }
 
     protected override void OnFrame()
     {
@@ -106,8 +131,18 @@ public sealed class EnemyView : Component
         Sprite_This.Color = flashLeft > 0f ? Color.Lerp(Tint, FlashColor, IsGiant ? 0.45f : 1f) : Tint;
     }
 
+    private static Template Effect(int condition, float radius)
+    {
+        if (!Effects.TryGetValue((condition, radius), out var effect))
+        {
+            Effects[(condition, radius)] = effect = new Pool(() => ConditionSpot(condition, radius).Add(EnemyEffects.Condition(condition))).Template;
+        }
+
+        return effect;
+    }
+
     /// <summary>Full-size effects would hide a giant, which mostly has several at once: it wears them small, around its rim.</summary>
-    private Node ConditionSpot(int condition) => IsGiant
-        ? new Node().Scaled(0.65f).At(Geometry.Direction(condition * 360f / (ConditionId.Count - 1)) * Radius * 0.85f)
-        : new Node().Scaled(Radius / WalkerRadius);
+    private static Node ConditionSpot(int condition, float radius) => radius > BossRadius
+        ? new Node().Scaled(0.65f).At(Geometry.Direction(condition * 360f / (ConditionId.Count - 1)) * radius * 0.85f)
+        : new Node().Scaled(radius / WalkerRadius);
 }

@@ -10,8 +10,20 @@ public sealed class Enemy_Normal : LobbyEnemy
     private int Gold_Numb;
     private float Persent_Drop_Chest;
 
-    public static Node Build(int index) =>
-        EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true).With(new Enemy_Normal { Index_Enemy = index });
+    // A wave of walkers comes every few seconds, and they are all alike but for their monster.
+    private static readonly Dictionary<int, Template> Kept = [];
+
+    /// <summary>A walker as built, or one that died before and is kept for use again.</summary>
+    public static Node Build(int index)
+    {
+        if (!Kept.TryGetValue(index, out var walker))
+        {
+            Kept[index] = walker = new Pool(() => EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true)
+                .With(new Enemy_Normal { Index_Enemy = index })).Template;
+        }
+
+        return walker();
+    }
 
     public override void Crate_This()
     {
@@ -28,6 +40,12 @@ public sealed class Enemy_Normal : LobbyEnemy
 
     public void Set_Start_X_pos(float x) => POS_MOVE[0] = new Vector2(x, 2f);
 
+    protected override void OnRenew()
+    {
+        base.OnRenew();
+        (Gold_Numb, Persent_Drop_Chest) = (0, 0f);
+    }
+
     protected override void OnDeath()
     {
         DropCoins(Gold_Numb);
@@ -40,6 +58,6 @@ public sealed class Enemy_Normal : LobbyEnemy
         ShowDeath(boss: false, inLobby: true);
         Wave_Manager_Lobby.instance.Death_Enemy();
         CreditKill();
-        Node.Destroy();
+        Leave();
     }
 }

@@ -36,6 +36,13 @@ public abstract class LobbyEnemy : Enemy
 
     protected override void OnCreate() => ThisCollider.Enabled = false;
 
+    protected override void OnRenew()
+    {
+        base.OnRenew();
+        (Bool_Move, INDEX_MON, Speed, Gold, Exp, Move_State, Speed_Move) = (false, 0, 0f, 0, 0, 0, true);
+        Array.Clear(POS_MOVE);
+    }
+
     protected override void OnFrame()
     {
         var step = Speed * Conditions.SpeedFactor(KnockbackFactor) * (Speed_Move ? EntryHaste : 1f) * Time.Delta;

@@ -66,6 +66,13 @@ public sealed class StatusConditions
         return factor;
     }
 
+    /// <summary>None is on, and no time is counted towards a tick.</summary>
+    public void Clear()
+    {
+        Array.Clear(BOOL_CONDITION);
+        Array.Clear(Stream_Condition);
+    }
+
     /// <summary>Counts time towards a running condition's next tick. What is counted outlasts the condition.</summary>
     public bool Ticks(int condition, float seconds)
     {

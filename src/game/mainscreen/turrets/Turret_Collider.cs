@@ -15,11 +15,13 @@ public sealed class Turret_Collider : Component
 
     public float Size_Stream { get; private set; }
 
-    /// <summary>The target, as long as it lives.</summary>
+    private Held target;
+
+    /// <summary>The target, as long as it lives: an enemy that died and came back in a later wave is another.</summary>
     public Node? Enemy_Ob
     {
-        get => field.IsAlive() ? field : null;
-        private set;
+        get => target.Node;
+        private set => target = value;
     }
 
     /// <summary>Drops the target and regrows the circle, which then sees the enemies inside it anew.</summary>

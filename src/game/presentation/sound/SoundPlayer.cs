@@ -5,5 +5,12 @@ public abstract class SoundPlayer : Component
 {
     public AudioSource thisaudio { get; } = new();
 
-    protected override void OnCreate() => Node.With(thisaudio);
+    // A tree kept for use again may carry the source from its build already, and is kept only while it has what it was built with.
+    protected override void OnCreate()
+    {
+        if (thisaudio.Node is null)
+        {
+            Node.With(thisaudio);
+        }
+    }
 }

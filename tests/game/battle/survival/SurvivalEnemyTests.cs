@@ -53,6 +53,31 @@ public sealed class SurvivalEnemyTests : SurvivalFixture
     }
 
     [Fact]
+    public void AShooterThatDiedComesBackAsItWasBuiltAndWaitsBeforeItsFirstShotAgain()
+    {
+        StartQuiet();
+        var scorpions = SurvivalEnemies.ENEMY_SURVIVAL[4];
+        var first = Put(scorpions, 0f, 2.5f);
+        var built = State(first);
+        first.Resist = 100;
+        first.Condition_Hit([ConditionId.None, 30f]);
+        Game.WaitUntil(() => first.Attack_Speed_Start_Delay < 0f && first.Attack_Speed_Stream < first.Attack_Speed, seconds: 10f);
+        first.GetDamage(float.MaxValue);
+        Game.WaitUntil(() => GameDriver.Active<Attack_Zombie>().Count == 0, seconds: 5f);
+
+        var again = Put(scorpions, 0f, 2.5f);
+        Assert.Same(first, again);
+        Assert.Equal(built, State(again));
+        Assert.False(again.Conditions[ConditionId.None]);
+        Game.Wait(0.6f);
+        Assert.Empty(GameDriver.Active<Attack_Zombie>());
+    }
+
+    private static (float, float, int, double, bool, float, float) State(E_Sur enemy) =>
+        (enemy.Attack_Speed_Start_Delay, enemy.Attack_Speed_Stream, enemy.Resist, enemy.HP, enemy.Bool_Move, enemy.Node.Alpha,
+            enemy.Node.Require<Animator>().Playing is { } clip ? clip.Seconds : 0f);
+
+    [Fact]
     public void ARammerHurtsOnceAndCountsAsAKillWithItsSoul()
     {
         StartQuiet();

@@ -137,15 +137,45 @@ public sealed class SurvivalSkillTests : SurvivalFixture
         var first = Harm();
         Learn(skill, 4);
         Assert.InRange(first, 1, Harm() / 1.5);
+    }
 
-        double Harm()
-        {
-            var crowd = Enumerable.Range(0, 150).Select(i => Geometry.Direction(137f * i) * (1.45f + (i * 0.012f)))
-                .Select(place => Put(SurvivalEnemies.ENEMY_EGG_NORMAL[1], place.X, place.Y, level: 1_000_000)).ToList();
-            Game.Wait(16f);
-            crowd.ForEach(egg => egg.Node.Destroy());
-            return crowd.Sum(egg => egg.MAX_HP - egg.HP);
-        }
+    [Theory]
+    [InlineData(BuffSkill.Trap)]
+    [InlineData(BuffSkill.Electric)]
+    public void AThrownWeaponKeptFromAnEarlierThrowHurtsAsANewOneDoes(int skill)
+    {
+        StartQuiet(armed: true);
+        BattleCar.instance.SetTurret_Deactive();
+        Learn(skill);
+        var fresh = Harm();
+        Assert.InRange(Harm(), fresh / 2, fresh * 2);
+    }
+
+    [Fact]
+    public void ABombKeptFromAnEarlierThrowFliesAndBlastsAsANewOneDoes()
+    {
+        StartQuiet();
+        var thrown = Scene.Spawn(Skills.Weapons.OB_10_SKILL_BOMB, Car);
+        var (flight, blast) = (thrown.Require<Bim_Target_Go>(), thrown.Require<Bim_Target_Go>().FX_NEXT_OB);
+        var (pace, first) = (flight.timer, Scene.Spawn(blast, Car));
+        var (damage, burn) = (first.Require<Bomb_Trigger>().Damage, first.Require<Bomb_Trigger>().SP_INDEX);
+        flight.Target_Go(Car + new Vector2(0f, 2f));
+        Game.Wait(1.5f);
+
+        var again = Scene.Spawn(Skills.Weapons.OB_10_SKILL_BOMB, Car);
+        var kept = Scene.Spawn(blast, Car);
+        Assert.Equal((thrown, first), (again, kept));
+        Assert.Equal((pace, false, damage, burn), (flight.timer, flight.Bool_Move, kept.Require<Bomb_Trigger>().Damage, kept.Require<Bomb_Trigger>().SP_INDEX));
+        Assert.True(damage > 0f);
+    }
+
+    private double Harm()
+    {
+        var crowd = Enumerable.Range(0, 150).Select(i => Geometry.Direction(137f * i) * (1.45f + (i * 0.012f)))
+            .Select(place => Put(SurvivalEnemies.ENEMY_EGG_NORMAL[1], place.X, place.Y, level: 1_000_000)).ToList();
+        Game.Wait(16f);
+        crowd.ForEach(egg => egg.Node.Destroy());
+        return crowd.Sum(egg => egg.MAX_HP - egg.HP);
     }
 
     [Fact]
