@@ -38,6 +38,7 @@ internal sealed class ScenesBench : IBench
             }
 
             var cost = bench.Measure(what, Frame, frames: 4 * FramesAfterTheChange, warmUp: 2 * FramesAfterTheChange, draws: true);
+            Collections(bench, what);
             bench.Budget($"{what} most ms", cost.Max, FrameBudget);
         }
 
@@ -47,6 +48,15 @@ internal sealed class ScenesBench : IBench
         Report.Line("scenes widgets built as the lobby opens", Count(GameScript_Lobby.instance.View.UI_NORMAL));
         Report.Line("scenes managed heap held with the lobby open, MB", $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0.0}");
         FirstOpenings(bench);
+    }
+
+    // A collection that falls in a measured frame is, here, what takes a frame past the budget: it finds a fresh lobby alive.
+    private static void Collections(Bench bench, string what)
+    {
+        if (bench.Collections > 0)
+        {
+            Report.Line($"scenes {what} collections of the young heap in its frames", bench.Collections);
+        }
     }
 
     private static void Load(string scene)
@@ -104,6 +114,7 @@ internal sealed class ScenesBench : IBench
             }
 
             var cost = bench.Measure(what, Frame, frames: Openings, warmUp: 2, draws: true, before: Fresh);
+            Collections(bench, what);
             bench.Budget($"{what} most ms", cost.Max, FrameBudget);
         }
     }
