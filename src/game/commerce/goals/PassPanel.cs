@@ -13,8 +13,8 @@ public static class PassPanel
         return LobbyPanel.Full(lobby, title, lobby.UI_STATE_13.Build(new Tab(0, title, passes)));
     }
 
-    // The rows that a page shows at once, and the next: built in the frame that first shows the page, and as many again each
-    // frame after.
+    // The rows that a page shows at once, and the next: built as the page is first shown, and as many again in each frame's
+    // step from that frame on, so that a tap on the pass builds a track's ten rows in its own frame.
     private const int RowsAFrame = 6;
 
     private static Tab PassTab(int index, Shop_Script shop, GoalTrack track, Action<int, bool> claim)

@@ -3,8 +3,8 @@ namespace Gunwagon.Game.Panels;
 /// <summary>Builds the scrolling lists of numbered entries.</summary>
 internal static class EntryList
 {
-    /// <summary>The rows that a list shows at once, and a little more: built in the frame that first shows the list, and as
-    /// many again each frame after.</summary>
+    /// <summary>The rows that a list shows at once, and a little more: built as the list is first shown, and as many again in
+    /// each frame's step from that frame on (see <see cref="BuiltInSteps"/>).</summary>
     public const int RowsAFrame = 6;
 
     public static Node Build(IEnumerable<int> entries, Func<int, Node> row) =>
