@@ -109,4 +109,11 @@ public sealed class Bench : Studio
         Game.Step();
         Window.DrawScene();
     }
+
+    /// <summary>A frame that is stepped, drawn and shown, as a measured one is, but not timed.</summary>
+    public void StepDrawAndShow()
+    {
+        StepAndDraw();
+        Window.Present();
+    }
 }
