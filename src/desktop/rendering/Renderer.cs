@@ -135,6 +135,7 @@ public sealed class Renderer : ICanvas, IDisposable
         var size = new Vector2(image.Width, image.Height);
         size = SpriteRasters.WholePixels(size * MathF.Min(1f, frameToPixels.M11 * Frame.Height / MathF.Max(size.X, size.Y)));
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return atlas.Add((int)size.X, (int)size.Y, canvas => canvas.DrawImage(image, SKRect.Create(size.X, size.Y), smooth));
+        return atlas.Add((int)size.X, (int)size.Y, (image, size, smooth), static (canvas, picture) =>
+            canvas.DrawImage(picture.image, SKRect.Create(picture.size.X, picture.size.Y), picture.smooth));
     }
 }
