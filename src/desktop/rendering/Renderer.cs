@@ -75,6 +75,7 @@ public sealed class Renderer : ICanvas, IDisposable
         device.RasterizerState = RasterizerState.CullNone;
         device.Clear(Surround);
         Painter.Draw(this);
+        text.PaintAhead();
         batch.Flush();
     }
 

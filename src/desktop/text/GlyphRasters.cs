@@ -10,6 +10,8 @@ internal sealed class GlyphRasters
     private readonly Atlas atlas;
     private readonly Typefaces typefaces;
     private readonly Dictionary<Key, Glyph?> glyphs = [];
+    private readonly Queue<Key> later = [];
+    private readonly HashSet<Key> waiting = [];
 
     // Kept, so that painting a character makes no garbage.
     private readonly SKPath shape = new();
@@ -20,8 +22,8 @@ internal sealed class GlyphRasters
     {
         this.atlas = atlas;
         this.typefaces = typefaces;
-        atlas.Cleared += glyphs.Clear;
-        typefaces.Changed += glyphs.Clear;
+        atlas.Cleared += Forget;
+        typefaces.Changed += Forget;
     }
 
     private static SKPaint Paint(SKPaintStyle style) =>
@@ -33,6 +35,36 @@ internal sealed class GlyphRasters
     {
         var key = new Key(codePoint, size, shift, outline);
         return glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Paint(key);
+    }
+
+    /// <summary>Asks for a character to be painted in a later frame, unless it is painted already.</summary>
+    public void PaintLater(int codePoint, float size, float shift, bool outline)
+    {
+        var key = new Key(codePoint, size, shift, outline);
+        if (!glyphs.ContainsKey(key) && waiting.Add(key))
+        {
+            later.Enqueue(key);
+        }
+    }
+
+    /// <summary>Paints up to <paramref name="most"/> of the characters asked for.</summary>
+    public void PaintWaiting(int most)
+    {
+        for (; most > 0 && later.TryDequeue(out var key); most--)
+        {
+            waiting.Remove(key);
+            if (!glyphs.ContainsKey(key))
+            {
+                glyphs[key] = Paint(key);
+            }
+        }
+    }
+
+    private void Forget()
+    {
+        glyphs.Clear();
+        later.Clear();
+        waiting.Clear();
     }
 
     private Glyph? Paint(Key key)
