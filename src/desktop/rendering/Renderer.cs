@@ -50,6 +50,9 @@ public sealed class Renderer : ICanvas, IDisposable
     /// <summary>For measuring: sprites, letters and pictures painted so far. A scene that has shown everything paints none.</summary>
     public int Painted => atlas.Painted;
 
+    /// <summary>For checking: drops every picture painted, so that the next frame paints everything anew.</summary>
+    public void Forget() => atlas.Clear();
+
     /// <summary>Reads the picture's header only.</summary>
     public static bool CanDraw(byte[] encoded)
     {
