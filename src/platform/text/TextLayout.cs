@@ -28,12 +28,13 @@ public sealed class TextLayout(Func<int, float> advanceOf)
     public bool Overflows { get; private set; }
 
     /// <summary>Costs nothing while the label and its box stay the same. A box side of 0 sets no limit.</summary>
-    public void Update(Label label, Vector2 box)
+    /// <returns>Whether the letters were placed anew.</returns>
+    public bool Update(Label label, Vector2 box)
     {
         var wanted = (label.Text, label.Size, label.Align, label.Lines, label.Verbatim, box);
         if (wanted == source)
         {
-            return;
+            return false;
         }
 
         source = wanted;
@@ -54,6 +55,7 @@ public sealed class TextLayout(Func<int, float> advanceOf)
         }
 
         Place(lines);
+        return true;
     }
 
     // Chinese and Japanese have no spaces and may break between any two characters. Korean breaks at its spaces.

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Gunwagon.Desktop;
+using SkiaSharp;
 
 namespace Gunwagon.Workbench;
 
@@ -98,6 +99,12 @@ public sealed class Bench : Studio
         Report.Line($"{Name} {what}", draws ? $"{figures}, {drawCalls} draw calls, {painted} pictures painted" : figures);
         return cost;
     }
+
+    /// <summary>The frame as it stands, drawn at one pixel a unit with everything at its exact size.</summary>
+    public SKBitmap Picture() => Photograph();
+
+    /// <summary>The next frame paints every picture anew.</summary>
+    public void ForgetPictures() => Window.Renderer.Forget();
 
     public void Budget(string what, double value, double atMost) => Report.Budget($"{Name} {what}", value, atMost);
 
