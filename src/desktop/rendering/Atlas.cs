@@ -21,6 +21,10 @@ internal sealed class Atlas : IDisposable
     private const int MostSeparateTexels = 2 * Side * Side;
     private const int ShelfStep = 8;
 
+    // Texels across and down of the surface that most pictures are painted in, borders included: the largest sprites that
+    // effects grow to fit.
+    private const int KeptSide = 512;
+
     private readonly GraphicsDevice device;
     private readonly QuadBatch batch;
     private readonly Texture2D shared;
@@ -29,13 +33,22 @@ internal sealed class Atlas : IDisposable
     // Room for at least one row of the widest picture.
     private readonly uint[] uploads = new uint[Side * 16];
     private readonly Dictionary<int, Xna.Point> shelves = [];
+    private readonly unsafe uint* kept;
+    private readonly SKSurface keptSurface;
+    private readonly SKCanvas keptCanvas;
     private int shelvesEnd;
 
-    public Atlas(GraphicsDevice device, QuadBatch batch)
+    public unsafe Atlas(GraphicsDevice device, QuadBatch batch)
     {
         this.device = device;
         this.batch = batch;
         shared = new Texture2D(device, Side, Side);
+
+        // Its top left pixel is the one inside a picture's border.
+        kept = (uint*)NativeMemory.AllocZeroed(KeptSide * KeptSide, sizeof(uint));
+        var format = new SKImageInfo(KeptSide - Border, KeptSide - Border, SKColorType.Rgba8888, SKAlphaType.Premul);
+        keptSurface = SKSurface.Create(format, (nint)(kept + KeptSide + 1), KeptSide * sizeof(uint));
+        keptCanvas = keptSurface.Canvas;
         Clear();
     }
 
@@ -55,67 +68,95 @@ internal sealed class Atlas : IDisposable
         shelves.Clear();
         shelvesEnd = 0;
         Cleared?.Invoke();
-        White = Add(1, 1, canvas => canvas.Clear(SKColors.White));
+        White = Add(1, 1, 0, static (canvas, _) => canvas.Clear(SKColors.White));
     }
 
-    public unsafe Region Add(int width, int height, Action<SKCanvas> paint)
+    /// <param name="paint">Static, with what it needs in <paramref name="state"/>, so that painting makes no garbage.</param>
+    public unsafe Region Add<TState>(int width, int height, TState state, Action<SKCanvas, TState> paint)
     {
         var (texture, room) = Reserve(width + Border, height + Border);
-        var count = room.Width * room.Height;
-
-        // Painted outside the managed heap and given back at once, so that a large picture leaves no large array behind.
-        var texels = (uint*)NativeMemory.AllocZeroed((nuint)count, sizeof(uint));
-        try
+        if (room.Width <= KeptSide && room.Height <= KeptSide)
         {
-            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using (var surface = SKSurface.Create(format, (nint)(texels + room.Width + 1), room.Width * sizeof(uint)))
+            // Painted into the kept surface, clipped to the picture: the same texels as a surface of its own.
+            var texels = new Span<uint>(kept, KeptSide * room.Height);
+            for (var row = 0; row < room.Height; row++)
             {
-                paint(surface.Canvas);
+                texels.Slice(row * KeptSide, room.Width).Clear();
             }
 
-            var painted = new Span<uint>(texels, count);
-            RepeatEdges(painted, room.Width);
-            Upload(texture, room, painted);
+            keptCanvas.Save();
+            keptCanvas.ClipRect(SKRect.Create(width, height));
+            paint(keptCanvas, state);
+            keptCanvas.Restore();
+            Finish(texture, room, texels, KeptSide);
         }
-        finally
+        else
         {
-            NativeMemory.Free(texels);
+            // Painted outside the managed heap and given back at once, so that a large picture leaves no large array behind.
+            var count = room.Width * room.Height;
+            var texels = (uint*)NativeMemory.AllocZeroed((nuint)count, sizeof(uint));
+            try
+            {
+                var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using (var surface = SKSurface.Create(format, (nint)(texels + room.Width + 1), room.Width * sizeof(uint)))
+                {
+                    paint(surface.Canvas, state);
+                }
+
+                Finish(texture, room, new Span<uint>(texels, count), room.Width);
+            }
+            finally
+            {
+                NativeMemory.Free(texels);
+            }
         }
 
         Painted++;
         return new Region(texture, new Vector2(room.X + 1, room.Y + 1), new Vector2(width, height));
     }
 
-    public void Dispose()
+    public unsafe void Dispose()
     {
         separate.ForEach(texture => texture.Dispose());
         shared.Dispose();
+        keptSurface.Dispose();
+        NativeMemory.Free(kept);
+    }
+
+    private void Finish(Texture2D texture, Xna.Rectangle room, Span<uint> texels, int stride)
+    {
+        RepeatEdges(texels, stride, room.Width, room.Height);
+        Upload(texture, room, texels, stride);
     }
 
     // In bands of whole rows through one small buffer.
-    private void Upload(Texture2D texture, Xna.Rectangle room, ReadOnlySpan<uint> texels)
+    private void Upload(Texture2D texture, Xna.Rectangle room, ReadOnlySpan<uint> texels, int stride)
     {
         var rows = uploads.Length / room.Width;
         for (var top = 0; top < room.Height; top += rows)
         {
             var band = Math.Min(rows, room.Height - top);
-            var count = band * room.Width;
-            texels.Slice(top * room.Width, count).CopyTo(uploads);
-            texture.SetData(0, new Xna.Rectangle(room.X, room.Y + top, room.Width, band), uploads, 0, count);
+            for (var row = 0; row < band; row++)
+            {
+                texels.Slice((top + row) * stride, room.Width).CopyTo(uploads.AsSpan(row * room.Width));
+            }
+
+            texture.SetData(0, new Xna.Rectangle(room.X, room.Y + top, room.Width, band), uploads, 0, band * room.Width);
         }
     }
 
     // Filtering reads one texel past a picture's edge. Repeating the edge there keeps tiles free of seams.
-    private static void RepeatEdges(Span<uint> texels, int width)
+    private static void RepeatEdges(Span<uint> texels, int stride, int width, int height)
     {
-        for (var row = width; row < texels.Length - width; row += width)
+        for (var row = 1; row < height - 1; row++)
         {
-            texels[row] = texels[row + 1];
-            texels[row + width - 1] = texels[row + width - 2];
+            var line = texels.Slice(row * stride, width);
+            line[0] = line[1];
+            line[^1] = line[^2];
         }
 
-        texels.Slice(width, width).CopyTo(texels);
-        texels[^(2 * width)..^width].CopyTo(texels[^width..]);
+        texels.Slice(stride, width).CopyTo(texels[..width]);
+        texels.Slice((height - 2) * stride, width).CopyTo(texels.Slice((height - 1) * stride, width));
     }
 
     private (Texture2D Texture, Xna.Rectangle Room) Reserve(int width, int height)

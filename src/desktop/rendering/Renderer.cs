@@ -50,6 +50,9 @@ public sealed class Renderer : ICanvas, IDisposable
     /// <summary>For measuring: sprites, letters and pictures painted so far. A scene that has shown everything paints none.</summary>
     public int Painted => atlas.Painted;
 
+    /// <summary>For checking: drops every picture painted, so that the next frame paints everything anew.</summary>
+    public void Forget() => atlas.Clear();
+
     /// <summary>Reads the picture's header only.</summary>
     public static bool CanDraw(byte[] encoded)
     {
@@ -75,6 +78,7 @@ public sealed class Renderer : ICanvas, IDisposable
         device.RasterizerState = RasterizerState.CullNone;
         device.Clear(Surround);
         Painter.Draw(this);
+        text.PaintAhead();
         batch.Flush();
     }
 
@@ -135,6 +139,7 @@ public sealed class Renderer : ICanvas, IDisposable
         var size = new Vector2(image.Width, image.Height);
         size = SpriteRasters.WholePixels(size * MathF.Min(1f, frameToPixels.M11 * Frame.Height / MathF.Max(size.X, size.Y)));
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return atlas.Add((int)size.X, (int)size.Y, canvas => canvas.DrawImage(image, SKRect.Create(size.X, size.Y), smooth));
+        return atlas.Add((int)size.X, (int)size.Y, (image, size, smooth), static (canvas, picture) =>
+            canvas.DrawImage(picture.image, SKRect.Create(picture.size.X, picture.size.Y), picture.smooth));
     }
 }

@@ -111,7 +111,8 @@ internal sealed class SpriteRasters
     private Region Paint(SpriteArt art, float scale)
     {
         var size = WholePixels(art.Size * scale);
-        var raster = atlas.Add((int)size.X, (int)size.Y, canvas => VectorArt.Paint(canvas, art, SKRect.Create(size.X, size.Y)));
+        var raster = atlas.Add((int)size.X, (int)size.Y, (art, size), static (canvas, sprite) =>
+            VectorArt.Paint(canvas, sprite.art, SKRect.Create(sprite.size.X, sprite.size.Y)));
         bySprite[art.Id].Add(raster);
         refinable -= size.X * size.Y;
         return raster;

@@ -10,14 +10,24 @@ internal sealed class GlyphRasters
     private readonly Atlas atlas;
     private readonly Typefaces typefaces;
     private readonly Dictionary<Key, Glyph?> glyphs = [];
+    private readonly Queue<Key> later = [];
+    private readonly HashSet<Key> waiting = [];
+
+    // Kept, so that painting a character makes no garbage.
+    private readonly SKPath shape = new();
+    private readonly SKPaint fill = Paint(SKPaintStyle.Fill);
+    private readonly SKPaint stroke = Paint(SKPaintStyle.Stroke);
 
     public GlyphRasters(Atlas atlas, Typefaces typefaces)
     {
         this.atlas = atlas;
         this.typefaces = typefaces;
-        atlas.Cleared += glyphs.Clear;
-        typefaces.Changed += glyphs.Clear;
+        atlas.Cleared += Forget;
+        typefaces.Changed += Forget;
     }
+
+    private static SKPaint Paint(SKPaintStyle style) =>
+        new() { Color = SKColors.White, IsAntialias = true, Style = style, StrokeJoin = SKStrokeJoin.Round };
 
     /// <summary>Null for a blank.</summary>
     /// <param name="shift">The fraction of a pixel by which the character stands to the right.</param>
@@ -27,34 +37,59 @@ internal sealed class GlyphRasters
         return glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Paint(key);
     }
 
+    /// <summary>Asks for a character to be painted in a later frame, unless it is painted already.</summary>
+    public void PaintLater(int codePoint, float size, float shift, bool outline)
+    {
+        var key = new Key(codePoint, size, shift, outline);
+        if (!glyphs.ContainsKey(key) && waiting.Add(key))
+        {
+            later.Enqueue(key);
+        }
+    }
+
+    /// <summary>Paints up to <paramref name="most"/> of the characters asked for.</summary>
+    public void PaintWaiting(int most)
+    {
+        for (; most > 0 && later.TryDequeue(out var key); most--)
+        {
+            waiting.Remove(key);
+            if (!glyphs.ContainsKey(key))
+            {
+                glyphs[key] = Paint(key);
+            }
+        }
+    }
+
+    private void Forget()
+    {
+        glyphs.Clear();
+        later.Clear();
+        waiting.Clear();
+    }
+
     private Glyph? Paint(Key key)
     {
-        using var shape = typefaces.ShapeOf(key.CodePoint, key.Size);
+        typefaces.ShapeOf(key.CodePoint, key.Size, shape);
         if (shape.IsEmpty)
         {
             return null;
         }
 
-        using var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style = key.Outline ? SKPaintStyle.Stroke : SKPaintStyle.Fill,
-            StrokeWidth = key.Outline ? key.Size * OutlineWidth : 0f,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        var paint = key.Outline ? stroke : fill;
+        paint.StrokeWidth = key.Outline ? key.Size * OutlineWidth : 0f;
         var margin = (paint.StrokeWidth / 2f) + 1f;
         var bounds = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, margin + key.Shift, margin), outwards: true);
-        var region = atlas.Add(bounds.Width, bounds.Height, canvas =>
+        var at = new SKPoint(key.Shift - bounds.Left, -bounds.Top);
+        var region = atlas.Add(bounds.Width, bounds.Height, (shape, paint, at), static (canvas, glyph) =>
         {
-            canvas.Translate(key.Shift - bounds.Left, -bounds.Top);
-            canvas.DrawPath(shape, paint);
+            canvas.Translate(glyph.at);
+            canvas.DrawPath(glyph.shape, glyph.paint);
         });
         return new Glyph(region, new Vector2(bounds.Left, bounds.Top));
     }
 
     /// <param name="Offset">From the left end of the baseline to the region's top left corner.</param>
-    internal sealed record Glyph(Region Region, Vector2 Offset);
+    internal readonly record struct Glyph(Region Region, Vector2 Offset);
 
     private readonly record struct Key(int CodePoint, float Size, float Shift, bool Outline);
 }

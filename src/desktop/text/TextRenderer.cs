@@ -9,6 +9,9 @@ internal sealed class TextRenderer
     private const float SubpixelBelow = 36f;
     private const float Subpixels = 3f;
 
+    // Letters painted ahead for the thirds of a pixel that a changing text will meet, in the frames after it changes.
+    private const int MostPaintedAheadAFrame = 8;
+
     private static readonly Color Ink = Color.Hex(0x1b1a24);
 
     private readonly QuadBatch batch;
@@ -35,7 +38,7 @@ internal sealed class TextRenderer
         }
 
         var layout = cache.Layout;
-        layout.Update(label, box);
+        var placedAnew = layout.Update(label, box) && cache.Layouts++ > 0;
         label.DrawnWidth = layout.Width;
         var still = AlwaysExact || scale == cache.LastScale;
         cache.LastScale = scale;
@@ -48,10 +51,10 @@ internal sealed class TextRenderer
             var setting = new Setting(place, scale, exact ? MathF.Round(size * 2f) / 2f : StandardSizeAbove(size), exact);
             if (label.Outlined)
             {
-                DrawLetters(layout, setting, Ink.WithAlpha(color.A), outline: true);
+                DrawLetters(layout, setting, Ink.WithAlpha(color.A), outline: true, placedAnew);
             }
 
-            DrawLetters(layout, setting, color.Legible(), outline: false);
+            DrawLetters(layout, setting, color.Legible(), outline: false, placedAnew);
         }
 
         return layout;
@@ -61,7 +64,12 @@ internal sealed class TextRenderer
     private static float StandardSizeAbove(float size) =>
         Math.Clamp(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(size) * 2f) / 2f), 8f, LargestRaster);
 
-    private void DrawLetters(TextLayout layout, in Setting setting, Color color, bool outline)
+    /// <summary>Paints a few of the letters that changing texts will want soon.</summary>
+    public void PaintAhead() => glyphs.PaintWaiting(MostPaintedAheadAFrame);
+
+    // A text that changed once changes again, as a counter does: its width and so the place of each letter shift, and a
+    // letter met at one third of a pixel will stand at the other two. Those are painted in the frames that follow.
+    private void DrawLetters(TextLayout layout, in Setting setting, Color color, bool outline, bool placedAnew)
     {
         var plain = QuadBatch.Tint(color);
         var place = setting.Exact ? new Placement(Vector2.Zero, Vector2.UnitX, Vector2.UnitY) : setting.Place;
@@ -70,13 +78,22 @@ internal sealed class TextRenderer
         foreach (ref readonly var letter in layout.Letters)
         {
             var pen = new Vector2(letter.Position.X, -letter.Position.Y) * setting.Scale;
-            var shift = 0f;
+            var (shift, step) = (0f, 0f);
             if (setting.Exact)
             {
                 pen += setting.Place.Origin;
                 var steps = MathF.Round(pen.X * subpixels);
                 pen = new Vector2(MathF.Floor(steps / subpixels), MathF.Round(pen.Y));
-                shift = (steps - (pen.X * subpixels)) / subpixels;
+                step = steps - (pen.X * subpixels);
+                shift = step / subpixels;
+            }
+
+            if (placedAnew && setting.Exact && letter.CodePoint != '\n')
+            {
+                for (var other = 1f; other < subpixels; other++)
+                {
+                    glyphs.PaintLater(letter.CodePoint, setting.RasterSize, (step + other) % subpixels / subpixels, outline);
+                }
             }
 
             if (letter.CodePoint != '\n' && glyphs.Get(letter.CodePoint, setting.RasterSize, shift, outline) is { } glyph)
@@ -92,5 +109,8 @@ internal sealed class TextRenderer
     private sealed record Cache(TextLayout Layout, int FontEpoch)
     {
         public Vector2 LastScale { get; set; }
+
+        /// <summary>How many times the letters have been placed.</summary>
+        public int Layouts { get; set; }
     }
 }

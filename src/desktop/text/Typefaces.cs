@@ -11,6 +11,9 @@ public sealed class Typefaces
     private readonly List<SKFont> borrowed = [];
     private readonly Dictionary<int, Character> characters = [];
 
+    // Each character's outline at the measuring size, read once, so that painting it at another size makes no garbage.
+    private readonly Dictionary<int, SKPath> outlines = [];
+
     /// <summary>Characters may have other shapes and widths now.</summary>
     public event Action? Changed;
 
@@ -25,6 +28,12 @@ public sealed class Typefaces
                 field = value;
                 characters.Clear();
                 borrowed.Clear();
+                foreach (var outline in outlines.Values)
+                {
+                    outline.Dispose();
+                }
+
+                outlines.Clear();
                 Changed?.Invoke();
             }
         }
@@ -40,13 +49,16 @@ public sealed class Typefaces
 
     internal float AdvanceOf(int codePoint) => Find(codePoint).Advance;
 
-    /// <summary>The character's shape, y down from the left end of its baseline.</summary>
-    internal SKPath ShapeOf(int codePoint, float size)
+    /// <summary>Writes the character's shape into <paramref name="shape"/>, y down from the left end of its baseline.</summary>
+    internal void ShapeOf(int codePoint, float size, SKPath shape)
     {
-        var (font, glyph, _) = Find(codePoint);
-        var shape = font.GetGlyphPath(glyph) ?? new SKPath();
-        shape.Transform(SKMatrix.CreateScale(size / MeasuringSize, size / MeasuringSize));
-        return shape;
+        if (!outlines.TryGetValue(codePoint, out var outline))
+        {
+            var (font, glyph, _) = Find(codePoint);
+            outlines[codePoint] = outline = font.GetGlyphPath(glyph) ?? new SKPath();
+        }
+
+        outline.Transform(SKMatrix.CreateScale(size / MeasuringSize, size / MeasuringSize), shape);
     }
 
     private static SKFont FontOf(SKTypeface typeface) => new(typeface, MeasuringSize)

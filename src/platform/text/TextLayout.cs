@@ -32,13 +32,14 @@ public sealed class TextLayout(Func<int, float> advanceOf)
     public bool Overflows { get; private set; }
 
     /// <summary>Costs nothing while the label and its box stay the same. A box side of 0 sets no limit.</summary>
-    public void Update(Label label, Vector2 box)
+    /// <returns>Whether the letters were placed anew.</returns>
+    public bool Update(Label label, Vector2 box)
     {
         var text = label.Characters;
         var wanted = (label.Size, label.Align, label.Lines, label.Verbatim, box);
         if (sourceLength >= 0 && wanted == source && text.SequenceEqual(sourceText.AsSpan(0, sourceLength)))
         {
-            return;
+            return false;
         }
 
         source = wanted;
@@ -60,6 +61,7 @@ public sealed class TextLayout(Func<int, float> advanceOf)
         }
 
         Place(lines);
+        return true;
     }
 
     private void Keep(ReadOnlySpan<char> text)

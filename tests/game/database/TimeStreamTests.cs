@@ -240,6 +240,31 @@ public sealed partial class TimeStreamTests
         Assert.InRange(shown, left - 1, left + 1);
     }
 
+    // The open battle panel redraws the refill every frame, and makes its text anew only when the wait's second changes.
+    [Fact]
+    public void TheOpenBattlePanelCountsTheRefillDownSecondBySecond()
+    {
+        using var game = new GameDriver();
+        game.Boot(Prepare).Wait(0.5f);
+        var before = WaitShown(RefillText(game));
+        game.Wait(2.05f);
+        var after = WaitShown(RefillText(game));
+        Assert.InRange(before - after, 2, 3);
+
+        // Just after the second turns, half a second of frames keeps the very text.
+        var label = GameScript_Lobby.instance.Label_Ticket_Def;
+        var shown = label.Text;
+        for (var frame = 0; frame < 80 && ReferenceEquals(shown, label.Text); frame++)
+        {
+            game.Wait(1f / 60f);
+        }
+
+        shown = label.Text;
+        game.Wait(0.5f);
+        Assert.Same(shown, label.Text);
+        Assert.Equal(WaitShown(shown), WaitShown(RefillText(game)));
+    }
+
     // A lobby where nothing shoots, with a ticket refilling and a long cool-down running.
     private static void Prepare(DataManager.GameData record)
     {
@@ -268,6 +293,13 @@ public sealed partial class TimeStreamTests
         var text = lobby.Label_Ticket_Def.Text;
         Assert.Contains(text, GameDriver.Texts());
         return text;
+    }
+
+    private static int WaitShown(string refill)
+    {
+        var wait = Regex.Match(refill, @"^0 / 5 \((\d\d):(\d\d)\)$");
+        Assert.True(wait.Success, refill);
+        return (int.Parse(wait.Groups[1].Value, CultureInfo.InvariantCulture) * 60) + int.Parse(wait.Groups[2].Value, CultureInfo.InvariantCulture);
     }
 
     [GeneratedRegex(@"^\d\d:\d\d:\d\d$")]

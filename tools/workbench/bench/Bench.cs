@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Gunwagon.Desktop;
+using SkiaSharp;
 
 namespace Gunwagon.Workbench;
 
@@ -14,6 +15,9 @@ public sealed class Bench : Studio
     {
         (this.census, this.types) = (census, types);
     }
+
+    /// <summary>The collections of the young heap (and any older) that fell within the frames of the last measure.</summary>
+    public int Collections { get; private set; }
 
     /// <summary>Steps the game without drawing.</summary>
     public Cost Steps(string what, int frames = 600, int warmUp = 300) => Measure(what, () => Game.Step(), frames, warmUp);
@@ -54,6 +58,7 @@ public sealed class Bench : Studio
     {
         var times = new double[frames];
         var (bytes, drawCalls, painted) = (0L, 0, 0);
+        Collections = 0;
         for (var i = -warmUp; i < frames; i++)
         {
             if (i == 0)
@@ -64,11 +69,13 @@ public sealed class Bench : Studio
             before?.Invoke();
             painted = i == 0 ? Window.Renderer.Painted : painted;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var young = GC.CollectionCount(0);
             var start = Stopwatch.GetTimestamp();
             frame();
             if (i >= 0)
             {
                 times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                Collections += GC.CollectionCount(0) - young;
                 bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
                 drawCalls = draws ? Math.Max(drawCalls, Window.Renderer.DrawCalls) : 0;
             }
@@ -93,6 +100,12 @@ public sealed class Bench : Studio
         return cost;
     }
 
+    /// <summary>The frame as it stands, drawn at one pixel a unit with everything at its exact size.</summary>
+    public SKBitmap Picture() => Photograph();
+
+    /// <summary>The next frame paints every picture anew.</summary>
+    public void ForgetPictures() => Window.Renderer.Forget();
+
     public void Budget(string what, double value, double atMost) => Report.Budget($"{Name} {what}", value, atMost);
 
     /// <summary>Nothing is allocated in the frames of a scene that goes on as it is.</summary>
@@ -102,5 +115,12 @@ public sealed class Bench : Studio
     {
         Game.Step();
         Window.DrawScene();
+    }
+
+    /// <summary>A frame that is stepped, drawn and shown, as a measured one is, but not timed.</summary>
+    public void StepDrawAndShow()
+    {
+        StepAndDraw();
+        Window.Present();
     }
 }

@@ -13,16 +13,29 @@ public static class PassPanel
         return LobbyPanel.Full(lobby, title, lobby.UI_STATE_13.Build(new Tab(0, title, passes)));
     }
 
+    // The rows that a page shows at once, and the next: built as the page is first shown, and as many again in each frame's
+    // step from that frame on, so that a tap on the pass builds a track's ten rows in its own frame.
+    private const int RowsAFrame = 6;
+
     private static Tab PassTab(int index, Shop_Script shop, GoalTrack track, Action<int, bool> claim)
     {
-        Btn_Lvpacks_Pass[] rows = [.. Enumerable.Range(0, GoalTrack.Rows).Select(row => Btn_Lvpacks_Pass.Build(track, row, claim))];
-        shop.GoalRows.AddRange(rows);
+        // The shop redraws each row from the frame in which it is built; the tab's dot comes from the record.
+        IEnumerable<Node> Rows()
+        {
+            for (var row = 0; row < GoalTrack.Rows; row++)
+            {
+                var pass = Btn_Lvpacks_Pass.Build(track, row, claim);
+                shop.GoalRows.Add(pass);
+                yield return pass.Node;
+            }
+        }
+
         var page = Ui.Column(
             ProductTile.Build(shop, track.Product),
             Ui.Row(
                 Ui.Text(ShopCaptions.ForEveryone, Style.Heading.Centred.In(Palette.Sky)),
                 Ui.Text(ShopCaptions.WithPack, Style.Heading.Centred.In(Palette.Gold))),
-            Ui.Scroll(rows.Select(row => row.Node)));
+            Ui.ScrollInSteps(RowsAFrame, Rows()));
         return new Tab(index, ShopCaptions.Goal.Format(track.Number), page);
     }
 }

@@ -104,16 +104,25 @@ public sealed partial class GameScript_Lobby
     private static int Written(Span<char> into, bool fits, int length) =>
         fits ? length : throw new ArgumentException($"A readout does not fit in {into.Length} characters.", nameof(into));
 
-    private static string RefilledTickets(int mode) => $"{Record.Now_Ticket[mode]} / {DataStreamManager.instance.max_ticket_ins[mode]}";
+    // A wait of -1 is a full stock.
+    private static string Refill(long count, long most, long wait) =>
+        $"{count} / {most} ({(wait < 0 ? LobbyCaptions.TicketsFull.Text : Rules.SecondToTime((int)wait))})";
 
-    private static string DailyTickets(int mode) => $"{Rules.Now_Dungeon_Ticket(mode)} / {Rules.Max_Dungeon_Ticekt(mode)}";
+    private static int MostTickets(long most, long _, Span<char> into)
+    {
+        var text = LobbyCaptions.MostTickets.Format((int)most);
+        return Written(into, text.AsSpan().TryCopyTo(into), text.Length);
+    }
+
+    // Redrawn each frame while their panel is open, so the texts are made only when a count or the wait's second changes.
+    private static void ShowDaily(int mode, Readout label) => label.Show(Rules.Now_Dungeon_Ticket(mode), Rules.Max_Dungeon_Ticekt(mode), OutOf);
 
     private static void ShowRefill(int mode, Readout count, Readout most)
     {
         var streams = DataStreamManager.instance;
-        var wait = Record.Now_Ticket[mode] >= streams.max_ticket_ins[mode] ? LobbyCaptions.TicketsFull.Text : Rules.SecondToTime((int)streams.Time_Ticket_T[mode]);
-        count.Text = $"{RefilledTickets(mode)} ({wait})";
-        most.Text = LobbyCaptions.MostTickets.Format(streams.max_ticket_ins[mode]);
+        var (held, stock) = (Record.Now_Ticket[mode], streams.max_ticket_ins[mode]);
+        count.Show(held, stock, held >= stock ? -1 : (int)streams.Time_Ticket_T[mode], Refill);
+        most.Show(stock, 0, MostTickets);
     }
 
     private void SetUI_Gold() => Label_Gold.Show(GOLD, NumberText.Whole);
@@ -124,14 +133,14 @@ public sealed partial class GameScript_Lobby
         {
             ShowRefill(GameMode.Defense, Label_Ticket_Def, Label_Ticket_Def_Max);
             ShowRefill(GameMode.BossRaid, Label_Ticket_Br, Label_Ticket_Br_Max);
-            Label_Ticket_M3_Alien.Text = DailyTickets(GameMode.AlienHunt);
-            Label_Ticket_M6_EggHatch.Text = DailyTickets(GameMode.EggHatch);
-            Label_Ticket_M7_Golden.Text = DailyTickets(GameMode.GoldenShip);
+            ShowDaily(GameMode.AlienHunt, Label_Ticket_M3_Alien);
+            ShowDaily(GameMode.EggHatch, Label_Ticket_M6_EggHatch);
+            ShowDaily(GameMode.GoldenShip, Label_Ticket_M7_Golden);
         }
         else if (IsOpen(PanelId.Shop))
         {
-            Label_Ticket_Shop_Def.Text = RefilledTickets(GameMode.Defense);
-            Label_Ticket_Shop_Br.Text = RefilledTickets(GameMode.BossRaid);
+            Label_Ticket_Shop_Def.Show(Record.Now_Ticket[GameMode.Defense], DataStreamManager.instance.max_ticket_ins[GameMode.Defense], OutOf);
+            Label_Ticket_Shop_Br.Show(Record.Now_Ticket[GameMode.BossRaid], DataStreamManager.instance.max_ticket_ins[GameMode.BossRaid], OutOf);
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed class Readout
     }
 
     // What the text was last made of, so that a number shown again as it stands makes no new text.
-    private (double First, double Second, int Language, CultureInfo? In) shown;
+    private (double First, double Second, double Third, int Language, CultureInfo? In) shown;
     private Delegate? shownBy;
 
     /// <summary>Writes the text of a number into a span and returns its length.</summary>
@@ -39,11 +39,11 @@ public sealed class Readout
     /// has changed, and then into the labels' own buffers.</summary>
     public void Show(double value, NumberFormat format)
     {
-        if (!Unchanged(value, 0, format))
+        if (!Unchanged(value, 0, 0, format))
         {
             Span<char> room = stackalloc char[NumberText.Room];
             Write(room[..format(value, room)]);
-            Keep(value, 0, format);
+            Keep(value, 0, 0, format);
         }
     }
 
@@ -51,11 +51,22 @@ public sealed class Readout
     /// culture has changed.</summary>
     public void Show(long first, long second, PairFormat format)
     {
-        if (!Unchanged(first, second, format))
+        if (!Unchanged(first, second, 0, format))
         {
             Span<char> room = stackalloc char[NumberText.Room];
             Write(room[..format(first, second, room)]);
-            Keep(first, second, format);
+            Keep(first, second, 0, format);
+        }
+    }
+
+    /// <summary>Shows three numbers in a format, making the text only when one of them, the format, the language or the
+    /// culture has changed.</summary>
+    public void Show(long first, long second, long third, Func<long, long, long, string> format)
+    {
+        if (!Unchanged(first, second, third, format))
+        {
+            Text = format(first, second, third);
+            Keep(first, second, third, format);
         }
     }
 
@@ -64,11 +75,11 @@ public sealed class Readout
     /// <summary>The text beside an icon, in a capsule.</summary>
     public Node Counter(string icon) => Show(Ui.Counter(icon, out var label), label);
 
-    private bool Unchanged(double first, double second, Delegate format) =>
-        shownBy == format && shown == (first, second, Prefs.GetInt(PrefKeys.Language), CultureInfo.CurrentCulture);
+    private bool Unchanged(double first, double second, double third, Delegate format) =>
+        shownBy == format && shown == (first, second, third, Prefs.GetInt(PrefKeys.Language), CultureInfo.CurrentCulture);
 
-    private void Keep(double first, double second, Delegate format) =>
-        (shown, shownBy) = ((first, second, Prefs.GetInt(PrefKeys.Language), CultureInfo.CurrentCulture), format);
+    private void Keep(double first, double second, double third, Delegate format) =>
+        (shown, shownBy) = ((first, second, third, Prefs.GetInt(PrefKeys.Language), CultureInfo.CurrentCulture), format);
 
     private void Write(ReadOnlySpan<char> characters)
     {

@@ -41,7 +41,7 @@ public sealed class Btn_Upgrade_PSkill : Redrawn
     public static Node List(GameScript_Lobby lobby) =>
         Upgrade_Manager_1.Enlist(
             Upgrade_Manager_1.Of(lobby).Invens_PSkill,
-            [.. Kinds.Select(kind => new Btn_Upgrade_PSkill(kind)).OrderBy(row => row.Skill.NeedLevel)]);
+            () => Kinds.Select(kind => new Btn_Upgrade_PSkill(kind)).OrderBy(row => row.Skill.NeedLevel));
 
     public override void SetUI()
     {

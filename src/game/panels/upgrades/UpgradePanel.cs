@@ -25,7 +25,7 @@ public static class UpgradePanel
             new Tab(0, Gems, Btn_Drone.List(lobby, Purse.Gem), Purse.Gem.Icon()),
             new Tab(1, PurpleGems, Btn_Drone.List(lobby, Purse.PurpleGem).With(new PageBadge(purpleGems)), Purse.PurpleGem.Icon()));
         var skills = lobby.UI_STATE_1_3.Build(
-            new Tab(0, Active, Ui.Scroll(Enumerable.Range(0, SkillBar.Count).Select(skill => new Btn_Upgrade_Skill(lobby, skill).Node))),
+            new Tab(0, Active, Ui.OnDemand(() => Ui.Scroll(Enumerable.Range(0, SkillBar.Count).Select(skill => new Btn_Upgrade_Skill(lobby, skill).Node)))),
             new Tab(1, Passive, Ui.Column(RowParts.StoneCounters(lobby), Btn_Upgrade_PSkill.List(lobby)).With(new PageBadge(purpleGems))));
 
         var tabs = lobby.UI_STATE_T_UPGRADE.Build(

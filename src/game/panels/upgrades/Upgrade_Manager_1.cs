@@ -17,12 +17,14 @@ public sealed class Upgrade_Manager_1 : Component
     public static Upgrade_Manager_1 Of(GameScript_Lobby lobby) =>
         lobby.Managers.Get<Upgrade_Manager_1>() ?? lobby.Managers.With(new Upgrade_Manager_1()).Require<Upgrade_Manager_1>();
 
-    /// <summary>A list of the rows, which join the family.</summary>
-    public static Node Enlist(List<Redrawn> family, params Redrawn[] rows)
+    /// <summary>A list of the rows, built when it is first shown, and which then join the family. Until then a purchase has none
+    /// of them to redraw, and the panel's dots come from the record.</summary>
+    public static Node Enlist(List<Redrawn> family, Func<IEnumerable<Redrawn>> rows) => Ui.OnDemand(() =>
     {
-        family.AddRange(rows);
-        return Ui.Scroll(rows.Select(row => row.Node));
-    }
+        var built = rows().ToArray();
+        family.AddRange(built);
+        return Ui.Scroll(built.Select(row => row.Node));
+    });
 
     public void SetUI_Invens_Upgrade_Gold() => Redraw(Invens_Upgrade_Gold);
 

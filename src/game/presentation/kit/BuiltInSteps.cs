@@ -2,7 +2,8 @@ namespace Gunwagon.Game.Presentation;
 
 /// <summary>
 /// Fills its node with rows once it is first shown: as many as a frame shows at once, then as many again each frame after,
-/// behind the panel's opening, so that no frame builds the whole list.
+/// behind the panel's opening, so that no frame builds the whole list. A list shown by a tap gets two of these in the frame
+/// of the tap, since input comes before that frame's step: one as it is shown, one in the step.
 /// </summary>
 internal sealed class BuiltInSteps(IEnumerable<Node> rows, int perFrame) : Component
 {

@@ -42,6 +42,15 @@ public static partial class Ui
     /// <summary>For a long list that opens with its panel: its rows are built a frame's worth at a time once it is first shown.</summary>
     public static Node InSteps(this Node list, int perFrame, IEnumerable<Node> rows) => list.With(new BuiltInSteps(rows, perFrame));
 
+    /// <summary>A scrolling column whose rows are built a frame's worth at a time once it is first shown (see <see
+    /// cref="InSteps"/>).</summary>
+    public static Node ScrollInSteps(int perFrame, IEnumerable<Node> rows)
+    {
+        var scroll = Scroll();
+        scroll.Require<ScrollList>().Content.InSteps(perFrame, rows);
+        return scroll;
+    }
+
     public static Node ScrollGrid(int columns, params IEnumerable<Node> tiles) => Scroll(Grid(columns, tiles));
 
     /// <summary>Puts a rounded background of that colour behind a widget.</summary>

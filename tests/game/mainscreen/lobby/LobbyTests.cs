@@ -163,16 +163,21 @@ public sealed class LobbyTests
     [Fact]
     public void PanelsWhoseRowsWaitForTheirListStillLightTheirDots()
     {
-        // Every pack is due at this level, and the last turret has the pieces to be crafted.
-        using var game = StartAtLevel(60, record => record.Turret_Piece_Numb[144] = 200);
+        // Every pack is due at this level, the last turret has the pieces to be crafted, and the gold buys a lab level.
+        using var game = StartAtLevel(60, record => (record.Turret_Piece_Numb[144], record.gold) = (200, 1e12));
         var (tree, shop) = (Lobby.View.UI_NORMAL, Lobby.View.UI_INVEN[PanelId.Shop]);
-        Assert.Equal((0, 0, 0), (shop.All<ProductTile>().Length, tree.All<Lobby_Turret_Bag>().Length, tree.All<BTN_Turret_>().Length - 1));
+        Assert.Equal(
+            (0, 0, 0, 0, 0),
+            (shop.All<ProductTile>().Length, tree.All<Lobby_Turret_Bag>().Length, tree.All<BTN_Turret_>().Length - 1,
+                tree.All<Btn_Lvpacks_Pass>().Length, tree.All<Btn_Upgrade_Gold>().Length));
         Assert.All(
-            (int[])[PanelId.Shop, PanelId.Craft],
+            (int[])[PanelId.Shop, PanelId.Craft, PanelId.Passes, PanelId.Upgrade],
             panel => Assert.True(Lobby.View.PanelButtons[panel].Dot.Children[0].Active, $"{LobbyCaptions.Panel(panel)}"));
 
         game.Click("Craft").Step(5);
         Assert.Equal(DataBaseScript.instance.MAX_INDEX_TURRET, tree.All<Lobby_Turret_Bag>().Length);
+        game.Press(Key.Back).Click(Lobby.View.PanelButtons[PanelId.Passes].Node).Step(10);
+        Assert.Equal(GoalTrack.Rows, tree.All<Btn_Lvpacks_Pass>().Distinct().Count());
     }
 
     [Fact]

@@ -132,5 +132,22 @@ public sealed class CollectionTests : PurchaseFixture
         Assert.Equal(held - (raised ? count * reached : 0), Record.material_etc[material]);
     }
 
+    [Fact]
+    public void AListClosedAndShownAgainWhileItsRowsComeHoldsEachEntryOnce()
+    {
+        Game.Boot(record => record.playerLevel = 20);
+        Game.Step().Click("Collection");
+        var panel = Lobby.View.UI_INVEN[PanelId.Collections];
+        var sets = DataBaseScript.instance.MAX_TURRET_COLLECT;
+        Assert.InRange(panel.All<BTN_TurretCollect>().Length, 1, sets - 1);
+
+        Game.Press(Key.Back).Step().Click("Collection").Click("Monsters").Click("Sets");
+        Game.Press(Key.Back).Step(2).Click("Collection").Click("Monsters").Step(40);
+        var monsters = Enumerable.Range(1, DataBaseScript.instance.MAX_MONCL_INDEX).Count(entry => Tables.refMonCollect[entry].S_SCO_RARE == 1);
+        var rows = panel.All<EntryRow>();
+        Assert.Equal((sets, monsters), (rows.Count(row => row is BTN_TurretCollect), rows.Count(row => row is BTN_MonCollect)));
+        Assert.Equal(rows.Length, rows.DistinctBy(row => (row.GetType(), row.SCL_Numb)).Count());
+    }
+
     private static Node Entry(int entry) => Row($"Entry {entry}");
 }

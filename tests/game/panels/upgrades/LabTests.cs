@@ -137,6 +137,18 @@ public sealed class LabTests : PurchaseFixture
     }
 
     [Fact]
+    public void APurchaseRedrawsTheOtherRowsOfItsWalletThatItLeftShort()
+    {
+        // The gold buys the first level of either row, not of both.
+        Open("Upgrade", record => record.gold = 200);
+        var gain = GameDriver.Active<Btn_Upgrade_Gold>().Single(row => row.Numb == GoldLab.EnemyGold);
+        Assert.True(gain.Bool_Can_Upgrade);
+
+        Game.Click(Row($"lab_gold_{GoldLab.Attack}"));
+        Assert.Equal((1, 180d, false), (Record.Upgrade_Lv_Gold[GoldLab.Attack], Lobby.GOLD, gain.Bool_Can_Upgrade));
+    }
+
+    [Fact]
     public void ATpUpgradeTellsHowMuchItGave()
     {
         Open("Lab", record => record.gem = 500);

@@ -19,7 +19,7 @@ internal sealed class ListsBench : IBench
         foreach (var (what, panel) in new[]
                  {
                      ("turret bag", PanelId.Turret), ("craft list", PanelId.Craft), ("book", PanelId.Book), ("lab", PanelId.Lab),
-                     ("collections", PanelId.Collections),
+                     ("collections", PanelId.Collections), ("battle panel", PanelId.Battle), ("shop", PanelId.Shop),
                  })
         {
             Measure($"open {what}", () =>

@@ -3,13 +3,17 @@ namespace Gunwagon.Workbench;
 /// <summary>
 /// The frames in which the lobby opens (it is built over several) or a battle starts, and those just after, once each has been
 /// seen; then the frame in which a panel or one of its tabs is first shown in a lobby just opened, which carries the build of
-/// its lists.
+/// its lists, and apart from it the frames after, in which the lists that come a few rows a frame go on filling.
 /// </summary>
 internal sealed class ScenesBench : IBench
 {
     private const double FrameBudget = 16;
     private const int FramesAfterTheChange = 30;
     private const int Openings = 12;
+
+    // The frames after a first showing in which its lists go on filling a few rows a frame, and how many showings are timed so.
+    private const int FramesToFill = 8;
+    private const int FilledOpenings = 4;
 
     private static readonly string[] PanelNames =
     [
@@ -38,6 +42,7 @@ internal sealed class ScenesBench : IBench
             }
 
             var cost = bench.Measure(what, Frame, frames: 4 * FramesAfterTheChange, warmUp: 2 * FramesAfterTheChange, draws: true);
+            Collections(bench, what);
             bench.Budget($"{what} most ms", cost.Max, FrameBudget);
         }
 
@@ -47,6 +52,15 @@ internal sealed class ScenesBench : IBench
         Report.Line("scenes widgets built as the lobby opens", Count(GameScript_Lobby.instance.View.UI_NORMAL));
         Report.Line("scenes managed heap held with the lobby open, MB", $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0.0}");
         FirstOpenings(bench);
+    }
+
+    // A collection that falls in a measured frame is, here, what takes a frame past the budget: it finds a fresh lobby alive.
+    private static void Collections(Bench bench, string what)
+    {
+        if (bench.Collections > 0)
+        {
+            Report.Line($"scenes {what} collections of the young heap in its frames", bench.Collections);
+        }
     }
 
     private static void Load(string scene)
@@ -104,7 +118,25 @@ internal sealed class ScenesBench : IBench
             }
 
             var cost = bench.Measure(what, Frame, frames: Openings, warmUp: 2, draws: true, before: Fresh);
+            Collections(bench, what);
             bench.Budget($"{what} most ms", cost.Max, FrameBudget);
+
+            // The showing itself goes untimed here: these are the frames that follow it.
+            var after = 0;
+            void Shown()
+            {
+                if (after++ % FramesToFill == 0)
+                {
+                    Fresh();
+                    open();
+                    bench.StepDrawAndShow();
+                }
+            }
+
+            var filling = bench.Measure(
+                $"{what} filling", bench.StepAndDraw, frames: FilledOpenings * FramesToFill, warmUp: FramesToFill, draws: true, before: Shown);
+            Collections(bench, $"{what} filling");
+            bench.Budget($"{what} filling most ms", filling.Max, FrameBudget);
         }
     }
 }
