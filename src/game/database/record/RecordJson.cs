@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
@@ -17,6 +18,7 @@ internal static class RecordJson
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = [];
+    private static readonly ConcurrentDictionary<Type, Action<object, object>> CopiersByType = [];
     private static readonly ArrayBufferWriter<byte> Output = new();
 
     /// <summary>The JSON as bytes, valid until the next call. For the frame's thread only.</summary>
@@ -78,22 +80,52 @@ internal static class RecordJson
 
     /// <summary>
     /// Makes the copy's stored fields equal to the original's, in the copy's own arrays where they have the same length, so that
-    /// the copy can be written out on another thread while the original changes.
+    /// the copy can be written out on another thread while the original changes. The copying is compiled once for each type,
+    /// so that a number is copied as it is, not boxed.
     /// </summary>
-    public static void CopyFields(object original, object copy)
+    public static void CopyFields(object original, object copy) => CopiersByType.GetOrAdd(original.GetType(), MakeCopier)(original, copy);
+
+    private static Action<object, object> MakeCopier(Type type)
     {
-        foreach (var field in FieldsOf(original.GetType()))
+        var original = Expression.Parameter(typeof(object), "original");
+        var copy = Expression.Parameter(typeof(object), "copy");
+        var from = Expression.Variable(type, "from");
+        var to = Expression.Variable(type, "to");
+        var steps = new List<Expression>
         {
-            var value = field.GetValue(original);
-            if (value is Array array && field.GetValue(copy) is Array own && own.Length == array.Length)
+            Expression.Assign(from, Expression.Convert(original, type)),
+            Expression.Assign(to, Expression.Convert(copy, type)),
+        };
+        foreach (var field in FieldsOf(type))
+        {
+            Expression value = Expression.Field(from, field);
+            if (field.FieldType.IsArray)
             {
-                Array.Copy(array, own, array.Length);
+                var copyArray = typeof(RecordJson).GetMethod(nameof(CopyArray), BindingFlags.NonPublic | BindingFlags.Static)!;
+                value = Expression.Call(copyArray.MakeGenericMethod(field.FieldType.GetElementType()!), value, Expression.Field(to, field));
             }
-            else
-            {
-                field.SetValue(copy, value is Array whole ? whole.Clone() : value);
-            }
+
+            steps.Add(Expression.Assign(Expression.Field(to, field), value));
         }
+
+        return Expression.Lambda<Action<object, object>>(Expression.Block([from, to], steps), original, copy).Compile();
+    }
+
+    // The copy's own array with the original's items, when it has room for just them; otherwise a copy of the original's.
+    private static T[]? CopyArray<T>(T[]? original, T[]? own)
+    {
+        if (original is null)
+        {
+            return null;
+        }
+
+        if (own is null || own.Length != original.Length)
+        {
+            return (T[])original.Clone();
+        }
+
+        original.AsSpan().CopyTo(own);
+        return own;
     }
 
     private static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(
