@@ -1,8 +1,8 @@
 using System.Buffers;
 using System.Collections.Concurrent;
 using System.Globalization;
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Text;
 using System.Text.Json;
 
@@ -85,30 +85,37 @@ internal static class RecordJson
     /// </summary>
     public static void CopyFields(object original, object copy) => CopiersByType.GetOrAdd(original.GetType(), MakeCopier)(original, copy);
 
+    // Emitted straight as IL, so that the first save loads no compiler for it.
     private static Action<object, object> MakeCopier(Type type)
     {
-        var original = Expression.Parameter(typeof(object), "original");
-        var copy = Expression.Parameter(typeof(object), "copy");
-        var from = Expression.Variable(type, "from");
-        var to = Expression.Variable(type, "to");
-        var steps = new List<Expression>
-        {
-            Expression.Assign(from, Expression.Convert(original, type)),
-            Expression.Assign(to, Expression.Convert(copy, type)),
-        };
+        var copyArray = typeof(RecordJson).GetMethod(nameof(CopyArray), BindingFlags.NonPublic | BindingFlags.Static)!;
+        Type[] parameters = [typeof(object), typeof(object)];
+        var method = new DynamicMethod($"Copy{type.Name}", null, parameters, typeof(RecordJson).Module, skipVisibility: true);
+        var code = method.GetILGenerator();
+        var (from, to) = (code.DeclareLocal(type), code.DeclareLocal(type));
+        code.Emit(OpCodes.Ldarg_0);
+        code.Emit(OpCodes.Castclass, type);
+        code.Emit(OpCodes.Stloc, from);
+        code.Emit(OpCodes.Ldarg_1);
+        code.Emit(OpCodes.Castclass, type);
+        code.Emit(OpCodes.Stloc, to);
         foreach (var field in FieldsOf(type))
         {
-            Expression value = Expression.Field(from, field);
+            code.Emit(OpCodes.Ldloc, to);
+            code.Emit(OpCodes.Ldloc, from);
+            code.Emit(OpCodes.Ldfld, field);
             if (field.FieldType.IsArray)
             {
-                var copyArray = typeof(RecordJson).GetMethod(nameof(CopyArray), BindingFlags.NonPublic | BindingFlags.Static)!;
-                value = Expression.Call(copyArray.MakeGenericMethod(field.FieldType.GetElementType()!), value, Expression.Field(to, field));
+                code.Emit(OpCodes.Ldloc, to);
+                code.Emit(OpCodes.Ldfld, field);
+                code.Emit(OpCodes.Call, copyArray.MakeGenericMethod(field.FieldType.GetElementType()!));
             }
 
-            steps.Add(Expression.Assign(Expression.Field(to, field), value));
+            code.Emit(OpCodes.Stfld, field);
         }
 
-        return Expression.Lambda<Action<object, object>>(Expression.Block([from, to], steps), original, copy).Compile();
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object>>();
     }
 
     // The copy's own array with the original's items, when it has room for just them; otherwise a copy of the original's.
