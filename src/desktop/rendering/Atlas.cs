@@ -84,10 +84,18 @@ internal sealed class Atlas : IDisposable
                 texels.Slice(row * KeptSide, room.Width).Clear();
             }
 
+            // A painter that throws must not leave its clip and shift on the canvas for every later picture.
             keptCanvas.Save();
-            keptCanvas.ClipRect(SKRect.Create(width, height));
-            paint(keptCanvas, state);
-            keptCanvas.Restore();
+            try
+            {
+                keptCanvas.ClipRect(SKRect.Create(width, height));
+                paint(keptCanvas, state);
+            }
+            finally
+            {
+                keptCanvas.Restore();
+            }
+
             Finish(texture, room, texels, KeptSide);
         }
         else

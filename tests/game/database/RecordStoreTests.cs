@@ -54,6 +54,32 @@ public sealed class RecordStoreTests
         Assert.Equal("06FB7B8B16F0A114D37A0329030800295318280A2961CECF2356D4AB135F7E9C", Hash(stored));
     }
 
+    [Fact]
+    public void ASaveStoresTheRecordAsItWasThoughItChangesBeforeItIsWritten()
+    {
+        // The save takes a copy of the fields and writes it later, into arrays that the next save's copy uses again.
+        var record = FilledRecord(seed: 3);
+        var asSaved = FilledRecord(seed: 3);
+        for (var save = 0; save < 3; save++)
+        {
+            Change(record, save);
+            Change(asSaved, save);
+            PlayerPrefsPro2.SetClass("gameData", record);
+            Change(record, save + 10);
+
+            AssertSame(asSaved, PlayerPrefsPro2.GetClass<GameData>("gameData"));
+            Change(asSaved, save + 10);
+        }
+
+        static void Change(GameData record, int step)
+        {
+            record.gold += step;
+            record.Gift[step % record.Gift.Length] += step;
+            record.UserName = $"player {step}";
+            record.Skill_Lv = [.. record.Skill_Lv.Select(level => level + step)];
+        }
+    }
+
     [Theory]
     [InlineData("gold", 0.1, "0.1")]
     [InlineData("gold", 0.1 + 0.2, "0.30000000000000004")]

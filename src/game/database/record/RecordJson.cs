@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Text;
 using System.Text.Json;
 
@@ -17,6 +18,7 @@ internal static class RecordJson
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = [];
+    private static readonly ConcurrentDictionary<Type, Action<object, object>> CopiersByType = [];
     private static readonly ArrayBufferWriter<byte> Output = new();
 
     /// <summary>The JSON as bytes, valid until the next call. For the frame's thread only.</summary>
@@ -78,22 +80,59 @@ internal static class RecordJson
 
     /// <summary>
     /// Makes the copy's stored fields equal to the original's, in the copy's own arrays where they have the same length, so that
-    /// the copy can be written out on another thread while the original changes.
+    /// the copy can be written out on another thread while the original changes. The copying is compiled once for each type,
+    /// so that a number is copied as it is, not boxed.
     /// </summary>
-    public static void CopyFields(object original, object copy)
+    public static void CopyFields(object original, object copy) => CopiersByType.GetOrAdd(original.GetType(), MakeCopier)(original, copy);
+
+    // Emitted straight as IL, so that the first save loads no compiler for it.
+    private static Action<object, object> MakeCopier(Type type)
     {
-        foreach (var field in FieldsOf(original.GetType()))
+        var copyArray = typeof(RecordJson).GetMethod(nameof(CopyArray), BindingFlags.NonPublic | BindingFlags.Static)!;
+        Type[] parameters = [typeof(object), typeof(object)];
+        var method = new DynamicMethod($"Copy{type.Name}", null, parameters, typeof(RecordJson).Module, skipVisibility: true);
+        var code = method.GetILGenerator();
+        var (from, to) = (code.DeclareLocal(type), code.DeclareLocal(type));
+        code.Emit(OpCodes.Ldarg_0);
+        code.Emit(OpCodes.Castclass, type);
+        code.Emit(OpCodes.Stloc, from);
+        code.Emit(OpCodes.Ldarg_1);
+        code.Emit(OpCodes.Castclass, type);
+        code.Emit(OpCodes.Stloc, to);
+        foreach (var field in FieldsOf(type))
         {
-            var value = field.GetValue(original);
-            if (value is Array array && field.GetValue(copy) is Array own && own.Length == array.Length)
+            code.Emit(OpCodes.Ldloc, to);
+            code.Emit(OpCodes.Ldloc, from);
+            code.Emit(OpCodes.Ldfld, field);
+            if (field.FieldType.IsArray)
             {
-                Array.Copy(array, own, array.Length);
+                code.Emit(OpCodes.Ldloc, to);
+                code.Emit(OpCodes.Ldfld, field);
+                code.Emit(OpCodes.Call, copyArray.MakeGenericMethod(field.FieldType.GetElementType()!));
             }
-            else
-            {
-                field.SetValue(copy, value is Array whole ? whole.Clone() : value);
-            }
+
+            code.Emit(OpCodes.Stfld, field);
         }
+
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object>>();
+    }
+
+    // The copy's own array with the original's items, when it has room for just them; otherwise a copy of the original's.
+    private static T[]? CopyArray<T>(T[]? original, T[]? own)
+    {
+        if (original is null)
+        {
+            return null;
+        }
+
+        if (own is null || own.Length != original.Length)
+        {
+            return (T[])original.Clone();
+        }
+
+        original.AsSpan().CopyTo(own);
+        return own;
     }
 
     private static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(

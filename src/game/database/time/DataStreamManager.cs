@@ -95,7 +95,12 @@ public sealed class DataStreamManager : Component
     {
         if (countedUntil is { } time)
         {
-            Prefs.SetString(PrefKeys.TimeSave, time.ToString(StampFormat, CultureInfo.InvariantCulture));
+            // Written into the key's own buffer, since the lobby stores it with every save.
+            Span<byte> stamp = stackalloc byte[64];
+            if (time.TryFormat(stamp, out var length, StampFormat, CultureInfo.InvariantCulture))
+            {
+                Prefs.SetAscii(PrefKeys.TimeSave, stamp[..length]);
+            }
         }
     }
 

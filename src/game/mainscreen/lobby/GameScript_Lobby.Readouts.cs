@@ -121,7 +121,7 @@ public sealed partial class GameScript_Lobby
     {
         var streams = DataStreamManager.instance;
         var (held, stock) = (Record.Now_Ticket[mode], streams.max_ticket_ins[mode]);
-        count.Show(held, stock, held >= stock ? -1 : (int)streams.Time_Ticket_T[mode], Refill);
+        count.Show(held, stock, held >= stock ? -1 : Math.Max(0, (int)streams.Time_Ticket_T[mode]), Refill);
         most.Show(stock, 0, MostTickets);
     }
 
