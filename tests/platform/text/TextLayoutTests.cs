@@ -83,6 +83,11 @@ public sealed class TextLayoutTests
         written.Write(stackalloc char[64], null, $"{12} / {345}");
         layout.Update(written, box);
         Assert.Equal(("12 / 345", 8), (written.Text, layout.Letters.Length));
+
+        // A new number of the same length is written over the same buffer: the layout compares with its own copy.
+        written.Write(stackalloc char[64], null, $"{12} / {346}");
+        layout.Update(written, box);
+        Assert.Equal('6', layout.Letters[^1].CodePoint);
         written.Text = "set";
         layout.Update(written, box);
         Assert.Equal(("set", 3), (written.Text, layout.Letters.Length));
