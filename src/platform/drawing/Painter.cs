@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Gunwagon.Platform;
 
@@ -6,7 +7,7 @@ namespace Gunwagon.Platform;
 public static class Painter
 {
     private static readonly Matrix3x2 ArtToWorld = Matrix3x2.CreateScale(1f / Frame.ArtUnitsPerWorldUnit);
-    private static readonly List<(Visual Visual, Matrix3x2 Transform, float Alpha)> Items = [];
+    private static readonly List<Item> Items = [];
     private static readonly List<long> SortKeys = [];
 
     public static void Draw(ICanvas canvas)
@@ -43,11 +44,18 @@ public static class Painter
             }
         }
 
-        SortKeys.Sort();
-        foreach (var key in SortKeys)
+        // Most frames gather their visuals in the order they are drawn in, which a sort would only confirm.
+        var keys = CollectionsMarshal.AsSpan(SortKeys);
+        if (!InOrder(keys))
         {
-            var (visual, transform, alpha) = Items[(int)key];
-            visual.Draw(canvas, transform, visual.Color.Faded(alpha));
+            keys.Sort();
+        }
+
+        var items = CollectionsMarshal.AsSpan(Items);
+        foreach (var key in keys)
+        {
+            ref readonly var item = ref items[(int)key];
+            item.Visual.Draw(canvas, item.Transform, item.Visual.Color.Faded(item.Alpha), item.Area);
         }
 
         Items.Clear();
@@ -64,15 +72,26 @@ public static class Painter
 
         order += node.Order;
         var transform = node.LocalTransform * parent;
-        var artToFrame = ArtToWorld * transform;
+
+        // Most nodes of the world carry nothing drawn, only the places of their children.
+        var composed = false;
+        var artToFrame = default(Matrix3x2);
         foreach (var component in node.Components)
         {
-            if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual
-                && visual.Area.Transformed(artToFrame).Overlaps(Frame.Bounds))
+            if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual)
             {
-                // The order in the high half, the place in the tree in the low half.
-                SortKeys.Add(((long)(order + visual.Order) << 32) | (uint)Items.Count);
-                Items.Add((visual, artToFrame, alpha));
+                if (!composed)
+                {
+                    (artToFrame, composed) = (ArtToWorld * transform, true);
+                }
+
+                var area = visual.Area;
+                if (area.Transformed(artToFrame).Overlaps(Frame.Bounds))
+                {
+                    // The order in the high half, the place in the tree in the low half.
+                    SortKeys.Add(((long)(order + visual.Order) << 32) | (uint)Items.Count);
+                    Items.Add(new Item(visual, artToFrame, alpha, area));
+                }
             }
         }
 
@@ -83,6 +102,19 @@ public static class Painter
                 Gather(children[i], transform, alpha, order);
             }
         }
+    }
+
+    private static bool InOrder(ReadOnlySpan<long> keys)
+    {
+        for (var i = 1; i < keys.Length; i++)
+        {
+            if (keys[i] < keys[i - 1])
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static void DrawWidget(ICanvas canvas, Node node, in Matrix3x2 parent, float alpha, in Rect clip)
@@ -135,4 +167,7 @@ public static class Painter
             canvas.Clip(clip);
         }
     }
+
+    /// <summary>A visual of the world found on screen, with the area it was found to cover there.</summary>
+    private readonly record struct Item(Visual Visual, Matrix3x2 Transform, float Alpha, Rect Area);
 }
