@@ -70,13 +70,20 @@ public static class Painter
             return;
         }
 
+        // A collider's or a script's node at the end of a branch has nothing to place.
+        var children = node.ChildList;
+        if (!node.Draws && children is not { Count: > 0 })
+        {
+            return;
+        }
+
         order += node.Order;
         var transform = node.LocalTransform * parent;
 
-        // Most nodes of the world carry nothing drawn, only the places of their children.
+        // Composed for the first visual only: most nodes that are walked only place their children.
         var composed = false;
         var artToFrame = default(Matrix3x2);
-        foreach (var component in node.Components)
+        foreach (var component in node.Draws ? node.Components : [])
         {
             if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual)
             {
@@ -95,7 +102,7 @@ public static class Painter
             }
         }
 
-        if (node.ChildList is { } children)
+        if (children is not null)
         {
             for (var i = 0; i < children.Count; i++)
             {
@@ -125,6 +132,12 @@ public static class Painter
             return;
         }
 
+        var children = node.ChildList;
+        if (!node.Draws && children is not { Count: > 0 })
+        {
+            return;
+        }
+
         var transform = node.LocalTransform * parent;
         var inner = clip;
         if (node.Box is { } box)
@@ -138,7 +151,7 @@ public static class Painter
             inner = box.Clips ? clip.Intersect(bounds) : clip;
         }
 
-        foreach (var component in node.Components)
+        foreach (var component in node.Draws ? node.Components : [])
         {
             if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual)
             {
@@ -146,7 +159,7 @@ public static class Painter
             }
         }
 
-        if (node.ChildList is not { Count: > 0 } children)
+        if (children is not { Count: > 0 })
         {
             return;
         }

@@ -20,6 +20,8 @@ public sealed class PainterTests : RuntimeFixture
         { "a child put on top", (_, ring, _) => ring.Get<Sprite>()!.Order = 1, ["ui_glow", "ui_rays", "ui_ring"] },
         { "a child put below", (_, _, rays) => rays.Order = -1, ["ui_rays", "ui_glow", "ui_ring"] },
         { "a child reparented", (_, ring, rays) => ring.Reparent(rays), ["ui_glow", "ui_rays", "ui_ring"] },
+        { "a bare leaf given a sprite", (_, _, rays) => rays.Find("bare")!.With(new Sprite("ui_ring")), ["ui_glow", "ui_ring", "ui_rays", "ui_ring"] },
+        { "a bare leaf given a child", (_, _, rays) => rays.Find("bare")!.Add(new Node().With(new Sprite("ui_glow"))), ["ui_glow", "ui_ring", "ui_rays", "ui_glow"] },
     };
 
     [Theory]
@@ -45,11 +47,12 @@ public sealed class PainterTests : RuntimeFixture
         Assert.Equal(change == "nothing", before.SequenceEqual(after));
     }
 
-    // A ring and rays under a glow, all three on screen.
+    // A ring and rays under a glow, all three on screen, and a bare leaf under the rays.
     private static (Node Parent, Node Ring, Node Rays) Tree()
     {
         var ring = new Node("ring") { LocalPosition = new Vector2(-0.4f, 0f) }.With(new Sprite("ui_ring"));
-        var rays = new Node("rays") { LocalPosition = new Vector2(0.4f, 0f), LocalScale = new Vector2(0.5f) }.With(new Sprite("ui_rays"));
+        var rays = new Node("rays") { LocalPosition = new Vector2(0.4f, 0f), LocalScale = new Vector2(0.5f) }.With(new Sprite("ui_rays"))
+            .Add(new Node("bare") { LocalPosition = new Vector2(0.1f, 0.1f) });
         var parent = new Node("glow") { Layer = Layer.World, LocalPosition = new Vector2(0.2f, 0.1f) }.With(new Sprite("ui_glow"));
         Scene.Add(parent.Add(ring, rays));
         return (parent, ring, rays);
