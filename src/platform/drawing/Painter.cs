@@ -44,12 +44,8 @@ public static class Painter
             }
         }
 
-        // Most frames gather their visuals in the order they are drawn in, which a sort would only confirm.
         var keys = CollectionsMarshal.AsSpan(SortKeys);
-        if (!InOrder(keys))
-        {
-            keys.Sort();
-        }
+        keys.Sort();
 
         var items = CollectionsMarshal.AsSpan(Items);
         foreach (var key in keys)
@@ -109,19 +105,6 @@ public static class Painter
                 Gather(children[i], transform, alpha, order);
             }
         }
-    }
-
-    private static bool InOrder(ReadOnlySpan<long> keys)
-    {
-        for (var i = 1; i < keys.Length; i++)
-        {
-            if (keys[i] < keys[i - 1])
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     private static void DrawWidget(ICanvas canvas, Node node, in Matrix3x2 parent, float alpha, in Rect clip)
