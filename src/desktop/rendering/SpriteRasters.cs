@@ -66,17 +66,21 @@ internal sealed class SpriteRasters
         scale = Math.Clamp(scale, ShortestSide / longest, Atlas.LongestSide / longest);
         var side = WholePixels(longest * scale);
 
-        Region? near = null;
-        foreach (var raster in rasters)
+        // Asked for every sprite drawn in every frame, and nearly always found.
+        var (near, nearSide) = (-1, 0f);
+        var kept = CollectionsMarshal.AsSpan(rasters);
+        for (var i = 0; i < kept.Length; i++)
         {
-            var has = Longest(raster.Size);
+            var has = Longest(kept[i].Size);
             if (has == side)
             {
-                return raster;
+                return kept[i];
             }
 
-            var usable = has * MostEnlarged >= side && has <= side * MostReduced;
-            near = usable && (near is null || has > Longest(near.Value.Size)) ? raster : near;
+            if (has * MostEnlarged >= side && has <= side * MostReduced && (near < 0 || has > nearSide))
+            {
+                (near, nearSide) = (i, has);
+            }
         }
 
         if (AlwaysExact || (upright && (rasters.Count == 0 || (rasters.Count < MostSizesOfOneSprite && KeptStill(art.Id, side)))))
@@ -84,7 +88,7 @@ internal sealed class SpriteRasters
             return Paint(art, scale);
         }
 
-        return near ?? Paint(art, StandardSideAbove(side) / longest);
+        return near >= 0 ? rasters[near] : Paint(art, StandardSideAbove(side) / longest);
     }
 
     private static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));

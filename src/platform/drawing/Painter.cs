@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Gunwagon.Platform;
 
@@ -6,7 +7,7 @@ namespace Gunwagon.Platform;
 public static class Painter
 {
     private static readonly Matrix3x2 ArtToWorld = Matrix3x2.CreateScale(1f / Frame.ArtUnitsPerWorldUnit);
-    private static readonly List<(Visual Visual, Matrix3x2 Transform, float Alpha)> Items = [];
+    private static readonly List<Item> Items = [];
     private static readonly List<long> SortKeys = [];
 
     public static void Draw(ICanvas canvas)
@@ -43,11 +44,14 @@ public static class Painter
             }
         }
 
-        SortKeys.Sort();
-        foreach (var key in SortKeys)
+        var keys = CollectionsMarshal.AsSpan(SortKeys);
+        keys.Sort();
+
+        var items = CollectionsMarshal.AsSpan(Items);
+        foreach (var key in keys)
         {
-            var (visual, transform, alpha) = Items[(int)key];
-            visual.Draw(canvas, transform, visual.Color.Faded(alpha));
+            ref readonly var item = ref items[(int)key];
+            item.Visual.Draw(canvas, item.Transform, item.Visual.Color.Faded(item.Alpha), item.Area);
         }
 
         Items.Clear();
@@ -62,21 +66,39 @@ public static class Painter
             return;
         }
 
+        // A collider's or a script's node at the end of a branch has nothing to place.
+        var children = node.ChildList;
+        if (!node.Draws && children is not { Count: > 0 })
+        {
+            return;
+        }
+
         order += node.Order;
         var transform = node.LocalTransform * parent;
-        var artToFrame = ArtToWorld * transform;
-        foreach (var component in node.Components)
+
+        // Composed for the first visual only: most nodes that are walked only place their children.
+        var composed = false;
+        var artToFrame = default(Matrix3x2);
+        foreach (var component in node.Draws ? node.Components : [])
         {
-            if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual
-                && visual.Area.Transformed(artToFrame).Overlaps(Frame.Bounds))
+            if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual)
             {
-                // The order in the high half, the place in the tree in the low half.
-                SortKeys.Add(((long)(order + visual.Order) << 32) | (uint)Items.Count);
-                Items.Add((visual, artToFrame, alpha));
+                if (!composed)
+                {
+                    (artToFrame, composed) = (ArtToWorld * transform, true);
+                }
+
+                var area = visual.Area;
+                if (area.Transformed(artToFrame).Overlaps(Frame.Bounds))
+                {
+                    // The order in the high half, the place in the tree in the low half.
+                    SortKeys.Add(((long)(order + visual.Order) << 32) | (uint)Items.Count);
+                    Items.Add(new Item(visual, artToFrame, alpha, area));
+                }
             }
         }
 
-        if (node.ChildList is { } children)
+        if (children is not null)
         {
             for (var i = 0; i < children.Count; i++)
             {
@@ -89,6 +111,12 @@ public static class Painter
     {
         alpha *= node.Alpha;
         if (!node.Active || alpha <= 0f)
+        {
+            return;
+        }
+
+        var children = node.ChildList;
+        if (!node.Draws && children is not { Count: > 0 })
         {
             return;
         }
@@ -106,7 +134,7 @@ public static class Painter
             inner = box.Clips ? clip.Intersect(bounds) : clip;
         }
 
-        foreach (var component in node.Components)
+        foreach (var component in node.Draws ? node.Components : [])
         {
             if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual)
             {
@@ -114,7 +142,7 @@ public static class Painter
             }
         }
 
-        if (node.ChildList is not { Count: > 0 } children)
+        if (children is not { Count: > 0 })
         {
             return;
         }
@@ -135,4 +163,7 @@ public static class Painter
             canvas.Clip(clip);
         }
     }
+
+    /// <summary>A visual of the world found on screen, with the area it was found to cover there.</summary>
+    private readonly record struct Item(Visual Visual, Matrix3x2 Transform, float Alpha, Rect Area);
 }

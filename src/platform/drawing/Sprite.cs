@@ -38,35 +38,39 @@ public sealed class Sprite(string name = "") : Visual
         }
     }
 
-    internal override Rect Area
-    {
-        get
-        {
-            if (Resolve() is not { } found)
-            {
-                return default;
-            }
-
-            if (Node.Box is not { } box)
-            {
-                var corner = new Vector2(-found.Pivot.X, found.Pivot.Y - found.Size.Y);
-                return new Rect(corner, corner + found.Size);
-            }
-
-            var keepsShape = Fill == SpriteFill.Fit && found.Slice == Vector4.Zero;
-            var room = box.Size / found.Size;
-            return Rect.Around(Vector2.Zero, keepsShape ? found.Size * MathF.Min(room.X, room.Y) : box.Size);
-        }
-    }
+    internal override Rect Area => Resolve() is { } found ? AreaOf(found) : default;
 
     internal override void Draw(ICanvas canvas, in Matrix3x2 transform, Color color)
     {
-        if (Resolve() is not { } found)
+        if (Resolve() is { } found)
         {
-            return;
+            Draw(canvas, found, AreaOf(found), transform, color);
+        }
+    }
+
+    internal override void Draw(ICanvas canvas, in Matrix3x2 transform, Color color, in Rect area)
+    {
+        if (Resolve() is { } found)
+        {
+            Draw(canvas, found, area, transform, color);
+        }
+    }
+
+    private Rect AreaOf(SpriteArt found)
+    {
+        if (Node.Box is not { } box)
+        {
+            var corner = new Vector2(-found.Pivot.X, found.Pivot.Y - found.Size.Y);
+            return new Rect(corner, corner + found.Size);
         }
 
-        var area = Area;
+        var keepsShape = Fill == SpriteFill.Fit && found.Slice == Vector4.Zero;
+        var room = box.Size / found.Size;
+        return Rect.Around(Vector2.Zero, keepsShape ? found.Size * MathF.Min(room.X, room.Y) : box.Size);
+    }
+
+    private void Draw(ICanvas canvas, SpriteArt found, in Rect area, in Matrix3x2 transform, Color color)
+    {
         canvas.DrawSprite(found, area, transform, new SpritePaint(color, Additive, Fill == SpriteFill.Tile, Scroll));
         if (Flash > 0f)
         {

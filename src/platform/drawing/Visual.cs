@@ -21,4 +21,7 @@ public abstract class Visual : Component
     internal virtual Rect Area => Rect.Around(Vector2.Zero, Node.Box?.Size ?? Vector2.Zero);
 
     internal abstract void Draw(ICanvas canvas, in Matrix3x2 transform, Color color);
+
+    /// <summary>Draws it where <see cref="Area"/> was just found to lie, so that the area need not be worked out again.</summary>
+    internal virtual void Draw(ICanvas canvas, in Matrix3x2 transform, Color color, in Rect area) => Draw(canvas, transform, color);
 }

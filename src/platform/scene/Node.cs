@@ -33,6 +33,9 @@ public sealed partial class Node(string name = "")
     /// <summary>For walks of the tree in every frame, which a list read through its interface would slow down.</summary>
     internal List<Node>? ChildList => children;
 
+    /// <summary>Carries a visual, so that drawing need not look through the components of the many nodes that carry none.</summary>
+    internal bool Draws { get; private set; }
+
     /// <summary>This node's own switch. Turning it off and on again makes everything below run <c>OnShow</c> anew.</summary>
     public bool Shown
     {
@@ -109,6 +112,7 @@ public sealed partial class Node(string name = "")
         }
 
         components[componentCount++] = component;
+        Draws |= component.IsVisual;
         if (InScene)
         {
             component.Create();

@@ -1,0 +1,60 @@
+namespace Gunwagon.Tests;
+
+/// <summary>
+/// The world as drawn: what is found on screen is drawn where it was found, by its order and then in tree order, and a change
+/// made between two frames shows in the second just as a tree built with it would show it.
+/// </summary>
+public sealed class PainterTests : RuntimeFixture
+{
+    public static TheoryData<string, Action<Node, Node, Node>, string[]> Changes => new()
+    {
+        { "nothing", (_, _, _) => { }, ["ui_glow", "ui_ring", "ui_rays"] },
+        { "the parent moved", (parent, _, _) => parent.LocalPosition += new Vector2(0.3f, 0.2f), ["ui_glow", "ui_ring", "ui_rays"] },
+        { "the parent turned", (parent, _, _) => parent.LocalAngle = 90f, ["ui_glow", "ui_ring", "ui_rays"] },
+        { "the parent grew", (parent, _, _) => parent.LocalScale = new Vector2(1.5f, 0.5f), ["ui_glow", "ui_ring", "ui_rays"] },
+        { "a child moved", (_, ring, _) => ring.LocalPosition = new Vector2(-0.6f, 0.4f), ["ui_glow", "ui_ring", "ui_rays"] },
+        { "a child's art changed", (_, ring, _) => ring.Get<Sprite>()!.Name = "ui_rays", ["ui_glow", "ui_rays", "ui_rays"] },
+        { "a child hidden", (_, ring, _) => ring.Hide(), ["ui_glow", "ui_rays"] },
+        { "the parent faded out", (parent, _, _) => parent.Alpha = 0f, [] },
+        { "a child went off screen", (_, _, rays) => rays.LocalPosition = new Vector2(500f, 0f), ["ui_glow", "ui_ring"] },
+        { "a child put on top", (_, ring, _) => ring.Get<Sprite>()!.Order = 1, ["ui_glow", "ui_rays", "ui_ring"] },
+        { "a child put below", (_, _, rays) => rays.Order = -1, ["ui_rays", "ui_glow", "ui_ring"] },
+        { "a child reparented", (_, ring, rays) => ring.Reparent(rays), ["ui_glow", "ui_rays", "ui_ring"] },
+        { "a bare leaf given a sprite", (_, _, rays) => rays.Find("bare")!.With(new Sprite("ui_ring")), ["ui_glow", "ui_ring", "ui_rays", "ui_ring"] },
+        { "a bare leaf given a child", (_, _, rays) => rays.Find("bare")!.Add(new Node().With(new Sprite("ui_glow"))), ["ui_glow", "ui_ring", "ui_rays", "ui_glow"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangeBetweenFramesDrawsAtOnceWhereAFreshTreeDrawsIt(string change, Action<Node, Node, Node> make, string[] drawn)
+    {
+        var (parent, ring, rays) = Tree();
+        Step();
+        var before = DrawnFrame.Now().Drawn;
+
+        make(parent, ring, rays);
+        Step();
+        var after = DrawnFrame.Now().Drawn;
+
+        Runtime.Reset();
+        var (freshParent, freshRing, freshRays) = Tree();
+        make(freshParent, freshRing, freshRays);
+        Step();
+        var fresh = DrawnFrame.Now().Drawn;
+
+        Assert.Equal(drawn, after.Select(item => item.Name));
+        Assert.Equal(fresh, after);
+        Assert.Equal(change == "nothing", before.SequenceEqual(after));
+    }
+
+    // A ring and rays under a glow, all three on screen, and a bare leaf under the rays.
+    private static (Node Parent, Node Ring, Node Rays) Tree()
+    {
+        var ring = new Node("ring") { LocalPosition = new Vector2(-0.4f, 0f) }.With(new Sprite("ui_ring"));
+        var rays = new Node("rays") { LocalPosition = new Vector2(0.4f, 0f), LocalScale = new Vector2(0.5f) }.With(new Sprite("ui_rays"))
+            .Add(new Node("bare") { LocalPosition = new Vector2(0.1f, 0.1f) });
+        var parent = new Node("glow") { Layer = Layer.World, LocalPosition = new Vector2(0.2f, 0.1f) }.With(new Sprite("ui_glow"));
+        Scene.Add(parent.Add(ring, rays));
+        return (parent, ring, rays);
+    }
+}
