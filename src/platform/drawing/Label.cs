@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gunwagon.Platform;
 
 /// <summary>
@@ -9,7 +11,60 @@ public sealed class Label : Visual
     // Enough to cover a short text that has no box, such as a number floating over the field.
     private static readonly Rect Unboxed = Rect.Around(Vector2.Zero, new Vector2(400f, 100f));
 
-    public string Text { get; set; } = "";
+    // The text is either a string set whole or characters written into the label's own buffer; the string of those is made
+    // only when something reads it.
+    private string? text = "";
+    private char[] written = [];
+    private int writtenLength;
+
+    public string Text
+    {
+        get => text ??= new string(written, 0, writtenLength);
+        set => (text, Changes) = (value ?? "", Changes + 1);
+    }
+
+    /// <summary>Counts the texts set or written, so that a caller can tell whether its own text is still the one shown.</summary>
+    public int Changes { get; private set; }
+
+    /// <summary>The characters shown, without making a string of those written.</summary>
+    public ReadOnlySpan<char> Characters => text is null ? written.AsSpan(0, writtenLength) : text;
+
+    /// <summary>
+    /// Shows an interpolated text, formatted into <paramref name="room"/> (a stack buffer of the caller's) and then kept as
+    /// <see cref="Write(ReadOnlySpan{char})"/> keeps it: <c>label.Write(stackalloc char[Room], culture, $"{a} / {b}")</c>.
+    /// </summary>
+    public void Write(
+        Span<char> room,
+        IFormatProvider? provider,
+        [InterpolatedStringHandlerArgument(nameof(room), nameof(provider))] ref MemoryExtensions.TryWriteInterpolatedStringHandler interpolated)
+    {
+        if (!room.TryWrite(provider, ref interpolated, out var length))
+        {
+            throw new ArgumentException($"The text does not fit in {room.Length} characters.", nameof(room));
+        }
+
+        Write(room[..length]);
+    }
+
+    /// <summary>
+    /// Shows these characters, kept in the label's own buffer rather than a new string: for a text that changes while the game
+    /// runs. The same characters again change nothing.
+    /// </summary>
+    public void Write(ReadOnlySpan<char> characters)
+    {
+        if (characters.SequenceEqual(Characters))
+        {
+            return;
+        }
+
+        if (written.Length < characters.Length)
+        {
+            written = new char[Math.Max(characters.Length, written.Length * 2)];
+        }
+
+        characters.CopyTo(written);
+        (writtenLength, text, Changes) = (characters.Length, null, Changes + 1);
+    }
 
     /// <summary>The font size in frame units.</summary>
     public float Size { get; set; } = 24f;
@@ -37,7 +92,7 @@ public sealed class Label : Visual
 
     internal override void Draw(ICanvas canvas, in Matrix3x2 transform, Color color)
     {
-        if (Text.Length > 0)
+        if (!Characters.IsEmpty)
         {
             canvas.DrawText(this, Node.Box?.Size ?? Vector2.Zero, transform, color);
             Lead?.LocalPosition = new Vector2(-(DrawnWidth + Lead.Box!.Size.X) / 2f, 0f);

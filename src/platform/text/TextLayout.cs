@@ -14,7 +14,11 @@ public sealed class TextLayout(Func<int, float> advanceOf)
     private const string NeverLast = "（「『【〈《“‘([+";
 
     private readonly List<Letter> letters = [];
-    private (string Text, float Size, Align Align, int Lines, bool Verbatim, Vector2 Box) source;
+    private (float Size, Align Align, int Lines, bool Verbatim, Vector2 Box) source;
+
+    // The characters laid out, copied, since a label's written text changes in place; none before the first layout.
+    private char[] sourceText = [];
+    private int sourceLength = -1;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
@@ -31,22 +35,24 @@ public sealed class TextLayout(Func<int, float> advanceOf)
     /// <returns>Whether the letters were placed anew.</returns>
     public bool Update(Label label, Vector2 box)
     {
-        var wanted = (label.Text, label.Size, label.Align, label.Lines, label.Verbatim, box);
-        if (wanted == source)
+        var text = label.Characters;
+        var wanted = (label.Size, label.Align, label.Lines, label.Verbatim, box);
+        if (sourceLength >= 0 && wanted == source && text.SequenceEqual(sourceText.AsSpan(0, sourceLength)))
         {
             return false;
         }
 
         source = wanted;
+        Keep(text);
         letters.Clear();
-        letters.EnsureCapacity(label.Text.Length);
-        Markup.Read(label.Text, label.Verbatim, letters);
+        letters.EnsureCapacity(text.Length);
+        Markup.Read(text, label.Verbatim, letters);
         foreach (ref var letter in CollectionsMarshal.AsSpan(letters))
         {
             letter.Advance = letter.CodePoint == '\n' ? 0f : advanceOf(letter.CodePoint);
         }
 
-        var maxLines = Math.Max(label.Lines, 1 + label.Text.AsSpan().Count('\n'));
+        var maxLines = Math.Max(label.Lines, 1 + text.Count('\n'));
         Size = label.Size;
         int lines;
         while ((Overflows = !Fits(maxLines, out lines)) && Size > SmallestSize)
@@ -56,6 +62,17 @@ public sealed class TextLayout(Func<int, float> advanceOf)
 
         Place(lines);
         return true;
+    }
+
+    private void Keep(ReadOnlySpan<char> text)
+    {
+        if (sourceText.Length < text.Length)
+        {
+            sourceText = new char[Math.Max(text.Length, sourceText.Length * 2)];
+        }
+
+        text.CopyTo(sourceText);
+        sourceLength = text.Length;
     }
 
     // Chinese and Japanese have no spaces and may break between any two characters. Korean breaks at its spaces.

@@ -41,6 +41,33 @@ public sealed class CultureTests
         Assert.False(GameDriver.Shows("2.340"));
     }
 
+    // A number written into a label's buffer reads as the string that the lobby made of it before, in every culture.
+    [Fact]
+    public void ANumberWrittenIntoASpanReadsAsItsString()
+    {
+        double[] numbers = [0, 0.3, -0.3, 0.5, -0.7, 7, 999.6, 1000, -1234.5, 1_234_567, 9_007_199_254_740_993, 1e20, double.MaxValue];
+        CultureInfo[] cultures = [CultureInfo.InvariantCulture, .. Cultures.Values];
+        var saved = CultureInfo.CurrentCulture;
+        try
+        {
+            Span<char> room = stackalloc char[NumberText.Room];
+            foreach (var culture in cultures)
+            {
+                CultureInfo.CurrentCulture = culture;
+                foreach (var number in numbers)
+                {
+                    Assert.Equal(NumberText.Whole(number), new string(room[..NumberText.Whole(number, room)]));
+                    Assert.True(room.TryWrite(culture, $"<{new WholeNumber(number)}>", out var length));
+                    Assert.Equal($"<{NumberText.Whole(number)}>", new string(room[..length]));
+                }
+            }
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+    }
+
     [Fact]
     public void APlayedGameStoresTheSameInEveryCulture()
     {

@@ -51,4 +51,45 @@ public sealed class TextLayoutTests
         layout.Update(label, new Vector2(120f, 30f));
         Assert.Equal((false, 20f, 20f), (layout.Overflows, layout.Size, layout.Letters[0].Position.X));
     }
+
+    [Fact]
+    public void AWrittenTextLaysOutAsTheSameTextSetWholeAndOnlyOnceWhileItStands()
+    {
+        var box = new Vector2(120f, 60f);
+        var set = new Label { Text = "one [ff0000]to[-] three", Size = 20f, Lines = 2 };
+        var written = new Label { Size = 20f, Lines = 2 };
+        var characters = "xx one [ff0000]to[-] three".ToCharArray();
+        written.Write(characters.AsSpan(3));
+        var (laidOut, wanted) = (0, new TextLayout(_ => 1f));
+        var layout = new TextLayout(_ =>
+        {
+            laidOut++;
+            return 1f;
+        });
+        wanted.Update(set, box);
+        layout.Update(written, box);
+        Assert.Equal(wanted.Letters.ToArray(), layout.Letters.ToArray());
+        Assert.Equal((wanted.Size, wanted.Width), (layout.Size, layout.Width));
+        Assert.Equal("one [ff0000]to[-] three", written.Text);
+
+        // The same characters again, from another buffer, or read as a string, lay nothing out; new ones do.
+        var once = laidOut;
+        written.Write("one [ff0000]to[-] three");
+        layout.Update(written, box);
+        _ = written.Text;
+        layout.Update(written, box);
+        Assert.Equal(once, laidOut);
+
+        written.Write(stackalloc char[64], null, $"{12} / {345}");
+        layout.Update(written, box);
+        Assert.Equal(("12 / 345", 8), (written.Text, layout.Letters.Length));
+
+        // A new number of the same length is written over the same buffer: the layout compares with its own copy.
+        written.Write(stackalloc char[64], null, $"{12} / {346}");
+        layout.Update(written, box);
+        Assert.Equal('6', layout.Letters[^1].CodePoint);
+        written.Text = "set";
+        layout.Update(written, box);
+        Assert.Equal(("set", 3), (written.Text, layout.Letters.Length));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Battle;
 
 /// <summary>The plate at the top of a dungeon battle: the stage, and the enemies, health or time that are left of it.</summary>
@@ -39,13 +41,13 @@ public sealed class ModeBar
         if (shownSeconds != (int)left)
         {
             shownSeconds = (int)left;
-            gauge.Caption.Text = $"{shownSeconds}";
+            gauge.Caption.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{shownSeconds}");
         }
 
         if (shownDamage != damage)
         {
             shownDamage = damage;
-            Label_Total_Damage_Boss.Text = NumberText.Whole(damage);
+            Label_Total_Damage_Boss.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{new WholeNumber(damage)}");
         }
     }
 }

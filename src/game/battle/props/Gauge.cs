@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Battle;
 
 /// <summary>A bar captioned "left / full", which makes a new text only when the numbers change.</summary>
@@ -21,7 +23,7 @@ public sealed class Gauge
         {
             shown = (left, full);
             Bar.Value = (float)(left / full);
-            Caption.Text = $"{NumberText.Whole(left)} / {NumberText.Whole(full)}";
+            Caption.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{new WholeNumber(left)} / {new WholeNumber(full)}");
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Battle;
 
 /// <summary>What lies over the field during a run: the bars and counters of the mode, the option buttons and the joystick.</summary>
@@ -63,7 +65,7 @@ public sealed class SurvivalHud
 
     public void ShowLevel(int level, int exp, int need)
     {
-        Label_Player_Lv.Text = NumberText.Whole(level);
+        Label_Player_Lv.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{new WholeNumber(level)}");
         playerExp.Show(exp, need);
     }
 
@@ -83,22 +85,22 @@ public sealed class SurvivalHud
         if (seconds != secondsShown)
         {
             secondsShown = seconds;
-            Label_Player_Time.Text = $"{seconds} {SurvivalCaptions.Seconds}";
+            Label_Player_Time.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{seconds} {SurvivalCaptions.Seconds.Text}");
         }
     }
 
     public void ShowWave(int wave, int killedOfWave, int waveSize, int killed, double souls)
     {
-        Label_Wave.Text = $"{SurvivalCaptions.Wave} - {wave}";
-        Label_Wave_Number.Text = OutOf(killedOfWave, waveSize);
-        Label_KillMonster.Text = NumberText.Whole(killed);
-        Label_BlueSoul.Text = NumberText.Whole(souls);
+        Label_Wave.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{SurvivalCaptions.Wave.Text} - {wave}");
+        Label_Wave_Number.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{new WholeNumber(killedOfWave)} / {new WholeNumber(waveSize)}");
+        Label_KillMonster.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{new WholeNumber(killed)}");
+        Label_BlueSoul.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{new WholeNumber(souls)}");
     }
 
     public void ShowEggs(int smashed, int needed, double gold, int[] stones)
     {
         Write(Label_Wave_Number, OutOf(smashed, needed), good: smashed >= needed);
-        Label_GetGold.Text = NumberText.Whole(gold);
+        Label_GetGold.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{new WholeNumber(gold)}");
         for (var grade = 1; grade <= StoneGrades; grade++)
         {
             Write(Label_Get_Up_Stone[grade], NumberText.Whole(stones[grade]), good: stones[grade] > 0);

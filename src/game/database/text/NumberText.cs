@@ -1,13 +1,24 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Database;
 
 /// <summary>Numbers as the player reads them, with the separators of the current culture.</summary>
 public static class NumberText
 {
+    /// <summary>Room enough for the largest number with its separators, and a caption around it.</summary>
+    public const int Room = 1024;
+
     /// <summary>The shortest form without single-precision noise or an exponent: 0.2f x 9 reads 1.8.</summary>
     public static string Float(float value) => value == 0 ? "0" : value.ToString("0.#####");
 
     /// <summary>Rounded to a whole number, with thousands separators.</summary>
     public static string Whole(double value) => Math.Abs(value) < 0.5 ? "0" : value.ToString("#,###");
+
+    /// <summary>The text of <see cref="Whole(double)"/>, written into a span: its length.</summary>
+    public static int Whole(double value, Span<char> into) =>
+        into.TryWrite(CultureInfo.CurrentCulture, $"{new WholeNumber(value)}", out var written) ? written : throw Unfit(into);
+
+    private static ArgumentException Unfit(Span<char> into) => new($"A number does not fit in {into.Length} characters.", nameof(into));
 
     /// <summary>
     /// A count in at most four digits, for a marker over the field: as it is up to 9,999, in whole thousands beyond, so that
@@ -22,4 +33,29 @@ public static class NumberText
         var percent = fraction * 100f;
         return float.IsInteger(percent) ? Float(percent) : percent.ToString("N2");
     }
+}
+
+/// <summary>A number as <see cref="NumberText.Whole(double)"/> shows it, to be formatted straight into a label's text.</summary>
+public readonly record struct WholeNumber(double Value) : ISpanFormattable
+{
+    public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider)
+    {
+        if (Math.Abs(Value) >= 0.5)
+        {
+            return Value.TryFormat(destination, out charsWritten, "#,###", provider);
+        }
+
+        if (destination.IsEmpty)
+        {
+            charsWritten = 0;
+            return false;
+        }
+
+        (destination[0], charsWritten) = ('0', 1);
+        return true;
+    }
+
+    public string ToString(string? format, IFormatProvider? provider) => Math.Abs(Value) < 0.5 ? "0" : Value.ToString("#,###", provider);
+
+    public override string ToString() => ToString(null, CultureInfo.CurrentCulture);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.MainScreen;
 
 public sealed partial class GameScript_Lobby
@@ -88,19 +90,29 @@ public sealed partial class GameScript_Lobby
         Label_Bot_Power.Show(POWER, BotPowerText);
     }
 
-    private static string Plain(long count, long _) => $"{count}";
+    private static int Plain(long count, long _, Span<char> into) => Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"{count}", out var n), n);
 
-    private static string OutOf(long count, long most) => $"{count} / {most}";
+    private static int OutOf(long count, long most, Span<char> into) =>
+        Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"{count} / {most}", out var n), n);
 
-    private static string BotPowerText(double power) => $"{LobbyCaptions.Power} : {PowerText(power)}";
+    private static int BotPowerText(double power, Span<char> into) =>
+        Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"{LobbyCaptions.Power.Text} : [99ff00]{new WholeNumber(power)}[-]", out var n), n);
 
-    private static string PowerText(double power) => $"[99ff00]{Rules.Get_String_Number_Gold(power)}[-]";
+    private static int PowerText(double power, Span<char> into) =>
+        Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"[99ff00]{new WholeNumber(power)}[-]", out var n), n);
+
+    private static int Written(Span<char> into, bool fits, int length) =>
+        fits ? length : throw new ArgumentException($"A readout does not fit in {into.Length} characters.", nameof(into));
 
     // A wait of -1 is a full stock.
     private static string Refill(long count, long most, long wait) =>
         $"{count} / {most} ({(wait < 0 ? LobbyCaptions.TicketsFull.Text : Rules.SecondToTime((int)wait))})";
 
-    private static string MostTickets(long most, long _) => LobbyCaptions.MostTickets.Format((int)most);
+    private static int MostTickets(long most, long _, Span<char> into)
+    {
+        var text = LobbyCaptions.MostTickets.Format((int)most);
+        return Written(into, text.AsSpan().TryCopyTo(into), text.Length);
+    }
 
     // Redrawn each frame while their panel is open, so the texts are made only when a count or the wait's second changes.
     private static void ShowDaily(int mode, Readout label) => label.Show(Rules.Now_Dungeon_Ticket(mode), Rules.Max_Dungeon_Ticekt(mode), OutOf);

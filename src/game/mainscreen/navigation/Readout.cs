@@ -7,41 +7,54 @@ public sealed class Readout
 {
     private readonly List<Label> labels = [];
 
+    // The text is either a string set whole or characters written by a format; the string of those is made only when read.
+    private string? text = "";
+    private char[] written = [];
+    private int writtenLength;
+
     public string Text
     {
-        get;
+        get => text ??= new string(written, 0, writtenLength);
         set
         {
-            (field, shownBy) = (value, null);
+            (text, shownBy) = (value, null);
             foreach (var label in labels)
             {
                 label.Text = value;
             }
         }
-    } = "";
+    }
 
     // What the text was last made of, so that a number shown again as it stands makes no new text.
     private (double First, double Second, double Third, int Language, CultureInfo? In) shown;
     private Delegate? shownBy;
 
-    /// <summary>Shows a number in a format, making the text only when the number, the format, the language or the culture has
-    /// changed.</summary>
-    public void Show(double value, Func<double, string> format)
+    /// <summary>Writes the text of a number into a span and returns its length.</summary>
+    public delegate int NumberFormat(double value, Span<char> into);
+
+    /// <summary>Writes the text of two numbers into a span and returns its length.</summary>
+    public delegate int PairFormat(long first, long second, Span<char> into);
+
+    /// <summary>Shows a number in a format, writing the text only when the number, the format, the language or the culture
+    /// has changed, and then into the labels' own buffers.</summary>
+    public void Show(double value, NumberFormat format)
     {
         if (!Unchanged(value, 0, 0, format))
         {
-            Text = format(value);
+            Span<char> room = stackalloc char[NumberText.Room];
+            Write(room[..format(value, room)]);
             Keep(value, 0, 0, format);
         }
     }
 
-    /// <summary>Shows two numbers in a format, making the text only when one of them, the format, the language or the
+    /// <summary>Shows two numbers in a format, writing the text only when one of them, the format, the language or the
     /// culture has changed.</summary>
-    public void Show(long first, long second, Func<long, long, string> format)
+    public void Show(long first, long second, PairFormat format)
     {
         if (!Unchanged(first, second, 0, format))
         {
-            Text = format(first, second);
+            Span<char> room = stackalloc char[NumberText.Room];
+            Write(room[..format(first, second, room)]);
             Keep(first, second, 0, format);
         }
     }
@@ -68,9 +81,32 @@ public sealed class Readout
     private void Keep(double first, double second, double third, Delegate format) =>
         (shown, shownBy) = ((first, second, third, Prefs.GetInt(PrefKeys.Language), CultureInfo.CurrentCulture), format);
 
+    private void Write(ReadOnlySpan<char> characters)
+    {
+        if (written.Length < characters.Length)
+        {
+            written = new char[Math.Max(characters.Length, written.Length * 2)];
+        }
+
+        characters.CopyTo(written);
+        (writtenLength, text) = (characters.Length, null);
+        foreach (var label in labels)
+        {
+            label.Write(characters);
+        }
+    }
+
     private Node Show(Node widget, Label label)
     {
-        label.Text = Text;
+        if (text is not null)
+        {
+            label.Text = text;
+        }
+        else
+        {
+            label.Write(written.AsSpan(0, writtenLength));
+        }
+
         labels.Add(label);
         return widget;
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.MainScreen;
 
 /// <summary>One skill's button: dull while its gauge fills, green when it is ready, orange with a countdown while it runs.</summary>
@@ -34,7 +36,14 @@ public sealed class SkillButton
         face.Color = secondsLeft is not null ? Palette.Accent : ready ? Palette.Buy : Palette.Edge;
         icon.Alpha = ready ? 1f : 0.5f;
         gauge.Value = (float)filled / most;
-        points.Text = $"{filled}/{most}";
-        countdown.Text = $"{secondsLeft}";
+        points.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{filled}/{most}");
+        if (secondsLeft is { } seconds)
+        {
+            countdown.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{seconds}");
+        }
+        else
+        {
+            countdown.Write([]);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.MainScreen;
 
 /// <summary>The stage label and, under it, either the boss's bars or the button that calls the boss back.</summary>
@@ -14,7 +16,8 @@ public sealed class StageHud
     private readonly Label Label_Hp_Boss;
     private readonly Label Label_Time_Boss;
 
-    // What the labels say now, so that a frame without a change makes no strings.
+    // What the labels say now, so that a frame without a change formats nothing. A change is written into the labels' own
+    // buffers, without a new string.
     private (int Stage, int Wave) shownWave;
     private (double Now, double Full) shownHealth;
     private int shownSeconds = -1;
@@ -46,12 +49,19 @@ public sealed class StageHud
         if (shownWave != (stage, wave))
         {
             shownWave = (stage, wave);
-            Label_Wave.Text = wave switch
+            var culture = CultureInfo.CurrentCulture;
+            switch (wave)
             {
-                0 => $"{StageCaptions.Stage} {stage}",
-                Wave_Manager_Lobby.BossWave => $"{StageCaptions.Stage} {stage} {StageCaptions.Boss}",
-                _ => $"{StageCaptions.Stage} {stage} - {wave}",
-            };
+                case 0:
+                    Label_Wave.Write(stackalloc char[NumberText.Room], culture, $"{StageCaptions.Stage.Text} {stage}");
+                    break;
+                case Wave_Manager_Lobby.BossWave:
+                    Label_Wave.Write(stackalloc char[NumberText.Room], culture, $"{StageCaptions.Stage.Text} {stage} {StageCaptions.Boss.Text}");
+                    break;
+                default:
+                    Label_Wave.Write(stackalloc char[NumberText.Room], culture, $"{StageCaptions.Stage.Text} {stage} - {wave}");
+                    break;
+            }
         }
 
         UI_BOSS_ON.Shown = boss is not null;
@@ -70,13 +80,13 @@ public sealed class StageHud
         if (shownHealth != (boss.HP, boss.MAX_HP))
         {
             shownHealth = (boss.HP, boss.MAX_HP);
-            Label_Hp_Boss.Text = $"{rules.Get_String_Number_Gold(boss.HP)} / {rules.Get_String_Number_Gold(boss.MAX_HP)}";
+            Label_Hp_Boss.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{new WholeNumber(boss.HP)} / {new WholeNumber(boss.MAX_HP)}");
         }
 
         if (shownSeconds != (int)boss.Time_Des)
         {
             shownSeconds = (int)boss.Time_Des;
-            Label_Time_Boss.Text = $"{shownSeconds} {rules.Get_String_Text_Sec()}";
+            Label_Time_Boss.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{shownSeconds} {rules.Get_String_Text_Sec()}");
         }
     }
 }

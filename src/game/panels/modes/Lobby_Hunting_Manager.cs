@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Panels;
 
 /// <summary>Runs the pages of the modes that have no stage list: survival, the egg hatch and the golden ship.</summary>
@@ -31,7 +33,8 @@ public sealed class Lobby_Hunting_Manager : Component
 
     private static int BestEggStage => (int)Rules.Get_Max_Cleared_Stage(GameMode.EggHatch);
 
-    private static string StageText(long stage, long _) => $"{stage}";
+    private static int StageText(long stage, long _, Span<char> into) =>
+        into.TryWrite(CultureInfo.CurrentCulture, $"{stage}", out var n) ? n : throw new ArgumentException("No room for a stage.", nameof(into));
 
     public void SetUI()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Presentation;
 
 /// <summary>Shows the record's gold and gems, for scenes that have no wallet.</summary>
@@ -15,7 +17,8 @@ public sealed class UI_TOPFORM : Component
         if (shown != now)
         {
             shown = now;
-            (LABEL_GOLD.Text, LABEL_GEM.Text) = ($"{now.gold}", $"{now.gem}");
+            LABEL_GOLD.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{now.gold}");
+            LABEL_GEM.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{now.gem}");
         }
     }
 
