@@ -44,7 +44,7 @@ internal static class Program
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOn);
 
         // Opening the sound device and reading the clips' recipes needs neither the window nor the game, so it goes on beside them,
-        // and so does reading the logo's art.
+        // and so does reading the logo's art. The effects, which the logo does not play, are synthesised once it is up.
         var opening = Task.Run(() => Speakers.Open(ContentFolder.PathOf("sound")));
         _ = Task.Run(() => VectorArt.Read(LogoScene.Art));
         PlayLoop? loop = null;
@@ -70,6 +70,7 @@ internal static class Program
                 // Once the logo is on the screen, so that it does not wait for the trial build: the logo then holds for a moment
                 // at the start of its long fade.
                 WarmUp.Start(Closing.Token);
+                speakers?.RenderEffects(Closing.Token);
             }
 
             speakers?.Update();
