@@ -6,18 +6,21 @@ namespace Gunwagon.Desktop;
 /// <summary>
 /// What the start does away from the window, on a thread of its own while the window and its graphics are made: the fonts, the
 /// player's data folder and then the game's managers. On a busy machine each thread gets its share of a core, so the logo no
-/// longer waits for all of it in turn.
+/// longer waits for all of it in turn. The managers begin only once the window can draw: their first frames change the saved
+/// game, which a start that cannot open its window leaves as it was.
 /// </summary>
 internal sealed class GameStart : IDisposable
 {
     private readonly Thread thread;
     private readonly ManualResetEventSlim fontsRead = new();
     private readonly ManualResetEventSlim servicesOpen = new();
+    private readonly ManualResetEventSlim windowDraws = new();
     private readonly Task<Speakers?> speakers;
     private Typefaces? typefaces;
     private Services? services;
     private Xna.Rectangle? placeKept;
     private ExceptionDispatchInfo? failure;
+    private volatile bool abandoned;
 
     private GameStart(Task<Speakers?> speakers)
     {
@@ -34,9 +37,13 @@ internal sealed class GameStart : IDisposable
     /// <param name="speakers">Opened beside the start; the game's music plays through them from its first manager on.</param>
     public static GameStart Begin(Task<Speakers?> speakers) => new(speakers);
 
-    /// <summary>For the renderer: the fonts, which the game's managers ask about characters as they start.</summary>
+    /// <summary>
+    /// For the renderer, once the window can draw: the fonts, which the game's managers ask about characters as they start. The
+    /// managers start now.
+    /// </summary>
     public Typefaces AwaitFonts()
     {
+        windowDraws.Set();
         fontsRead.Wait();
         return typefaces ?? throw Failure();
     }
@@ -71,8 +78,11 @@ internal sealed class GameStart : IDisposable
         return services is null && failure?.SourceException is StartupException refusal ? refusal : null;
     }
 
+    /// <summary>Once the window is closed, or could not be opened: then the managers never start.</summary>
     public void Dispose()
     {
+        abandoned = !windowDraws.IsSet;
+        windowDraws.Set();
         thread.Join();
         services?.Dispose();
     }
@@ -89,8 +99,18 @@ internal sealed class GameStart : IDisposable
             CrashLog = new CrashLog(services.Folder);
             placeKept = WindowPlace.Kept();
             servicesOpen.Set();
-            AudioSource.Output = Speakers = speakers.GetAwaiter().GetResult();
-            GameApp.Start();
+            windowDraws.Wait();
+            if (!abandoned)
+            {
+                AudioSource.Output = Speakers = speakers.GetAwaiter().GetResult();
+                if (Speakers is null)
+                {
+                    // Said here, where the crash log keeps it: the device is looked for before the log is there.
+                    Log.Info(Speakers.Silent);
+                }
+
+                GameApp.Start();
+            }
         }
         catch (Exception error)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Gunwagon.Desktop;
@@ -11,6 +12,7 @@ internal sealed class DeviceSound(SoundLibrary library, string name) : IDisposab
     private readonly List<SoundEffectInstance> made = [];
     private readonly Stack<SoundEffectInstance> idle = [];
     private volatile Rendered? rendered;
+    private volatile ExceptionDispatchInfo? failure;
     private SoundEffect? sound;
 
     public string Name => name;
@@ -19,16 +21,25 @@ internal sealed class DeviceSound(SoundLibrary library, string name) : IDisposab
 
     public int Playing => made.Count - idle.Count;
 
-    /// <summary>Renders the sound, on any thread.</summary>
+    /// <summary>Renders the sound, on any thread. What stops it is thrown by <see cref="Hand"/>, on the frame's thread.</summary>
     public void Render()
     {
-        var samples = library.Render(name);
-        rendered = new Rendered(samples.ToPcm(), samples.Channels.Count);
+        try
+        {
+            var samples = library.Render(name);
+            rendered = new Rendered(samples.ToPcm(), samples.Channels.Count);
+        }
+        catch (Exception error)
+        {
+            failure = ExceptionDispatchInfo.Capture(error);
+        }
     }
 
     /// <summary>Gives the rendered sound to the device and lets go of the game's copy; false while it is not yet rendered.</summary>
     public bool Hand()
     {
+        // A fault in the synthesis shows here, where the crash log takes it, rather than as silence or as a game that vanishes.
+        failure?.Throw();
         if (sound is null && rendered is { } done)
         {
             sound = new SoundEffect(done.Pcm, Samples.Rate, (AudioChannels)done.Channels);

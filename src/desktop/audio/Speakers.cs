@@ -31,7 +31,10 @@ public sealed class Speakers : IAudioOutput
         unready = [.. effects.Values];
     }
 
-    /// <summary>Opens the device, or returns null when there is none and the game must run silent.</summary>
+    /// <summary>What the log says when there is no device.</summary>
+    public const string Silent = "No audio device: the game runs silent.";
+
+    /// <summary>Opens the device, or returns null when there is none and the game must run silent (<see cref="Silent"/>).</summary>
     public static Speakers? Open(string soundFolder)
     {
         SoundCardComplaints.Hush();
@@ -41,7 +44,6 @@ public sealed class Speakers : IAudioOutput
         }
         catch (Exception error) when (error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
-            Log.Info("No audio device: the game runs silent.");
             return null;
         }
 

@@ -59,7 +59,9 @@ public sealed class AppWindow : Xna.Game
     }
 
     /// <summary>Opens the window and calls <paramref name="turn"/> over and over until it is closed.</summary>
-    /// <param name="fonts">The fonts, read elsewhere while the window is made; by default read here.</param>
+    /// <param name="fonts">
+    /// The fonts, read elsewhere while the window is made, and asked once it can draw; by default read here.
+    /// </param>
     /// <param name="placeKept">
     /// Where the window was left, asked once it can draw and before it is shown: what it throws closes the window unseen. By
     /// default read from the preferences here.
