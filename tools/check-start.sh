@@ -33,6 +33,9 @@ wait "$game" || fail "SIGTERM ended the game with status $?"
 game=
 [ -s "$GUNWAGON_DATA/preferences.json" ] || fail "closing saved nothing"
 echo "SIGTERM: saved and closed"
+# A player in the middle of a wave, which the start of a run sets back to 0: a start that is refused must not.
+sed -i 's/^  "Wave": 0,$/  "Wave": 5,/' "$GUNWAGON_DATA/preferences.json"
+grep -q '^  "Wave": 5,$' "$GUNWAGON_DATA/preferences.json" || fail "closing saved no wave"
 cp "$GUNWAGON_DATA/preferences.json" "$scratch/saved"
 
 refuses "no display" "no display" -u DISPLAY
@@ -41,21 +44,21 @@ echo '{ "AppId": ' >"$GUNWAGON_DATA/settings.json"
 refuses "broken settings" "settings.json"
 cmp -s "$GUNWAGON_DATA/preferences.json" "$scratch/saved" || fail "a refused start changed the saved game"
 
-# An error that nothing handles, from a table that cannot be read: a crash log, its path said in one line, the record kept.
+# An error that nothing handles, from a table that cannot be read: a crash log, its path said in one line, the record kept. The
+# sound card is kept from the game, so the log must also hold what the start said about it before the error.
 mkdir "$scratch/content"
 cp -r "$GUNWAGON_CONTENT"/. "$scratch/content"
 sed -i '2s/^[0-9]*,/x,/' "$scratch/content/tables/csv_Turret.csv"
 rm "$GUNWAGON_DATA/settings.json"
 status=0
-said=$(timeout 60 env GUNWAGON_CONTENT="$scratch/content" "$program" 2>&1) || status=$?
+said=$(timeout 60 env GUNWAGON_CONTENT="$scratch/content" ALSOFT_DRIVERS=none "$program" 2>&1) || status=$?
 crash=${said##* }
 [[ $status = 2 && $said != *$'\n'* && -s $crash ]] || fail "a crash gave status $status and: $said"
 # The start of a run sets the wave back to 0 before the tables are read; the record itself must be as it was.
 cmp -s <(grep -v '^  "Wave"' "$GUNWAGON_DATA/preferences.json") <(grep -v '^  "Wave"' "$scratch/saved") || fail "a crash changed the saved game"
 echo "a crash: $said"
-if grep -q "No audio device" "$crash"; then
-  echo "no audio device: the game went on in silence"
-fi
+grep -q "No audio device" "$crash" || fail "the crash log lost what the start said about the sound card"
+echo "no audio device: the game went on in silence, and the crash log says so"
 
 # The window comes back at the size and in the place where it was left, and within the screen even when that lay elsewhere.
 geometry() {

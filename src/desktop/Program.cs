@@ -14,20 +14,34 @@ internal static class Program
 
     private static int Main()
     {
-        CrashLog? crashLog = null;
+        // What the player reads follows the system's conventions; what is stored and sent is written in the invariant form.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = Device.Culture;
+
+        // Opening the sound device and reading the clips' recipes needs neither the window nor the game, so it goes on beside them,
+        // and so does reading the logo's art. The effects, which the logo does not play, are synthesised once it is up.
+        var speakers = Task.Run(() => Speakers.Open(ContentFolder.PathOf("sound")));
+        _ = Task.Run(() => VectorArt.Read(LogoScene.Art));
+        var start = GameStart.Begin(speakers);
         try
         {
-            using var services = Services.Open();
-            crashLog = new CrashLog(services.Folder);
-            Play();
-            return services.Flush() ? 0 : 1;
+            using (start)
+            {
+                Play(start);
+                return start.AwaitServices().Flush() ? 0 : 1;
+            }
+        }
+        catch (Exception) when (start.Refusal() is { } refusal)
+        {
+            // The data folder is looked at first, as if it had been opened before the window.
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
         }
         catch (StartupException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
             return 1;
         }
-        catch (Exception error) when (crashLog is not null)
+        catch (Exception error) when (start.CrashLog is { } crashLog)
         {
             // The game is not asked to save: its record may be half changed.
             crashLog.Write(error);
@@ -35,45 +49,40 @@ internal static class Program
         }
     }
 
-    private static void Play()
+    private static void Play(GameStart start)
     {
-        // What the player reads follows the system's conventions; what is stored and sent is written in the invariant form.
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = Device.Culture;
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOn);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOn);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOn);
-
-        // Opening the sound device and reading the clips' recipes needs neither the window nor the game, so it goes on beside them,
-        // and so does reading the logo's art.
-        var opening = Task.Run(() => Speakers.Open(ContentFolder.PathOf("sound")));
-        _ = Task.Run(() => VectorArt.Read(LogoScene.Art));
         PlayLoop? loop = null;
-        Speakers? speakers = null;
         var turnsToWarmUp = TurnsBeforeWarmUp;
-        AppWindow.Open(window =>
-        {
-            if (loop is null)
+        AppWindow.Open(
+            window =>
             {
-                AudioSource.Output = speakers = opening.GetAwaiter().GetResult();
-                GameApp.Start();
-                loop = new PlayLoop();
-            }
+                if (loop is null)
+                {
+                    start.Finish();
+                    loop = new PlayLoop();
+                }
 
-            if (Closing.IsCancellationRequested)
-            {
-                Runtime.Quit();
-            }
+                if (Closing.IsCancellationRequested)
+                {
+                    Runtime.Quit();
+                }
 
-            loop.Turn(window);
-            if (turnsToWarmUp > 0 && --turnsToWarmUp == 0)
-            {
-                // Once the logo is on the screen, so that it does not wait for the trial build: the logo then holds for a moment
-                // at the start of its long fade.
-                WarmUp.Start(Closing.Token);
-            }
+                loop.Turn(window);
+                if (turnsToWarmUp > 0 && --turnsToWarmUp == 0)
+                {
+                    // Once the logo is on the screen, so that it does not wait for the trial build: the logo then holds for a
+                    // moment at the start of its long fade.
+                    WarmUp.Start(Closing.Token);
+                    start.Speakers?.RenderEffects(Closing.Token);
+                }
 
-            speakers?.Update();
-        });
+                start.Speakers?.Update();
+            },
+            start.AwaitFonts,
+            start.AwaitPlaceKept);
         Closing.Cancel();
         loop?.Close();
     }

@@ -2,7 +2,10 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Gunwagon.Desktop;
 
-/// <summary>Plays the game's sound on the audio device. Clips are synthesised on worker threads and start when they are ready.</summary>
+/// <summary>
+/// Plays the game's sound on the audio device. The effects are synthesised one after another on a thread of their own once asked
+/// for, and each goes to the device as soon as it is ready; the music is synthesised on worker threads as it plays.
+/// </summary>
 public sealed class Speakers : IAudioOutput
 {
     private const int MaxVoices = 24;
@@ -16,6 +19,7 @@ public sealed class Speakers : IAudioOutput
 
     private readonly SoundLibrary library;
     private readonly Dictionary<string, DeviceSound> effects;
+    private readonly List<DeviceSound> unready;
     private readonly List<Voice> voices = [];
     private readonly List<Loop> loops = [];
     private long lastUpdate = Environment.TickCount64;
@@ -24,9 +28,13 @@ public sealed class Speakers : IAudioOutput
     {
         this.library = library;
         effects = library.Effects.ToDictionary(name => name, name => new DeviceSound(library, name));
+        unready = [.. effects.Values];
     }
 
-    /// <summary>Opens the device, or returns null when there is none and the game must run silent.</summary>
+    /// <summary>What the log says when there is no device.</summary>
+    public const string Silent = "No audio device: the game runs silent.";
+
+    /// <summary>Opens the device, or returns null when there is none and the game must run silent (<see cref="Silent"/>).</summary>
     public static Speakers? Open(string soundFolder)
     {
         SoundCardComplaints.Hush();
@@ -36,11 +44,27 @@ public sealed class Speakers : IAudioOutput
         }
         catch (Exception error) when (error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
-            Log.Info("No audio device: the game runs silent.");
             return null;
         }
 
         return new Speakers(new SoundLibrary(soundFolder));
+    }
+
+    /// <summary>
+    /// Starts synthesising the effects, which until then stay silent. One thread does it all, so that it takes no more than a core
+    /// from the start.
+    /// </summary>
+    public void RenderEffects(CancellationToken closing)
+    {
+        DeviceSound[] all = [.. effects.Values];
+        new Thread(() =>
+        {
+            foreach (var effect in all.TakeWhile(_ => !closing.IsCancellationRequested))
+            {
+                effect.Render();
+            }
+        })
+        { IsBackground = true, Name = "Effects" }.Start();
     }
 
     public void PlayOnce(string clip, float pitch)
@@ -88,6 +112,14 @@ public sealed class Speakers : IAudioOutput
         var now = Environment.TickCount64;
         var fade = (now - lastUpdate) / FadeMilliseconds;
         lastUpdate = now;
+        for (var i = unready.Count - 1; i >= 0; i--)
+        {
+            if (unready[i].Hand())
+            {
+                unready.RemoveAt(i);
+            }
+        }
+
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             if (voices[i].Instance.State == SoundState.Stopped)

@@ -21,9 +21,10 @@ public sealed class Renderer : ICanvas, IDisposable
     private Matrix3x2 frameToPixels;
     private Rect visible;
 
-    public Renderer(GraphicsDevice device)
+    public Renderer(GraphicsDevice device, Typefaces typefaces)
     {
         this.device = device;
+        Typefaces = typefaces;
         batch = new QuadBatch(device);
         atlas = new Atlas(device, batch);
         atlas.Cleared += pictures.Clear;
@@ -42,7 +43,7 @@ public sealed class Renderer : ICanvas, IDisposable
         remove => batch.Drawn -= value;
     }
 
-    public Typefaces Typefaces { get; } = new();
+    public Typefaces Typefaces { get; }
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => batch.DrawCalls;

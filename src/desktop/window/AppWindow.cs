@@ -14,16 +14,25 @@ public sealed class AppWindow : Xna.Game
 
     private readonly WindowInput input = new();
     private readonly Action<AppWindow> turn;
-    private readonly Xna.Rectangle opening = WindowPlace.Opening(Sdl.WorkAreas(), WindowPlace.Kept());
-    private Task<SKBitmap?>? icon;
+    private readonly Func<Typefaces> fonts;
+    private readonly Func<Xna.Rectangle?> placeKept;
+    private readonly Xna.GraphicsDeviceManager graphics;
 
-    private AppWindow(Action<AppWindow> turn)
+    // Where the window was left is kept with the preferences, which may still be opening as the window is made; until they are
+    // read the window is made at the size it has the first time, and it is shown only once it is where it was left.
+    private readonly Xna.Rectangle made = WindowPlace.Opening(Sdl.WorkAreas(), null);
+    private Task<SKBitmap?>? icon;
+    private bool iconAsked;
+
+    private AppWindow(Action<AppWindow> turn, Func<Typefaces> fonts, Func<Xna.Rectangle?> placeKept)
     {
         this.turn = turn;
-        _ = new Xna.GraphicsDeviceManager(this)
+        this.fonts = fonts;
+        this.placeKept = placeKept;
+        graphics = new Xna.GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = opening.Width,
-            PreferredBackBufferHeight = opening.Height,
+            PreferredBackBufferWidth = made.Width,
+            PreferredBackBufferHeight = made.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
@@ -32,10 +41,6 @@ public sealed class AppWindow : Xna.Game
         InactiveSleepTime = TimeSpan.Zero;
         Window.AllowUserResizing = true;
         Exiting += (_, _) => WindowPlace.Keep(new Xna.Rectangle(Window.Position, Window.ClientBounds.Size));
-
-        // Reading vector art for the first time takes a good part of a second, most of it readying the reader, which the logo
-        // need not wait for: begun here, it goes on while the window and its graphics are made.
-        icon = Task.Run(PaintIcon);
     }
 
     public Renderer Renderer { get; private set; } = null!;
@@ -54,8 +59,15 @@ public sealed class AppWindow : Xna.Game
     }
 
     /// <summary>Opens the window and calls <paramref name="turn"/> over and over until it is closed.</summary>
+    /// <param name="fonts">
+    /// The fonts, read elsewhere while the window is made, and asked once it can draw; by default read here.
+    /// </param>
+    /// <param name="placeKept">
+    /// Where the window was left, asked once it can draw and before it is shown: what it throws closes the window unseen. By
+    /// default read from the preferences here.
+    /// </param>
     /// <exception cref="StartupException">There is no display, or it cannot draw.</exception>
-    public static void Open(Action<AppWindow> turn)
+    public static void Open(Action<AppWindow> turn, Func<Typefaces>? fonts = null, Func<Xna.Rectangle?>? placeKept = null)
     {
         if (!Sdl.StartVideo())
         {
@@ -64,7 +76,7 @@ public sealed class AppWindow : Xna.Game
 
         try
         {
-            using var window = new AppWindow(turn);
+            using var window = new AppWindow(turn, fonts ?? ReadFonts, placeKept ?? WindowPlace.Kept);
             window.Run();
         }
         catch (NoSuitableGraphicsDeviceException error)
@@ -87,18 +99,31 @@ public sealed class AppWindow : Xna.Game
     protected override void Initialize()
     {
         base.Initialize();
-        Renderer = new Renderer(GraphicsDevice);
-        Fonts.HasGlyph = Renderer.Typefaces.HasGlyph;
-        Picture.CanDraw = Renderer.CanDraw;
+        Renderer = new Renderer(GraphicsDevice, fonts());
         Window.Title = "Gunwagon";
-        Window.Position = opening.Location;
         Sdl.SetMinimumSize(Window.Handle, WindowPlace.MinWidth, WindowPlace.MinHeight);
+        var opening = WindowPlace.Opening(Sdl.WorkAreas(), placeKept());
+        if (opening.Size != made.Size)
+        {
+            graphics.PreferredBackBufferWidth = opening.Width;
+            graphics.PreferredBackBufferHeight = opening.Height;
+            graphics.ApplyChanges();
+        }
+
+        Window.Position = opening.Location;
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
         turn(this);
-        if (icon is { IsCompleted: true } painted)
+
+        // Once the first picture is up: art is read one sprite at a time, and the icon's would keep the first scene's waiting.
+        if (!iconAsked)
+        {
+            iconAsked = true;
+            icon = Task.Run(PaintIcon);
+        }
+        else if (icon is { IsCompleted: true } painted)
         {
             icon = null;
             using var bitmap = painted.Result;
@@ -112,6 +137,14 @@ public sealed class AppWindow : Xna.Game
     protected override bool BeginDraw() => false;
 
     protected override void UnloadContent() => Renderer?.Dispose();
+
+    private static Typefaces ReadFonts()
+    {
+        var typefaces = new Typefaces();
+        Fonts.HasGlyph = typefaces.HasGlyph;
+        Picture.CanDraw = Renderer.CanDraw;
+        return typefaces;
+    }
 
     private static SKBitmap? PaintIcon()
     {
