@@ -17,7 +17,9 @@ internal sealed class DeviceMusic : IDisposable
     // The worker wakes for several buffers at a time, since each waking costs more than the samples.
     private const int RefillAt = 3;
 
-    private readonly DynamicSoundEffectInstance instance = new(Samples.Rate, AudioChannels.Stereo);
+    // Made at its first use, on the frame's thread: a track may be asked for while the managers start on a thread of their own,
+    // beside the frame's, which may then be going through the sound's own lists of instances.
+    private DynamicSoundEffectInstance? made;
     private readonly ConcurrentQueue<byte[]> free = [];
     private readonly ConcurrentQueue<byte[]> ready = [];
     private readonly SoundLibrary library;
@@ -41,13 +43,15 @@ internal sealed class DeviceMusic : IDisposable
 
     public string Name { get; }
 
+    private DynamicSoundEffectInstance Instance => made ??= new(Samples.Rate, AudioChannels.Stereo);
+
     /// <summary>Whether samples have gone to the device since the track last began.</summary>
     public bool Started { get; private set; }
 
     public float Volume
     {
-        get => instance.Volume;
-        set => instance.Volume = value;
+        get => Instance.Volume;
+        set => Instance.Volume = value;
     }
 
     /// <summary>Plays the track again from its beginning.</summary>
@@ -55,7 +59,7 @@ internal sealed class DeviceMusic : IDisposable
     {
         if (Started)
         {
-            instance.Stop();
+            Instance.Stop();
             (Started, rewinding) = (false, true);
         }
     }
@@ -94,7 +98,7 @@ internal sealed class DeviceMusic : IDisposable
         }
     }
 
-    public void Dispose() => instance.Dispose();
+    public void Dispose() => made?.Dispose();
 
     private void Submit()
     {
@@ -103,17 +107,17 @@ internal sealed class DeviceMusic : IDisposable
             return;
         }
 
-        while (instance.PendingBufferCount < Queued && ready.TryDequeue(out var buffer))
+        while (Instance.PendingBufferCount < Queued && ready.TryDequeue(out var buffer))
         {
             // The device copies the samples, so the buffer may be filled again at once.
-            instance.SubmitBuffer(buffer);
+            Instance.SubmitBuffer(buffer);
             free.Enqueue(buffer);
             Started = true;
         }
 
-        if (Started && instance.State != SoundState.Playing)
+        if (Started && Instance.State != SoundState.Playing)
         {
-            instance.Play();
+            Instance.Play();
         }
     }
 
