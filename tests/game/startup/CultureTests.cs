@@ -41,6 +41,23 @@ public sealed class CultureTests
         Assert.False(GameDriver.Shows("2.340"));
     }
 
+    // A wait drops its hours, and reads the same whether written into a label's buffer or made as a string.
+    [Theory]
+    [InlineData(-5, "0:00")]
+    [InlineData(0, "0:00")]
+    [InlineData(1, "00:01")]
+    [InlineData(60, "01:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3725, "02:05")]
+    public void AWaitReadsInMinutesAndSeconds(int seconds, string text)
+    {
+        Span<char> room = stackalloc char[16];
+        Assert.True(room.TryWrite(CultureInfo.InvariantCulture, $"({new MinutesAndSeconds(seconds)})", out var length));
+        Assert.Equal($"({text})", new string(room[..length]));
+        Assert.Equal(text, new MinutesAndSeconds(seconds).ToString());
+        Assert.False(new MinutesAndSeconds(seconds).TryFormat(room[..3], out _, default, null));
+    }
+
     // A number written into a label's buffer reads as the string that the lobby made of it before, in every culture.
     [Fact]
     public void ANumberWrittenIntoASpanReadsAsItsString()

@@ -59,3 +59,27 @@ public readonly record struct WholeNumber(double Value) : ISpanFormattable
 
     public override string ToString() => ToString(null, CultureInfo.CurrentCulture);
 }
+
+/// <summary>Minutes and seconds of a wait, hours dropped ("0:00" once it is over), to be formatted straight into a label's text.</summary>
+public readonly record struct MinutesAndSeconds(int Seconds) : ISpanFormattable
+{
+    public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider)
+    {
+        if (Seconds > 0)
+        {
+            return destination.TryWrite(provider, $"{Seconds / 60 % 60:00}:{Seconds % 60:00}", out charsWritten);
+        }
+
+        charsWritten = "0:00".TryCopyTo(destination) ? 4 : 0;
+        return charsWritten > 0;
+    }
+
+    public string ToString(string? format, IFormatProvider? provider)
+    {
+        Span<char> room = stackalloc char[8];
+        TryFormat(room, out var length, format, provider);
+        return new string(room[..length]);
+    }
+
+    public override string ToString() => ToString(null, CultureInfo.CurrentCulture);
+}

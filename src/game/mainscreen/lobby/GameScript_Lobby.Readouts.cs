@@ -105,8 +105,9 @@ public sealed partial class GameScript_Lobby
         fits ? length : throw new ArgumentException($"A readout does not fit in {into.Length} characters.", nameof(into));
 
     // A wait of -1 is a full stock.
-    private static string Refill(long count, long most, long wait) =>
-        $"{count} / {most} ({(wait < 0 ? LobbyCaptions.TicketsFull.Text : Rules.SecondToTime((int)wait))})";
+    private static int Refill(long count, long most, long wait, Span<char> into) => wait < 0
+        ? Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"{count} / {most} ({LobbyCaptions.TicketsFull.Text})", out var n), n)
+        : Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"{count} / {most} ({new MinutesAndSeconds((int)wait)})", out n), n);
 
     private static int MostTickets(long most, long _, Span<char> into)
     {

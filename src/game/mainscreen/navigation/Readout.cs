@@ -35,6 +35,9 @@ public sealed class Readout
     /// <summary>Writes the text of two numbers into a span and returns its length.</summary>
     public delegate int PairFormat(long first, long second, Span<char> into);
 
+    /// <summary>Writes the text of three numbers into a span and returns its length.</summary>
+    public delegate int TripleFormat(long first, long second, long third, Span<char> into);
+
     /// <summary>Shows a number in a format, writing the text only when the number, the format, the language or the culture
     /// has changed, and then into the labels' own buffers.</summary>
     public void Show(double value, NumberFormat format)
@@ -59,13 +62,14 @@ public sealed class Readout
         }
     }
 
-    /// <summary>Shows three numbers in a format, making the text only when one of them, the format, the language or the
+    /// <summary>Shows three numbers in a format, writing the text only when one of them, the format, the language or the
     /// culture has changed.</summary>
-    public void Show(long first, long second, long third, Func<long, long, long, string> format)
+    public void Show(long first, long second, long third, TripleFormat format)
     {
         if (!Unchanged(first, second, third, format))
         {
-            Text = format(first, second, third);
+            Span<char> room = stackalloc char[NumberText.Room];
+            Write(room[..format(first, second, third, room)]);
             Keep(first, second, third, format);
         }
     }

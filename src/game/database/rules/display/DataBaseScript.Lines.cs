@@ -13,7 +13,7 @@ public sealed partial class DataBaseScript
     public string Get_String_Number_Gold(double v) => NumberText.Whole(v);
 
     /// <summary>Minutes and seconds; hours are dropped.</summary>
-    public string SecondToTime(int s) => s <= 0 ? "0:00" : $"{s / 60 % 60:00}:{s % 60:00}";
+    public string SecondToTime(int s) => new MinutesAndSeconds(s).ToString();
 
     /// <summary>Hours, minutes and seconds.</summary>
     public string SecondToTime_3(int s) => s <= 0 ? "0:00" : $"{s / 3600:00}:{SecondToTime(s)}";
