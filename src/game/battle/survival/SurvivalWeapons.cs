@@ -24,7 +24,7 @@ public sealed class SurvivalWeapons
     private static readonly Blow Bomb = new(2.2f, ConditionId.Burn, 3f);
     private static readonly Blow Field = new(0.25f, ConditionId.Shock, 0.25f);
 
-    private static readonly Template TrapBite = ShotEffects.Explosion(Ammo.Blade, TrapRadius);
+    private static readonly Template TrapBite = ShotEffects.KeptExplosion(Ammo.Blade, TrapRadius);
 
     private static readonly Clip Whirl = new("Whirl", 0.4f, static (node, t) => node.Turned(-360f * t)) { Loops = true };
     private static readonly Clip Lob = new("Lob", FlightSeconds, static (node, t) => node.At(0f, 0.7f * Ease.Arch(t)).Turned(360f * t));

@@ -87,17 +87,29 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void ATrapGoesToItsPointBitesTwiceASecondAndExpires()
+    public void ATrapGoesToItsPointBitesTwiceASecondAndExpiresAndAKeptOneDoesTheSame()
     {
         var dummy = TargetDummy.At(1f, 1f);
-        var trap = Scene.Spawn(ShotTemplates.Trap(), Vector2.Zero);
-        trap.Send(nameof(IAttack.setdam), 7f, required: true);
-        trap.Send(nameof(Attack_Trigger.DesThis_Time), 2.3f, required: true);
-        trap.Send(nameof(Magnet_Aim.Active_This), new Vector2(1f, 1f), required: true);
-        game.Wait(3f);
-
+        var first = Lay(7f);
         Assert.Equal([7f, 7f, 7f, 7f, 7f], dummy.Hits);
-        Assert.False(trap.IsAlive());
+        Assert.False(first.IsAlive());
+
+        // The car's trap turret lays one every few seconds, from the trees of the traps that expired.
+        dummy.Hits.Clear();
+        var again = Lay(3f);
+        Assert.Same(first, again);
+        Assert.Equal([3f, 3f, 3f, 3f, 3f], dummy.Hits);
+        Assert.False(again.IsAlive());
+
+        Node Lay(float damage)
+        {
+            var trap = Scene.Spawn(ShotTemplates.Trap(), Vector2.Zero);
+            trap.Send(nameof(IAttack.setdam), damage, required: true);
+            trap.Send(nameof(Attack_Trigger.DesThis_Time), 2.3f, required: true);
+            trap.Send(nameof(Magnet_Aim.Active_This), new Vector2(1f, 1f), required: true);
+            game.Wait(3f);
+            return trap;
+        }
     }
 
     [Theory]
