@@ -158,9 +158,13 @@ public sealed class SurvivalWeapons
     private Shot Loaded(Shot shot, Blow blow)
     {
         shot.setdam(MathF.Max(1f, blow.ShareOfPower * power));
-        shot.setsp([blow.Condition, blow.Seconds]);
+        shot.setsp(blow.Special);
         return shot;
     }
 
-    private readonly record struct Blow(float ShareOfPower, int Condition, float Seconds);
+    private readonly record struct Blow(float ShareOfPower, int Condition, float Seconds)
+    {
+        /// <summary>The condition and its seconds as a shot takes them, which it copies; a kept weapon is loaded with it anew.</summary>
+        public float[] Special { get; } = [Condition, Seconds];
+    }
 }
