@@ -73,6 +73,29 @@ public sealed class SurvivalEnemyTests : SurvivalFixture
         Assert.Empty(GameDriver.Active<Attack_Zombie>());
     }
 
+    [Fact]
+    public void AnEnemyNeitherMovesNorCanBeHitWhileItAppearsAndAKeptOneAppearsAgain()
+    {
+        StartQuiet();
+        var walkers = SurvivalEnemies.ENEMY_SURVIVAL[1];
+        var first = Appeared(Put(walkers, 0f, 2.5f));
+        first.GetDamage(float.MaxValue);
+        Game.Wait(2f);
+
+        Assert.Same(first, Appeared(Put(walkers, 0f, 2.5f)));
+
+        E_Sur Appeared(E_Sur enemy)
+        {
+            var from = enemy.Node.Position;
+            Game.Wait(enemy.WaitMove_Time * 0.8f);
+            Assert.Equal((false, false, from), (enemy.Bool_Move, enemy.ThisCollider.Enabled, enemy.Node.Position));
+            Game.Wait(enemy.WaitMove_Time * 0.4f).Step(2);
+            Assert.True(enemy.Bool_Move && enemy.ThisCollider.Enabled);
+            Assert.NotEqual(from, enemy.Node.Position);
+            return enemy;
+        }
+    }
+
     private static (float, float, int, double, bool, float, float) State(E_Sur enemy) =>
         (enemy.Attack_Speed_Start_Delay, enemy.Attack_Speed_Stream, enemy.Resist, enemy.HP, enemy.Bool_Move, enemy.Node.Alpha,
             enemy.Node.Require<Animator>().Playing is { } clip ? clip.Seconds : 0f);
