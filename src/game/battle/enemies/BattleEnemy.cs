@@ -2,7 +2,7 @@ namespace Gunwagon.Game.Battle;
 
 /// <summary>
 /// An enemy of a battle scene. It appears, then moves and attacks while the battle runs, at the pace that its conditions allow.
-/// A subclass sets its health, runs <see cref="Visible"/>, and says what it does in a frame.
+/// A subclass sets its health, calls <see cref="Appear"/>, and says what it does in a frame.
 /// </summary>
 public abstract class BattleEnemy : Enemy
 {

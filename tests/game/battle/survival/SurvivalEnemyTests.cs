@@ -86,11 +86,15 @@ public sealed class SurvivalEnemyTests : SurvivalFixture
 
         E_Sur Appeared(E_Sur enemy)
         {
-            var from = enemy.Node.Position;
+            var (from, since) = (enemy.Node.Position, Time.Now);
             Game.Wait(enemy.WaitMove_Time * 0.8f);
             Assert.Equal((false, false, from), (enemy.Bool_Move, enemy.ThisCollider.Enabled, enemy.Node.Position));
-            Game.Wait(enemy.WaitMove_Time * 0.4f).Step(2);
-            Assert.True(enemy.Bool_Move && enemy.ThisCollider.Enabled);
+
+            // Its moment ends after the frame steps of the frame in which it is over, so it takes its first step in the next.
+            Game.WaitUntil(() => enemy.Bool_Move, seconds: 5f);
+            Assert.InRange(Time.Now - since, enemy.WaitMove_Time - 1e-4, enemy.WaitMove_Time + Game.FrameSeconds);
+            Assert.Equal((true, from), (enemy.ThisCollider.Enabled, enemy.Node.Position));
+            Game.Step();
             Assert.NotEqual(from, enemy.Node.Position);
             return enemy;
         }
