@@ -194,10 +194,19 @@ public sealed class DungeonFightTests : IDisposable
         Assert.Same(first, Fire(1));
         Assert.Equal(7, Battle.Player_Hp);
 
-        Node Fire(int damage)
+        // Nor does it keep the damage of its last flight: given none, it does none.
+        game.Wait(1.6f);
+        Assert.Same(first, Fire(null));
+        Assert.Equal(7, Battle.Player_Hp);
+
+        Node Fire(int? damage)
         {
             var fired = Scene.Spawn(shot, new Vector2(0f, 2.8f), 180f);
-            fired.Send(nameof(Attack_Zombie.setdam), damage);
+            if (damage is { } given)
+            {
+                fired.Send(nameof(Attack_Zombie.setdam), given);
+            }
+
             game.WaitUntil(() => !fired.IsAlive(), seconds: 5f);
             return fired;
         }
