@@ -60,6 +60,19 @@ public sealed class SynthesiserTests : IDisposable
         Assert.True(whole.Channels[0][..100].Max() > 0.01f);
     }
 
+    [Fact]
+    public void AQuietInstrumentSoundsAsCleanAsALoudOneOnceThePieceIsBroughtToItsLoudness()
+    {
+        // The notes are kept in 16-bit steps of each note's own peak: in steps of full scale this one would keep 33 of them.
+        var score = $"{Heading} v 1 3 5 8\norder a";
+        var loud = Load(Organ, score).Render("tune").ToPcm();
+        var quiet = Load(Organ.Replace("organ\n", "organ peak=0.001\n"), score).Render("tune").ToPcm();
+
+        var (a, b) = (MemoryMarshal.Cast<byte, short>(loud.AsSpan()).ToArray(), MemoryMarshal.Cast<byte, short>(quiet.AsSpan()).ToArray());
+        Assert.Equal(a.Length, b.Length);
+        Assert.InRange(a.Zip(b).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 1);
+    }
+
     private SoundLibrary Load(string instruments, string score)
     {
         File.WriteAllText(Path.Combine(folder.FullName, "band.instruments"), instruments);
