@@ -58,6 +58,13 @@ public sealed class ArtLibraryTests : IDisposable
     }
 
     [Fact]
+    public void AColourThatNobodyGivesIsReportedAtItsLineInThePiece()
+    {
+        var fault = Assert.Throws<InvalidDataException>(() => Library("sprite gun : barrel").Find("gun")!.ToSvg());
+        Assert.Matches(@"guns.recipes:1: .*barrel\.svg:2: no colour is given for main", fault.Message);
+    }
+
+    [Fact]
     public void EveryShippedSpriteCanBePutTogether()
     {
         var library = new ArtLibrary(ContentFolder.PathOf("art"), problems.Add);
