@@ -4,7 +4,8 @@ namespace Gunwagon.Platform;
 /// The notes of a piece mixed a stretch at a time, before the room. A sound is synthesised when it is struck and kept for its next
 /// strike while there is room, so that a few megabytes of them are held at most. What rings past the end sounds on at the beginning.
 /// A kept sound is held in 16-bit steps of its own peak, half the bytes of its synthesised values: the error so made lies 96 dB
-/// below each note's peak, and what the device is given differs from the exact mix by one of its own 16-bit steps at most.
+/// below each note's peak, and in every shipped track what the device is given differs from the exact mix by one of its own 16-bit
+/// steps at most.
 /// </summary>
 internal sealed class Mixdown
 {
@@ -114,7 +115,7 @@ internal sealed class Mixdown
     }
 
     /// <summary>The values in whole steps of the peak's 32,767th part, rounded to the nearest, and the step.</summary>
-    internal static (short[] Values, float Step) Keep(float[] values)
+    private static (short[] Values, float Step) Keep(float[] values)
     {
         var peak = values.Length > 0 ? Samples.PeakOf(values) : 0f;
         var step = peak > 0f ? peak / short.MaxValue : 1f;
