@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
@@ -10,14 +11,14 @@ sealed partial class SvgFile : Drawing
     static readonly string[] DocumentAttributes = ["viewBox", "width", "height", "version", "data-pivot", "data-slice"];
 
     readonly string path;
-    readonly string text;
-    readonly string content;
+
+    // Kept as UTF-8, half the bytes of a string: it is read again only when a picture of the sprite is recorded.
+    readonly byte[] content;
 
     public SvgFile(string path)
     {
         this.path = path;
-        text = File.ReadAllText(path);
-        var root = Parse();
+        var root = Parse(File.ReadAllText(path));
         var place = $"{path}:{((IXmlLineInfo)root).LineNumber}";
         var box = Numbers((string?)root.Attribute("viewBox") ?? "", 4, place);
         if (box[0] != 0 || box[1] != 0)
@@ -31,13 +32,14 @@ sealed partial class SvgFile : Drawing
 
         // A stroke or fill set on the root must still reach the shapes when they become a layer.
         var inherited = root.Attributes().Where(a => !a.IsNamespaceDeclaration && !DocumentAttributes.Contains(a.Name.LocalName));
-        content = new XElement(root.Name.Namespace + "g", inherited, root.Elements()).ToString(SaveOptions.DisableFormatting);
+        var drawing = new XElement(root.Name.Namespace + "g", inherited, root.Elements());
+        content = Encoding.UTF8.GetBytes(drawing.ToString(SaveOptions.DisableFormatting));
     }
 
     public override void Write(SvgWriter svg, ColourSet[] defaults, ColourSet[] overrides)
     {
         ColourSet[] palettes = [.. defaults, .. overrides];
-        var coloured = ColourVariable().Replace(content, variable => Resolve(variable, palettes));
+        var coloured = ColourVariable().Replace(Encoding.UTF8.GetString(content), variable => Resolve(variable, palettes));
         svg.Text.Append(IdOrReference().Replace(coloured, "$0" + svg.NextIdPrefix()));
     }
 
@@ -47,7 +49,7 @@ sealed partial class SvgFile : Drawing
     [GeneratedRegex("""\sid="|url\(#|href="#""")]
     private static partial Regex IdOrReference();
 
-    XElement Parse()
+    XElement Parse(string text)
     {
         try
         {
@@ -67,7 +69,24 @@ sealed partial class SvgFile : Drawing
             return $"#{colour:x6}";
         }
 
-        var line = 1 + text.AsSpan(0, text.IndexOf(variable.Value, StringComparison.Ordinal)).Count('\n');
-        throw Fault($"{path}:{line}", $"no colour is given for {key}");
+        throw Fault(LineOf(variable.Value) is { } line ? $"{path}:{line}" : path, $"no colour is given for {key}");
+    }
+
+    /// <summary>
+    /// The line of the file that holds the text, found by reading the file again since its text is not kept. A file that is gone since, or
+    /// no longer holds the text, has no line to give, and the fault then names the file alone.
+    /// </summary>
+    int? LineOf(string found)
+    {
+        try
+        {
+            var text = File.ReadAllText(path);
+            var at = text.IndexOf(found, StringComparison.Ordinal);
+            return at < 0 ? null : 1 + text.AsSpan(0, at).Count('\n');
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }

@@ -60,6 +60,10 @@ internal sealed class Score
 
         frames = Samples.Frames(bars * barSeconds);
         strikes = Strike();
+
+        // Once laid out in frames, the notes are done with: only the strikes are played, and every score is read at the start.
+        notes.Clear();
+        notes.TrimExcess();
     }
 
     /// <summary>The whole piece at once, to measure it: the game streams it instead.</summary>
