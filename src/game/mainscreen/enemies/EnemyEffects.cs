@@ -118,10 +118,11 @@ public static class EnemyEffects
 
     private static void ReturnFragments(Node effect, string[] pieces)
     {
-        foreach (var piece in effect.Children)
+        var children = effect.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            piece.Require<Sprite>().Name = Rand.Pick(pieces);
-            piece.Require<Body>().Spin = Rand.Float(-1400f, 1400f);
+            children[i].Require<Sprite>().Name = Rand.Pick(pieces);
+            children[i].Require<Body>().Spin = Rand.Float(-1400f, 1400f);
         }
     }
 

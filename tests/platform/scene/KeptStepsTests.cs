@@ -1,0 +1,86 @@
+namespace Gunwagon.Tests;
+
+public sealed class KeptStepsTests : RuntimeFixture
+{
+    [Fact]
+    public void KeptStepsRunAsAnIteratorsWouldEveryTimeAndBuildNothingOnceTheyHaveRun()
+    {
+        var owner = Scene.Add(Probed("owner")).Require<Probe>();
+        var kept = new Noted(Events, "kept");
+        Step();
+        Drain();
+        for (var run = 0; run < 3; run++)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            owner.Run(Iterator());
+            kept.Run(owner);
+            var built = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            Step(40);
+            Assert.Equal(
+                "iterator 0, kept 0, owner frame x18, iterator 1, kept 1, owner frame x12, iterator 2, kept 2, owner frame x10",
+                Squeeze(Drain()));
+            if (run > 0)
+            {
+                Assert.True(built < 300, $"{built} bytes: the kept run built a routine or steps of its own");
+            }
+        }
+
+        IEnumerator<Wait> Iterator()
+        {
+            Events.Add("iterator 0");
+            yield return Wait.Seconds(0.3f);
+            Events.Add("iterator 1");
+            yield return Wait.Seconds(0.2f);
+            Events.Add("iterator 2");
+        }
+    }
+
+    [Fact]
+    public void StepsEndedWithTheirOwnersRoutinesStartAgainFromTheFirstAndRunningStepsCannotBeRunTwice()
+    {
+        var owner = Scene.Add(Probed("owner")).Require<Probe>();
+        owner.Steps = false;
+        var kept = new Noted(Events, "kept");
+        Step();
+        Drain();
+        kept.Run(owner);
+        Assert.Throws<InvalidOperationException>(() => kept.Run(owner));
+        Step(20);
+        owner.StopRoutines();
+        Step(60);
+        Assert.Equal("kept 0, kept 1", Drain());
+
+        kept.Run(owner);
+        Step(60);
+        Assert.Equal("kept 0, kept 1, kept 2", Drain());
+    }
+
+    // Folds a run of the same event into one with a count, so that a timeline reads at a glance.
+    private static string Squeeze(string events)
+    {
+        var parts = events.Split(", ");
+        var folded = new List<string>();
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var count = 1;
+            while (i + 1 < parts.Length && parts[i + 1] == parts[i] && parts[i].EndsWith("frame", StringComparison.Ordinal))
+            {
+                (count, i) = (count + 1, i + 1);
+            }
+
+            folded.Add(count > 1 ? $"{parts[i]} x{count}" : parts[i]);
+        }
+
+        return string.Join(", ", folded);
+    }
+
+    private sealed class Noted(List<string> events, string name) : KeptSteps
+    {
+        protected override bool Step(int index, out Wait wait)
+        {
+            events.Add($"{name} {index}");
+            wait = Wait.Seconds(index == 0 ? 0.3f : 0.2f);
+            return index < 2;
+        }
+    }
+}
