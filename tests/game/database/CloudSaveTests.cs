@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Tests;
 
 public sealed class CloudSaveTests : IDisposable
@@ -106,6 +108,24 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Same(social.Get_String_Rank_Score(), social.Get_String_Rank_Score());
         social.Get_OnLocalUserScoreLoaded(3);
         Assert.Equal("[99ff00]#3[-]", social.Get_String_Rank_Score());
+
+        // A culture of the same name that writes its numbers otherwise is a change of culture too.
+        var saved = CultureInfo.CurrentCulture;
+        try
+        {
+            social.Get_OnLocalUserScoreLoaded(1234);
+            foreach (var group in (string[])[",", ".", "\u00a0"])
+            {
+                CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberGroupSeparator = group } };
+                Assert.Equal($"[99ff00]#1{group}234[-]", social.Get_String_Rank_Score());
+            }
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+
+        social.Get_OnLocalUserScoreLoaded(3);
         Prefs.SetInt(PrefKeys.Language, 7);
         Assert.Equal($"[99ff00]{string.Format(DataTableManager.Instance.GetLanguageData(117), "3")}[-]", social.Get_String_Rank_Score());
         Assert.DoesNotContain("#", social.Get_String_Rank_Score());

@@ -11,8 +11,8 @@ public sealed class KeptStepsTests : RuntimeFixture
         Drain();
         for (var run = 0; run < 3; run++)
         {
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
             owner.Run(Iterator());
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             kept.Run(owner);
             var built = GC.GetAllocatedBytesForCurrentThread() - allocated;
             Step(40);
@@ -21,7 +21,7 @@ public sealed class KeptStepsTests : RuntimeFixture
                 Squeeze(Drain()));
             if (run > 0)
             {
-                Assert.True(built < 300, $"{built} bytes: the kept run built a routine or steps of its own");
+                Assert.True(built == 0, $"{built} bytes: the kept run built a routine or steps of its own");
             }
         }
 
@@ -76,9 +76,12 @@ public sealed class KeptStepsTests : RuntimeFixture
 
     private sealed class Noted(List<string> events, string name) : KeptSteps
     {
+        // Made ahead, so that what a run builds can be counted to the byte.
+        private readonly string[] noted = [$"{name} 0", $"{name} 1", $"{name} 2"];
+
         protected override bool Step(int index, out Wait wait)
         {
-            events.Add($"{name} {index}");
+            events.Add(noted[index]);
             wait = Wait.Seconds(index == 0 ? 0.3f : 0.2f);
             return index < 2;
         }
