@@ -55,6 +55,34 @@ public sealed class KeptStepsTests : RuntimeFixture
         Assert.Equal("kept 0, kept 1, kept 2", Drain());
     }
 
+    [Fact]
+    public void ARoutineKeptForOtherStepsServesOnlyThemThoughItsFormerStepsRunAgainOrTheirOwnerIsGone()
+    {
+        var (a, b) = (Scene.Add(Probed("a")).Require<Probe>(), Scene.Add(Probed("b")).Require<Probe>());
+        a.Steps = b.Steps = false;
+        var (first, second) = (new Noted(Events, "first"), new Noted(Events, "second"));
+        Step();
+        Drain();
+        first.Run(a);
+        Step(40);
+        Drain();
+
+        // The second takes the routine that the first ran; the first runs again beside it with another.
+        second.Run(b);
+        first.Run(a);
+        Step(40);
+        Assert.Equal("second 0, first 0, second 1, first 1, second 2, first 2", Drain());
+
+        // An owner destroyed during its run leaves its routine for others once it is over, and its steps run no further.
+        first.Run(a);
+        Step(5);
+        a.Node.Destroy();
+        second.Run(b);
+        first.Run(a);
+        Step(40);
+        Assert.Equal("first 0, second 0, second 1, second 2", Drain());
+    }
+
     // Folds a run of the same event into one with a count, so that a timeline reads at a glance.
     private static string Squeeze(string events)
     {
