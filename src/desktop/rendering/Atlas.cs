@@ -162,7 +162,7 @@ internal sealed class Atlas : IDisposable
                 texels.Slice((top + row) * stride, room.Width).CopyTo(uploads.AsSpan(row * room.Width));
             }
 
-            texture.SetData(0, new Xna.Rectangle(room.X, room.Y + top, room.Width, band), uploads, 0, band * room.Width);
+            TexelUpload.Upload(texture, new Xna.Rectangle(room.X, room.Y + top, room.Width, band), uploads);
             Uploads++;
         }
 
