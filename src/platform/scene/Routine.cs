@@ -51,7 +51,16 @@ public sealed class Routine
             }
         }
 
-        Waiting.RemoveAll(static routine => !routine.Running);
+        var kept = 0;
+        for (var i = 0; i < Waiting.Count; i++)
+        {
+            if (Waiting[i] is { Running: true } routine)
+            {
+                Waiting[kept++] = routine;
+            }
+        }
+
+        Waiting.RemoveRange(kept, Waiting.Count - kept);
     }
 
     internal static void Reset() => Waiting.Clear();
