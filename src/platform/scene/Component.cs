@@ -110,8 +110,8 @@ public abstract class Component
 
     /// <summary>
     /// False for a component whose frame step would do nothing in this life, as one whose settings leave it nothing to do each
-    /// frame: it is then kept out of the frame loop, which every component in it costs a call a frame. Read as the component
-    /// wakes, so it must not change while it is awake.
+    /// frame: it is then kept out of the frame loop, which every component in it costs a call a frame. Read each time the
+    /// component wakes, while one already in the loop stays there until it stops, so it must not change within a life.
     /// </summary>
     protected internal virtual bool StepsEveryFrame => true;
 
