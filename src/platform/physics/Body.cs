@@ -8,6 +8,11 @@ public sealed class Body : Component
 
     private (Vector2 Velocity, Vector2 Gravity, float Drag, float Spin)? built;
 
+    // A collider is never taken off its node, so once found it is kept; the count of components looked through spares a
+    // node without one the search until another is added.
+    private Collider? collider;
+    private int searched;
+
     public Vector2 Velocity { get; set; }
 
     public Vector2 Gravity { get; set; }
@@ -27,8 +32,25 @@ public sealed class Body : Component
         var slowing = 1f / (1f + (Drag * seconds));
         Velocity = (Velocity + (Gravity * seconds)) * slowing;
         var travel = Velocity * seconds;
-        Node.Position += travel;
-        Node.Get<Collider>()?.Travel = travel;
+        var node = Node;
+
+        // A root's place in the world is its own: moving it needs no way back through its parent's transform.
+        if (node.Parent is null && node.Box is null && node.Layer == Layer.World)
+        {
+            node.LocalPosition += travel;
+        }
+        else
+        {
+            node.Position += travel;
+        }
+
+        if (collider is null && searched != node.Components.Length)
+        {
+            searched = node.Components.Length;
+            collider = node.Get<Collider>();
+        }
+
+        collider?.Travel = travel;
         if (Spin != 0f)
         {
             Spin *= slowing;

@@ -79,22 +79,40 @@ public static class Physics
             return;
         }
 
-        Bodies.RemoveAll(static body => !(body.Listed = body.Running));
-        foreach (var body in Bodies)
+        // Those that stopped leave, the rest keep their order.
+        var kept = 0;
+        for (var i = 0; i < Bodies.Count; i++)
         {
-            body.Move(Time.Delta);
-        }
-
-        Colliders.RemoveAll(static collider => !(collider.Listed = collider.Running));
-        Array.ForEach(Grids, static grid => grid.Clear());
-        foreach (var collider in Colliders)
-        {
-            collider.Measure();
-            if (collider.Tag != Tag.None)
+            var body = Bodies[i];
+            if (body.Listed = body.Running)
             {
-                Grids[BitOperations.TrailingZeroCount(collider.Tag.Bits)].Add(collider);
+                Bodies[kept++] = body;
+                body.Move(Time.Delta);
             }
         }
+
+        Bodies.RemoveRange(kept, Bodies.Count - kept);
+        foreach (var grid in Grids)
+        {
+            grid.Clear();
+        }
+
+        kept = 0;
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var collider = Colliders[i];
+            if (collider.Listed = collider.Running)
+            {
+                Colliders[kept++] = collider;
+                collider.Measure();
+                if (collider.Tag != Tag.None)
+                {
+                    Grids[BitOperations.TrailingZeroCount(collider.Tag.Bits)].Add(collider);
+                }
+            }
+        }
+
+        Colliders.RemoveRange(kept, Colliders.Count - kept);
 
         // Colliders that a contact spawns wait for the next step.
         for (int i = 0, count = Colliders.Count; i < count && !Scene.Leaving; i++)

@@ -71,7 +71,7 @@ public abstract class Component
         Awake = wanted;
         if (wanted)
         {
-            Runtime.Schedule(this, HasFrameStep());
+            Runtime.Schedule(this, HasFrameStep() && StepsEveryFrame);
             OnShow();
         }
         else
@@ -107,6 +107,13 @@ public abstract class Component
             OnDestroy();
         }
     }
+
+    /// <summary>
+    /// False for a component whose frame step would do nothing in this life, as one whose settings leave it nothing to do each
+    /// frame: it is then kept out of the frame loop, which every component in it costs a call a frame. Read each time the
+    /// component wakes, while one already in the loop stays there until it stops, so it must not change within a life.
+    /// </summary>
+    protected internal virtual bool StepsEveryFrame => true;
 
     /// <summary>
     /// A pool hands the node out again: what the component changed of itself in its last life goes back to how it was built.

@@ -146,7 +146,18 @@ public static class Runtime
             }
         }
 
-        Stepping.RemoveAll(static component => !(component.InFrameList = component.Running));
+        // Those that stopped leave, the rest keep their order; written out, as a predicate called for each costs more here.
+        var kept = 0;
+        for (var i = 0; i < Stepping.Count; i++)
+        {
+            var component = Stepping[i];
+            if (component.InFrameList = component.Running)
+            {
+                Stepping[kept++] = component;
+            }
+        }
+
+        Stepping.RemoveRange(kept, Stepping.Count - kept);
     }
 
     private static void StepManagers()

@@ -186,7 +186,16 @@ public static class Scene
         // Only once the roots are gone from the list may a pool hand them out again.
         if (Buried.Count > 0)
         {
-            RootList.RemoveAll(static root => root.Gone);
+            var kept = 0;
+            for (var i = 0; i < RootList.Count; i++)
+            {
+                if (RootList[i] is { Gone: false } root)
+                {
+                    RootList[kept++] = root;
+                }
+            }
+
+            RootList.RemoveRange(kept, RootList.Count - kept);
             foreach (var node in Buried)
             {
                 node.Pool?.Return(node);

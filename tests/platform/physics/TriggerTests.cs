@@ -51,6 +51,40 @@ public sealed class TriggerTests : RuntimeFixture
     }
 
     [Fact]
+    public void AColliderAddedAfterItsBodyFirstMovedIsSweptAlongItsPath()
+    {
+        var shot = Scene.Add(Probed("w").With(new Body { Velocity = new Vector2(0f, 30f) }));
+        shot.Require<Probe>().Steps = false;
+        Step(1, 1f / 30f);
+        shot.With(Collider.Circle(0.02f, Tags.Enemy));
+        Scene.Add(new Node("e").Tagged(Tags.Enemy).At(0f, 2.5f).With(Collider.Circle(0.05f)));
+        Drain();
+        Step(3, 1f / 30f);
+        Assert.Equal("w enter e, w exit e", Drain());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABodyMovesItsNodeInWorldUnitsWhereverItHangs(bool underATurnedParent)
+    {
+        var shot = new Node("shot").With(new Body { Velocity = new Vector2(0f, 3f) });
+        if (underATurnedParent)
+        {
+            Scene.Add(new Node("car").At(1f, 0f).Turned(90f).Scaled(2f).Add(shot.At(0.5f, 0f)));
+        }
+        else
+        {
+            Scene.Add(shot.At(1f, 1f));
+        }
+
+        var start = shot.Position;
+        Step(60);
+        Assert.Equal(start.X, shot.Position.X, 3);
+        Assert.Equal(start.Y + 3f, shot.Position.Y, 3);
+    }
+
+    [Fact]
     public void ATurnedBeamFindsExactlyWhatLiesOnItInACrowd()
     {
         Watcher(Collider.Box(0.1f, 2f, Tags.Enemy, new Vector2(0f, 1f))).Turned(90f);

@@ -12,6 +12,35 @@ public sealed class LifecycleTests : RuntimeFixture
     }
 
     [Fact]
+    public void ComponentsStepInTheOrderTheyWokeAndOneWithNothingToDoEachFrameIsLeftOut()
+    {
+        var (a, b) = (Scene.Add(Probed("a")), Scene.Add(Probed("b")));
+        var idle = new Idle(Events);
+        Scene.Add(new Node("idle").With(idle));
+        var c = Scene.Add(Probed("c"));
+        Step();
+        Drain();
+        Step();
+        Assert.Equal("a frame, b frame, c frame", Drain());
+
+        // One switched off and on again steps after those that stayed on; one shown again takes its turn as before.
+        a.Require<Probe>().Enabled = false;
+        Step();
+        a.Require<Probe>().Enabled = true;
+        b.Hide();
+        b.Show();
+        Step();
+        Assert.Equal("b frame, c frame, a show, b show, b frame, c frame, a frame", Drain());
+
+        idle.Enabled = false;
+        idle.Enabled = true;
+        c.Destroy();
+        Step();
+        Assert.Equal("b frame, a frame", Drain());
+        Assert.True(idle.Started);
+    }
+
+    [Fact]
     public void MessagesReachASpawnedObjectBeforeItsFirstFrameButNotAHiddenOne()
     {
         var node = Scene.Spawn(() => Probed("a"));
@@ -191,5 +220,13 @@ public sealed class LifecycleTests : RuntimeFixture
         }
 
         yield return Probed("b");
+    }
+
+    // Its settings leave it nothing to do in a frame, so it asks to be left out of the frame loop; it would tell if it were not.
+    private sealed class Idle(List<string> events) : Component
+    {
+        protected override bool StepsEveryFrame => false;
+
+        protected override void OnFrame() => events.Add("idle frame");
     }
 }

@@ -46,6 +46,9 @@ public sealed class Attack_Trigger : Shot
 
     private static bool EffectsOn => Prefs.GetInt(PrefKeys.EffectOn) == 0;
 
+    // Only a shot that hits again or a trap that times out has anything to do each frame; most shots are neither.
+    protected override bool StepsEveryFrame => Bool_Repeat_Attack || Bool_TrapShot;
+
     public void DesThis_Time(float seconds) => (Destory_Time, Bool_Destory_by_Time) = (seconds, true);
 
     protected override void OnRenew()

@@ -5,6 +5,8 @@ public sealed class Billboard : Component
 {
     public bool ONCE_BILL { get; init; }
 
+    protected override bool StepsEveryFrame => !ONCE_BILL;
+
     protected override void OnFirstFrame() => Node.Angle = 0f;
 
     protected override void OnFrame()
