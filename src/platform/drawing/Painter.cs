@@ -66,9 +66,9 @@ public static class Painter
             return;
         }
 
-        // A collider's or a script's node at the end of a branch has nothing to place.
-        var children = node.ChildList;
-        if (!node.Draws && children is not { Count: > 0 })
+        // A collider's or a script's node, or a branch of them, has nothing to place.
+        var walked = node.Walked;
+        if (!node.Draws && walked.IsEmpty)
         {
             return;
         }
@@ -98,12 +98,9 @@ public static class Painter
             }
         }
 
-        if (children is not null)
+        foreach (var child in walked)
         {
-            for (var i = 0; i < children.Count; i++)
-            {
-                Gather(children[i], transform, alpha, order);
-            }
+            Gather(child, transform, alpha, order);
         }
     }
 
@@ -115,8 +112,8 @@ public static class Painter
             return;
         }
 
-        var children = node.ChildList;
-        if (!node.Draws && children is not { Count: > 0 })
+        var walked = node.Walked;
+        if (!node.Draws && walked.IsEmpty)
         {
             return;
         }
@@ -142,7 +139,7 @@ public static class Painter
             }
         }
 
-        if (children is not { Count: > 0 })
+        if (walked.IsEmpty)
         {
             return;
         }
@@ -153,9 +150,9 @@ public static class Painter
             canvas.Clip(inner);
         }
 
-        for (var i = 0; i < children.Count; i++)
+        foreach (var child in walked)
         {
-            DrawWidget(canvas, children[i], transform, alpha, inner);
+            DrawWidget(canvas, child, transform, alpha, inner);
         }
 
         if (clips)

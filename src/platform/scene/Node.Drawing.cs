@@ -1,0 +1,60 @@
+namespace Gunwagon.Platform;
+
+public sealed partial class Node
+{
+    private Node[] walked = [];
+    private int walkedCount;
+    private bool walkedStale;
+
+    /// <summary>
+    /// The children that drawing must enter, in tree order: those that carry a visual or have children of their own. The rest,
+    /// most of them colliders, scripts and empty places, are passed without being read. Worked out again only after a child
+    /// joins or leaves, is given its first visual or gets children of its own; a child that has since lost its children is
+    /// still entered, and draws nothing.
+    /// </summary>
+    internal ReadOnlySpan<Node> Walked
+    {
+        get
+        {
+            if (walkedStale)
+            {
+                FindWalked();
+            }
+
+            return walked.AsSpan(0, walkedCount);
+        }
+    }
+
+    private void FindWalked()
+    {
+        walkedStale = false;
+        walkedCount = 0;
+        var count = children?.Count ?? 0;
+        if (walked.Length < count)
+        {
+            walked = new Node[count];
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var child = children![i];
+            if (child.Draws || child.children is { Count: > 0 })
+            {
+                walked[walkedCount++] = child;
+            }
+        }
+
+        // Let go of the children that left, so that a kept tree holds nothing it no longer has.
+        Array.Clear(walked, walkedCount, walked.Length - walkedCount);
+    }
+
+    /// <summary>This node's children changed, which also decides whether its parent must enter it.</summary>
+    private void ChildrenChanged()
+    {
+        walkedStale = true;
+        if (Parent is not null)
+        {
+            Parent.walkedStale = true;
+        }
+    }
+}
