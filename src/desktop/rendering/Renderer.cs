@@ -54,6 +54,16 @@ public sealed class Renderer : ICanvas, IDisposable
     /// <summary>For checking: drops every picture painted, so that the next frame paints everything anew.</summary>
     public void Forget() => atlas.Clear();
 
+    /// <summary>
+    /// For checking: what was kept from the frames before to find each sprite's raster and each letter's character is dropped,
+    /// though nothing painted is, so that the next frame finds everything anew.
+    /// </summary>
+    public void ForgetFound()
+    {
+        rasters.ForgetFound();
+        text.ForgetFound();
+    }
+
     /// <summary>Reads the picture's header only.</summary>
     public static bool CanDraw(byte[] encoded)
     {

@@ -22,17 +22,28 @@ internal sealed class SpriteRasters
     private readonly Atlas atlas;
     private readonly List<List<Region>> bySprite = [];
     private readonly Dictionary<(int Id, int Side), (int First, int Last)> borrowed = [];
+
+    // For each sprite, the raster last found at its exact size: a sprite drawn as before finds it without a search. A sprite's
+    // rasters are only ever added to, so the first of a size stays the first until all are dropped.
+    private (int Side, Region Raster)[] lastFound = [];
     private int frame;
     private float refinable;
 
     public SpriteRasters(Atlas atlas)
     {
         this.atlas = atlas;
-        atlas.Cleared += () => bySprite.ForEach(rasters => rasters.Clear());
+        atlas.Cleared += () =>
+        {
+            bySprite.ForEach(rasters => rasters.Clear());
+            Array.Clear(lastFound);
+        };
     }
 
     /// <summary>Never borrow: for a single picture, which has no later frame to sharpen in.</summary>
     public bool AlwaysExact { get; set; }
+
+    /// <summary>For checking: every sprite looks for its raster again.</summary>
+    public void ForgetFound() => Array.Clear(lastFound);
 
     /// <summary>Rounded up, so that sprites laid edge to edge leave no gap.</summary>
     public static Vector2 WholePixels(Vector2 size) => new(WholePixels(size.X), WholePixels(size.Y));
@@ -56,15 +67,25 @@ internal sealed class SpriteRasters
     /// <param name="upright">Can be drawn texel for pixel, so that an exact raster is worth painting.</param>
     public Region Get(SpriteArt art, float scale, bool upright)
     {
+        var longest = Longest(art.Size);
+        scale = Math.Clamp(scale, ShortestSide / longest, Atlas.LongestSide / longest);
+        var side = WholePixels(longest * scale);
+        if (art.Id < lastFound.Length && lastFound[art.Id].Side == side)
+        {
+            return lastFound[art.Id].Raster;
+        }
+
         while (bySprite.Count <= art.Id)
         {
             bySprite.Add([]);
         }
 
+        if (lastFound.Length <= art.Id)
+        {
+            Array.Resize(ref lastFound, bySprite.Count);
+        }
+
         var rasters = bySprite[art.Id];
-        var longest = Longest(art.Size);
-        scale = Math.Clamp(scale, ShortestSide / longest, Atlas.LongestSide / longest);
-        var side = WholePixels(longest * scale);
 
         // Asked for every sprite drawn in every frame, and nearly always found.
         var (near, nearSide) = (-1, 0f);
@@ -74,6 +95,7 @@ internal sealed class SpriteRasters
             var has = Longest(kept[i].Size);
             if (has == side)
             {
+                lastFound[art.Id] = (side, kept[i]);
                 return kept[i];
             }
 

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Gunwagon.Platform;
@@ -79,9 +78,9 @@ public static class Painter
         // Composed for the first visual only: most nodes that are walked only place their children.
         var composed = false;
         var artToFrame = default(Matrix3x2);
-        foreach (var component in node.Draws ? node.Components : [])
+        foreach (var visual in node.Visuals)
         {
-            if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual)
+            if (visual is { Enabled: true, Alpha: > 0f })
             {
                 if (!composed)
                 {
@@ -131,9 +130,9 @@ public static class Painter
             inner = box.Clips ? clip.Intersect(bounds) : clip;
         }
 
-        foreach (var component in node.Draws ? node.Components : [])
+        foreach (var visual in node.Visuals)
         {
-            if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual)
+            if (visual is { Enabled: true, Alpha: > 0f })
             {
                 visual.Draw(canvas, transform, visual.Color.Faded(alpha));
             }

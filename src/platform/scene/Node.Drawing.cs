@@ -2,6 +2,8 @@ namespace Gunwagon.Platform;
 
 public sealed partial class Node
 {
+    private Visual[] visuals = [];
+    private int visualCount;
     private Node[] walked = [];
     private int walkedCount;
     private bool walkedStale;
@@ -22,6 +24,26 @@ public sealed partial class Node
             }
 
             return walked.AsSpan(0, walkedCount);
+        }
+    }
+
+    /// <summary>Carries a visual, so that drawing need not look at the many nodes that carry none.</summary>
+    internal bool Draws => visualCount > 0;
+
+    /// <summary>The visuals among the components, in their order, so that drawing reads no other component.</summary>
+    internal ReadOnlySpan<Visual> Visuals => visuals.AsSpan(0, visualCount);
+
+    private void AddVisual(Visual visual)
+    {
+        if (visualCount == visuals.Length)
+        {
+            Array.Resize(ref visuals, Math.Max(1, visualCount * 2));
+        }
+
+        visuals[visualCount++] = visual;
+        if (visualCount == 1 && Parent is not null)
+        {
+            Parent.walkedStale = true;
         }
     }
 

@@ -30,9 +30,6 @@ public sealed partial class Node(string name = "")
 
     public ReadOnlySpan<Component> Components => components.AsSpan(0, componentCount);
 
-    /// <summary>Carries a visual, so that drawing need not look through the components of the many nodes that carry none.</summary>
-    internal bool Draws { get; private set; }
-
     /// <summary>This node's own switch. Turning it off and on again makes everything below run <c>OnShow</c> anew.</summary>
     public bool Shown
     {
@@ -109,13 +106,9 @@ public sealed partial class Node(string name = "")
         }
 
         components[componentCount++] = component;
-        if (component.IsVisual && !Draws)
+        if (component.IsVisual)
         {
-            Draws = true;
-            if (Parent is not null)
-            {
-                Parent.walkedStale = true;
-            }
+            AddVisual((Visual)component);
         }
 
         if (InScene)

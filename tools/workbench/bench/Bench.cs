@@ -1,6 +1,9 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Gunwagon.Desktop;
+using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
+using Xna = Microsoft.Xna.Framework;
 
 namespace Gunwagon.Workbench;
 
@@ -98,6 +101,44 @@ public sealed class Bench : Studio
             $"mean {cost.Mean:0.000} ms, p99 {cost.P99:0.000} ms, most {cost.Max:0.000} ms, {cost.Bytes:0.#} bytes a frame");
         Report.Line($"{Name} {what}", draws ? $"{figures}, {drawCalls} draw calls, {painted} pictures painted" : figures);
         return cost;
+    }
+
+    /// <summary>
+    /// The scene drawn twice as it stands, once with what the frames before kept and once with that dropped: the quads of the
+    /// second that differ from the first's, or the difference in their count.
+    /// </summary>
+    public int KeptDrawsAsFresh()
+    {
+        List<VertexPositionColorTexture> kept = [], fresh = [];
+        var into = kept;
+        void Keep(Texture2D texture, Xna.Rectangle clip, ReadOnlySpan<VertexPositionColorTexture> corners)
+        {
+            into.AddRange(corners);
+        }
+
+        Window.Renderer.QuadsDrawn += Keep;
+        try
+        {
+            Window.DrawScene();
+            Window.Renderer.ForgetFound();
+            into = fresh;
+            Window.DrawScene();
+        }
+        finally
+        {
+            Window.Renderer.QuadsDrawn -= Keep;
+        }
+
+        var before = CollectionsMarshal.AsSpan(kept);
+        var after = CollectionsMarshal.AsSpan(fresh);
+        var differing = Math.Abs(before.Length - after.Length) / 4;
+        for (var i = 0; i + 3 < Math.Min(before.Length, after.Length); i += 4)
+        {
+            differing += before.Slice(i, 4).SequenceEqual(after.Slice(i, 4)) ? 0 : 1;
+        }
+
+        Report.Line($"{Name} quads drawn with what was kept", $"{kept.Count / 4}, of which {differing} differ from a fresh frame's");
+        return differing;
     }
 
     /// <summary>The frame as it stands, drawn at one pixel a unit with everything at its exact size.</summary>

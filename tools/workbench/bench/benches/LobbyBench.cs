@@ -16,5 +16,6 @@ internal sealed class LobbyBench : IBench
         bench.Budget("whole frame against a bare sprite batch", whole.Mean / bare.Mean, atMost: 1.35);
         bench.NothingAllocated("frame", whole);
         bench.Budget("pictures painted in a steady frame", whole.Painted, atMost: 0);
+        bench.Budget("quads that what is kept from frame to frame draws otherwise than a fresh frame", bench.KeptDrawsAsFresh(), atMost: 0);
     }
 }
