@@ -60,7 +60,7 @@ public sealed class Bench : Studio
     public Cost Measure(string what, Action frame, int frames = 600, int warmUp = 300, bool draws = false, Action? before = null)
     {
         var times = new double[frames];
-        var (bytes, drawCalls, painted) = (0L, 0, 0);
+        var (bytes, drawCalls, painted, processor) = (0L, 0, 0, 0d);
         Collections = 0;
         for (var i = -warmUp; i < frames; i++)
         {
@@ -74,10 +74,12 @@ public sealed class Bench : Studio
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var young = GC.CollectionCount(0);
             var start = Stopwatch.GetTimestamp();
+            var thread = ThreadClock.Now();
             frame();
             if (i >= 0)
             {
                 times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                processor += ThreadClock.Now() - thread;
                 Collections += GC.CollectionCount(0) - young;
                 bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
                 drawCalls = draws ? Math.Max(drawCalls, Window.Renderer.DrawCalls) : 0;
@@ -96,9 +98,10 @@ public sealed class Bench : Studio
 
         Array.Sort(times);
         painted = Window.Renderer.Painted - painted;
-        var cost = new Cost(times.Average(), times[frames / 2], times[frames * 99 / 100], times[^1], (double)bytes / frames, drawCalls, painted);
+        var cost = new Cost(
+            times.Average(), times[frames / 2], times[frames * 99 / 100], times[^1], (double)bytes / frames, drawCalls, painted, processor / frames);
         var figures = FormattableString.Invariant(
-            $"mean {cost.Mean:0.000} ms, p99 {cost.P99:0.000} ms, most {cost.Max:0.000} ms, {cost.Bytes:0.#} bytes a frame");
+            $"mean {cost.Mean:0.000} ms ({cost.Processor:0.000} ms the thread's own), p99 {cost.P99:0.000} ms, most {cost.Max:0.000} ms, {cost.Bytes:0.#} bytes a frame");
         Report.Line($"{Name} {what}", draws ? $"{figures}, {drawCalls} draw calls, {painted} pictures painted" : figures);
         return cost;
     }
