@@ -9,10 +9,10 @@ public sealed partial class Node
     private bool walkedStale;
 
     /// <summary>
-    /// The children that drawing must enter, in tree order: those that carry a visual or have children of their own. The rest,
-    /// most of them colliders, scripts and empty places, are passed without being read. Worked out again only after a child
-    /// joins or leaves, is given its first visual or gets children of its own; a child that has since lost its children is
-    /// still entered, and draws nothing.
+    /// The children that drawing must enter, in tree order: those that are active and carry a visual or have children of their
+    /// own. The rest, most of them colliders, scripts, empty places and what is hidden, are passed without being read. Worked out
+    /// again only after a child joins or leaves, is shown, hidden or destroyed, is given its first visual or gets children of its
+    /// own; a child that has since lost its children is still entered, and draws nothing.
     /// </summary>
     internal ReadOnlySpan<Node> Walked
     {
@@ -60,7 +60,7 @@ public sealed partial class Node
         for (var i = 0; i < count; i++)
         {
             var child = children![i];
-            if (child.Draws || child.children is { Count: > 0 })
+            if (child.Active && (child.Draws || child.children is { Count: > 0 }))
             {
                 walked[walkedCount++] = child;
             }
@@ -68,6 +68,15 @@ public sealed partial class Node
 
         // Let go of the children that left, so that a kept tree holds nothing it no longer has.
         Array.Clear(walked, walkedCount, walked.Length - walkedCount);
+    }
+
+    /// <summary>Whether drawing enters this node changed.</summary>
+    private void WalkChanged()
+    {
+        if (Parent is not null)
+        {
+            Parent.walkedStale = true;
+        }
     }
 
     /// <summary>This node's children changed, which also decides whether its parent must enter it.</summary>

@@ -249,6 +249,7 @@ public sealed partial class Node(string name = "")
         }
 
         awake = wanted;
+        WalkChanged();
         for (var i = 0; i < children?.Count; i++)
         {
             children[i].MarkActivity();
@@ -366,6 +367,7 @@ public sealed partial class Node(string name = "")
     private void MarkGone()
     {
         Gone = true;
+        WalkChanged();
         for (var i = 0; i < children?.Count; i++)
         {
             children[i].MarkGone();

@@ -55,6 +55,33 @@ public sealed class PainterTests : RuntimeFixture
     }
 
     [Theory]
+    [InlineData("ring")]
+    [InlineData("rays")]
+    [InlineData("glow")]
+    public void ANodeShownAgainDrawsAtOnceWhereItDidBeforeItWasHidden(string hidden)
+    {
+        var (parent, _, _) = Tree();
+        Step();
+        var before = DrawnFrame.Now().Drawn;
+        parent.Find(hidden)!.Hide();
+        Step();
+        Assert.NotEqual(before, DrawnFrame.Now().Drawn);
+
+        // Every node's children change while it is hidden, so that drawing works out anew which of them to enter.
+        foreach (var node in parent.Tree())
+        {
+            node.Add(new Node("spare"));
+        }
+
+        Step();
+        Assert.NotEqual(before, DrawnFrame.Now().Drawn);
+
+        parent.Find(hidden)!.Show();
+        Step();
+        Assert.Equal(before, DrawnFrame.Now().Drawn);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void APooledTreeHandedOutAgainDrawsWhereItIsPutAsAFreshOneDoes(bool childDestroyedAlone)
