@@ -23,9 +23,10 @@ internal sealed class SpriteRasters
     private readonly List<List<Region>> bySprite = [];
     private readonly Dictionary<(int Id, int Side), (int First, int Last)> borrowed = [];
 
-    // For each sprite, the raster last found at its exact size: a sprite drawn as before finds it without a search. A sprite's
-    // rasters are only ever added to, so the first of a size stays the first until all are dropped.
-    private (int Side, Region Raster)[] lastFound = [];
+    // For each sprite, the raster last found for it at one size: a sprite drawn as before finds it without a search. Which raster
+    // a size finds depends only on the sprite's rasters, so it stands until the sprite is painted at another size, but for one
+    // that is upright and not exact, which may be painted once it keeps still.
+    private (int Side, bool Exact, Region Raster)[] lastFound = [];
     private int frame;
     private float refinable;
 
@@ -70,9 +71,10 @@ internal sealed class SpriteRasters
         var longest = Longest(art.Size);
         scale = Math.Clamp(scale, ShortestSide / longest, Atlas.LongestSide / longest);
         var side = WholePixels(longest * scale);
-        if (art.Id < lastFound.Length && lastFound[art.Id].Side == side)
+        var last = art.Id < lastFound.Length ? lastFound[art.Id] : default;
+        if (last.Side == side && (last.Exact || (!upright && !AlwaysExact)))
         {
-            return lastFound[art.Id].Raster;
+            return last.Raster;
         }
 
         while (bySprite.Count <= art.Id)
@@ -95,7 +97,7 @@ internal sealed class SpriteRasters
             var has = Longest(kept[i].Size);
             if (has == side)
             {
-                lastFound[art.Id] = (side, kept[i]);
+                lastFound[art.Id] = (side, true, kept[i]);
                 return kept[i];
             }
 
@@ -110,7 +112,17 @@ internal sealed class SpriteRasters
             return Paint(art, scale);
         }
 
-        return near >= 0 ? rasters[near] : Paint(art, StandardSideAbove(side) / longest);
+        if (near < 0)
+        {
+            return Paint(art, StandardSideAbove(side) / longest);
+        }
+
+        if (!upright)
+        {
+            lastFound[art.Id] = (side, false, rasters[near]);
+        }
+
+        return rasters[near];
     }
 
     private static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
@@ -140,6 +152,7 @@ internal sealed class SpriteRasters
         var raster = atlas.Add((int)size.X, (int)size.Y, (art, size), static (canvas, sprite) =>
             VectorArt.Paint(canvas, sprite.art, SKRect.Create(sprite.size.X, sprite.size.Y)));
         bySprite[art.Id].Add(raster);
+        lastFound[art.Id] = default;
         refinable -= size.X * size.Y;
         return raster;
     }
