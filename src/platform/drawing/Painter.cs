@@ -66,8 +66,8 @@ public static class Painter
         }
 
         // A collider's or a script's node, or a branch of them, has nothing to place.
-        var walked = node.Walked;
-        if (!node.Draws && walked.IsEmpty)
+        var (children, entered) = (node.ChildList, node.Entered);
+        if (!node.Draws && !node.EntersAny(entered))
         {
             return;
         }
@@ -97,9 +97,12 @@ public static class Painter
             }
         }
 
-        foreach (var child in walked)
+        for (var i = 0; i < children?.Count; i++)
         {
-            Gather(child, transform, alpha, order);
+            if (Node.Enters(entered, i))
+            {
+                Gather(children[i], transform, alpha, order);
+            }
         }
     }
 
@@ -111,8 +114,8 @@ public static class Painter
             return;
         }
 
-        var walked = node.Walked;
-        if (!node.Draws && walked.IsEmpty)
+        var (children, entered) = (node.ChildList, node.Entered);
+        if (!node.Draws && !node.EntersAny(entered))
         {
             return;
         }
@@ -138,7 +141,7 @@ public static class Painter
             }
         }
 
-        if (walked.IsEmpty)
+        if (children is null || !node.EntersAny(entered))
         {
             return;
         }
@@ -149,9 +152,12 @@ public static class Painter
             canvas.Clip(inner);
         }
 
-        foreach (var child in walked)
+        for (var i = 0; i < children.Count; i++)
         {
-            DrawWidget(canvas, child, transform, alpha, inner);
+            if (Node.Enters(entered, i))
+            {
+                DrawWidget(canvas, children[i], transform, alpha, inner);
+            }
         }
 
         if (clips)

@@ -2,36 +2,48 @@ namespace Gunwagon.Platform;
 
 public sealed partial class Node
 {
+    /// <summary>Past this many children a node enters every one.</summary>
+    internal const int MostMarkedChildren = 64;
+
     private Visual[] visuals = [];
     private int visualCount;
-    private Node[] walked = [];
-    private int walkedCount;
-    private bool walkedStale;
-
-    /// <summary>
-    /// The children that drawing must enter, in tree order: those that are active and carry a visual or have children of their
-    /// own. The rest, most of them colliders, scripts, empty places and what is hidden, are passed without being read. Worked out
-    /// again only after a child joins or leaves, is shown, hidden or destroyed, is given its first visual or gets children of its
-    /// own; a child that has since lost its children is still entered, and draws nothing.
-    /// </summary>
-    internal ReadOnlySpan<Node> Walked
-    {
-        get
-        {
-            if (walkedStale)
-            {
-                FindWalked();
-            }
-
-            return walked.AsSpan(0, walkedCount);
-        }
-    }
+    private ulong entered;
+    private bool enteredStale;
 
     /// <summary>Carries a visual, so that drawing need not look at the many nodes that carry none.</summary>
     internal bool Draws => visualCount > 0;
 
     /// <summary>The visuals among the components, in their order, so that drawing reads no other component.</summary>
     internal ReadOnlySpan<Visual> Visuals => visuals.AsSpan(0, visualCount);
+
+    /// <summary>For walks of the tree in every frame, which a list read through its interface would slow down.</summary>
+    internal List<Node>? ChildList => children;
+
+    /// <summary>
+    /// The children that drawing must enter, a bit for each of the first <see cref="MostMarkedChildren"/>: those that are active
+    /// and carry a visual or have children of their own. The rest, most of them colliders, scripts, empty places and what is
+    /// hidden, are passed without being read. Worked out again only after a child joins or leaves, is shown, hidden or destroyed,
+    /// is given its first visual or gets children of its own; a child that has since lost its children is still entered, and
+    /// draws nothing.
+    /// </summary>
+    internal ulong Entered
+    {
+        get
+        {
+            if (enteredStale)
+            {
+                FindEntered();
+            }
+
+            return entered;
+        }
+    }
+
+    /// <summary>Whether drawing enters the child at <paramref name="index"/>, by <see cref="Entered"/>.</summary>
+    internal static bool Enters(ulong entered, int index) => index >= MostMarkedChildren || (entered & (1UL << index)) != 0;
+
+    /// <summary>Whether drawing enters any child, by <see cref="Entered"/>.</summary>
+    internal bool EntersAny(ulong entered) => entered != 0 || children is { Count: > MostMarkedChildren };
 
     private void AddVisual(Visual visual)
     {
@@ -41,33 +53,24 @@ public sealed partial class Node
         }
 
         visuals[visualCount++] = visual;
-        if (visualCount == 1 && Parent is not null)
+        if (visualCount == 1)
         {
-            Parent.walkedStale = true;
+            WalkChanged();
         }
     }
 
-    private void FindWalked()
+    private void FindEntered()
     {
-        walkedStale = false;
-        walkedCount = 0;
-        var count = children?.Count ?? 0;
-        if (walked.Length < count)
-        {
-            walked = new Node[count];
-        }
-
+        (enteredStale, entered) = (false, 0UL);
+        var count = Math.Min(children?.Count ?? 0, MostMarkedChildren);
         for (var i = 0; i < count; i++)
         {
             var child = children![i];
             if (child.Active && (child.Draws || child.children is { Count: > 0 }))
             {
-                walked[walkedCount++] = child;
+                entered |= 1UL << i;
             }
         }
-
-        // Let go of the children that left, so that a kept tree holds nothing it no longer has.
-        Array.Clear(walked, walkedCount, walked.Length - walkedCount);
     }
 
     /// <summary>Whether drawing enters this node changed.</summary>
@@ -75,17 +78,14 @@ public sealed partial class Node
     {
         if (Parent is not null)
         {
-            Parent.walkedStale = true;
+            Parent.enteredStale = true;
         }
     }
 
     /// <summary>This node's children changed, which also decides whether its parent must enter it.</summary>
     private void ChildrenChanged()
     {
-        walkedStale = true;
-        if (Parent is not null)
-        {
-            Parent.walkedStale = true;
-        }
+        enteredStale = true;
+        WalkChanged();
     }
 }

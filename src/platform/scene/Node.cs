@@ -349,7 +349,7 @@ public sealed partial class Node(string name = "")
         (Name, Tag, Layer, Order, Alpha, shown) = (setup.Name, setup.Tag, setup.Layer, setup.Order, setup.Alpha, setup.Shown);
         (LocalPosition, LocalAngle, LocalScale) = (setup.Position, setup.Angle, setup.Scale);
         children?.Clear();
-        walkedStale = true;
+        enteredStale = true;
         for (var i = 0; i < componentCount; i++)
         {
             components[i].Renew((setup.Enabled & (1UL << i)) != 0);

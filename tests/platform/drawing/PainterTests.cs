@@ -55,6 +55,30 @@ public sealed class PainterTests : RuntimeFixture
     }
 
     [Theory]
+    [InlineData(62)]
+    [InlineData(63)]
+    [InlineData(64)]
+    [InlineData(69)]
+    public void AChildOfAManyDrawsOnceGivenASpriteWhereverItStands(int place)
+    {
+        var (parent, _, _) = Tree();
+        var many = new Node("many");
+        for (var i = 0; i < 70; i++)
+        {
+            many.Add(new Node($"leaf {i}") { LocalPosition = new Vector2(i / 100f, 0f) });
+        }
+
+        parent.Add(many);
+        Step();
+        var before = DrawnFrame.Now().Drawn;
+        many.Children[place].With(new Sprite("ui_ring"));
+        Step();
+
+        Assert.Equal([.. before, ("ui_ring", DrawnFrame.Now().Drawn[^1].Area)], DrawnFrame.Now().Drawn);
+        Assert.Equal(4, DrawnFrame.Now().Drawn.Count);
+    }
+
+    [Theory]
     [InlineData("ring")]
     [InlineData("rays")]
     [InlineData("glow")]
