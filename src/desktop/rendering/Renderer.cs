@@ -51,6 +51,9 @@ public sealed class Renderer : ICanvas, IDisposable
     /// <summary>For measuring: sprites, letters and pictures painted so far. A scene that has shown everything paints none.</summary>
     public int Painted => atlas.Painted;
 
+    /// <summary>For checking: the times every picture painted was dropped, for want of room or by <see cref="Forget"/>.</summary>
+    public int Dropped => atlas.Clears;
+
     /// <summary>For checking: drops every picture painted, so that the next frame paints everything anew.</summary>
     public void Forget() => atlas.Clear();
 

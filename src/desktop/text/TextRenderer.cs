@@ -52,10 +52,10 @@ internal sealed class TextRenderer
             cache.Check(glyphs);
             if (label.Outlined)
             {
-                DrawLetters(layout, setting, Ink.WithAlpha(color.A), cache.Letters(outline: true, layout.Letters.Length), placedAnew);
+                DrawLetters(layout, setting, Ink.WithAlpha(color.A), cache, outline: true, placedAnew);
             }
 
-            DrawLetters(layout, setting, color.Legible(), cache.Letters(outline: false, layout.Letters.Length), placedAnew);
+            DrawLetters(layout, setting, color.Legible(), cache, outline: false, placedAnew);
         }
 
         return layout;
@@ -73,10 +73,9 @@ internal sealed class TextRenderer
 
     // A text that changed once changes again, as a counter does: its width and so the place of each letter shift, and a
     // letter met at one third of a pixel will stand at the other two. Those are painted in the frames that follow.
-    private void DrawLetters(TextLayout layout, in Setting setting, Color color, KeptLetters kept, bool placedAnew)
+    private void DrawLetters(TextLayout layout, in Setting setting, Color color, Cache cache, bool outline, bool placedAnew)
     {
-        var outline = kept.Outline;
-        var found = kept.Glyphs;
+        var found = cache.Letters(outline, layout.Letters.Length);
         var index = 0;
         var plain = QuadBatch.Tint(color);
         var place = setting.Exact ? new Placement(Vector2.Zero, Vector2.UnitX, Vector2.UnitY) : setting.Place;
@@ -107,13 +106,18 @@ internal sealed class TextRenderer
             var key = new GlyphRasters.Key(letter.CodePoint, setting.RasterSize, shift, outline);
             if (!known.Found || !known.Key.Same(key))
             {
-                known = new KeptGlyph(key, letter.CodePoint == '\n' ? null : glyphs.Get(key), Found: true);
+                var glyph = letter.CodePoint == '\n' ? null : glyphs.Get(key);
+
+                // Painting it may have filled the atlas, which drops every character painted before: those kept for the
+                // letters still to come in this frame, and for the outline or fill still to come, are void too.
+                cache.Check(glyphs);
+                known = new KeptGlyph(key, glyph, Found: true);
             }
 
-            if (known.Glyph is { } glyph)
+            if (known.Glyph is { } drawn)
             {
                 var tint = !outline && letter.Rgb is { } rgb ? QuadBatch.Tint(Color.Hex(rgb).Legible().WithAlpha(color.A)) : plain;
-                batch.Add(place, pen + (glyph.Offset * stretch), glyph.Region.Size * stretch, glyph.Region, tint);
+                batch.Add(place, pen + (drawn.Offset * stretch), drawn.Region.Size * stretch, drawn.Region, tint);
             }
         }
     }
@@ -122,8 +126,6 @@ internal sealed class TextRenderer
 
     /// <summary>The character that a letter was last drawn with, and what it was asked for by.</summary>
     private readonly record struct KeptGlyph(GlyphRasters.Key Key, GlyphRasters.Glyph? Glyph, bool Found);
-
-    private readonly record struct KeptLetters(KeptGlyph[] Glyphs, bool Outline);
 
     private sealed record Cache(TextLayout Layout, int FontEpoch)
     {
@@ -149,7 +151,7 @@ internal sealed class TextRenderer
             }
         }
 
-        public KeptLetters Letters(bool outline, int count)
+        public KeptGlyph[] Letters(bool outline, int count)
         {
             ref var kept = ref outline ? ref outlines : ref letters;
             if (kept.Length < count)
@@ -157,7 +159,7 @@ internal sealed class TextRenderer
                 Array.Resize(ref kept, count);
             }
 
-            return new KeptLetters(kept, outline);
+            return kept;
         }
     }
 }

@@ -5,6 +5,8 @@ public sealed partial class Node
     /// <summary>Past this many children a node enters every one.</summary>
     internal const int MostMarkedChildren = 64;
 
+    // The first visual is kept on its own: nearly every node that draws carries one, and needs no array for it.
+    private Visual onlyVisual = null!;
     private Visual[] visuals = [];
     private int visualCount;
     private ulong entered;
@@ -14,7 +16,7 @@ public sealed partial class Node
     internal bool Draws => visualCount > 0;
 
     /// <summary>The visuals among the components, in their order, so that drawing reads no other component.</summary>
-    internal ReadOnlySpan<Visual> Visuals => visuals.AsSpan(0, visualCount);
+    internal ReadOnlySpan<Visual> Visuals => visualCount == 1 ? new ReadOnlySpan<Visual>(ref onlyVisual) : visuals.AsSpan(0, visualCount);
 
     /// <summary>For walks of the tree in every frame, which a list read through its interface would slow down.</summary>
     internal List<Node>? ChildList => children;
@@ -23,8 +25,7 @@ public sealed partial class Node
     /// The children that drawing must enter, a bit for each of the first <see cref="MostMarkedChildren"/>: those that are active
     /// and carry a visual or have children of their own. The rest, most of them colliders, scripts, empty places and what is
     /// hidden, are passed without being read. Worked out again only after a child joins or leaves, is shown, hidden or destroyed,
-    /// is given its first visual or gets children of its own; a child that has since lost its children is still entered, and
-    /// draws nothing.
+    /// is given its first visual, or gets or loses children of its own.
     /// </summary>
     internal ulong Entered
     {
@@ -47,16 +48,21 @@ public sealed partial class Node
 
     private void AddVisual(Visual visual)
     {
-        if (visualCount == visuals.Length)
+        if (visualCount == 0)
         {
-            Array.Resize(ref visuals, Math.Max(1, visualCount * 2));
+            (onlyVisual, visualCount) = (visual, 1);
+            WalkChanged();
+            return;
+        }
+
+        if (visualCount >= visuals.Length)
+        {
+            var grown = new Visual[visualCount * 2];
+            Visuals.CopyTo(grown);
+            visuals = grown;
         }
 
         visuals[visualCount++] = visual;
-        if (visualCount == 1)
-        {
-            WalkChanged();
-        }
     }
 
     private void FindEntered()

@@ -29,6 +29,7 @@ public sealed class PainterTests : RuntimeFixture
         { "a child destroyed", (_, ring, _) => ring.Destroy(), ["ui_glow", "ui_rays"] },
         { "a child hidden and shown again", (_, ring, _) => ring.Reshow(), ["ui_glow", "ui_ring", "ui_rays"] },
         { "a child's children taken away", (_, _, rays) => rays.Find("bare")!.Reparent(rays.Parent!), ["ui_glow", "ui_ring", "ui_rays"] },
+        { "a child given two sprites more", (_, ring, _) => ring.With(new Sprite("ui_glow")).With(new Sprite("ui_rays")), ["ui_glow", "ui_ring", "ui_glow", "ui_rays", "ui_rays"] },
     };
 
     [Theory]

@@ -150,6 +150,12 @@ public sealed class Bench : Studio
     /// <summary>The next frame paints every picture anew.</summary>
     public void ForgetPictures() => Window.Renderer.Forget();
 
+    /// <summary>The times every picture painted was dropped so far, as the atlas ran out of room or was told to.</summary>
+    public int PicturesDropped => Window.Renderer.Dropped;
+
+    /// <summary>The pictures painted so far: sprites, letters and the rest.</summary>
+    public int PicturesPainted => Window.Renderer.Painted;
+
     public void Budget(string what, double value, double atMost) => Report.Budget($"{Name} {what}", value, atMost);
 
     /// <summary>Nothing is allocated in the frames of a scene that goes on as it is.</summary>
