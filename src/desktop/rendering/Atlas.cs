@@ -60,12 +60,8 @@ internal sealed class Atlas : IDisposable
     /// <summary>For measuring: how many pictures have been painted into it so far.</summary>
     public int Painted { get; private set; }
 
-    /// <summary>For checking: how many times everything was dropped so far.</summary>
-    public int Clears { get; private set; }
-
     public void Clear()
     {
-        Clears++;
         batch.Flush();
         separate.ForEach(texture => texture.Dispose());
         separate.Clear();

@@ -28,6 +28,7 @@ public sealed class Renderer : ICanvas, IDisposable
         batch = new QuadBatch(device);
         atlas = new Atlas(device, batch);
         atlas.Cleared += pictures.Clear;
+        atlas.Cleared += () => Dropped++;
         rasters = new SpriteRasters(atlas);
         sprites = new SpriteRenderer(batch, rasters);
         text = new TextRenderer(batch, atlas, Typefaces);
@@ -51,9 +52,6 @@ public sealed class Renderer : ICanvas, IDisposable
     /// <summary>For measuring: sprites, letters and pictures painted so far. A scene that has shown everything paints none.</summary>
     public int Painted => atlas.Painted;
 
-    /// <summary>For checking: the times every picture painted was dropped, for want of room or by <see cref="Forget"/>.</summary>
-    public int Dropped => atlas.Clears;
-
     /// <summary>For checking: drops every picture painted, so that the next frame paints everything anew.</summary>
     public void Forget() => atlas.Clear();
 
@@ -66,6 +64,9 @@ public sealed class Renderer : ICanvas, IDisposable
         rasters.ForgetFound();
         text.ForgetFound();
     }
+
+    /// <summary>For checking: the times every picture painted was dropped, for want of room or by <see cref="Forget"/>.</summary>
+    public int Dropped { get; private set; }
 
     /// <summary>Reads the picture's header only.</summary>
     public static bool CanDraw(byte[] encoded)
