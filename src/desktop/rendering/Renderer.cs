@@ -28,6 +28,7 @@ public sealed class Renderer : ICanvas, IDisposable
         batch = new QuadBatch(device);
         atlas = new Atlas(device, batch);
         atlas.Cleared += pictures.Clear;
+        atlas.Cleared += () => Dropped++;
         rasters = new SpriteRasters(atlas);
         sprites = new SpriteRenderer(batch, rasters);
         text = new TextRenderer(batch, atlas, Typefaces);
@@ -56,6 +57,19 @@ public sealed class Renderer : ICanvas, IDisposable
 
     /// <summary>For checking: drops every picture painted, so that the next frame paints everything anew.</summary>
     public void Forget() => atlas.Clear();
+
+    /// <summary>
+    /// For checking: what was kept from the frames before to find each sprite's raster and each letter's character is dropped,
+    /// though nothing painted is, so that the next frame finds everything anew.
+    /// </summary>
+    public void ForgetFound()
+    {
+        rasters.ForgetFound();
+        text.ForgetFound();
+    }
+
+    /// <summary>For checking: the times every picture painted was dropped, for want of room or by <see cref="Forget"/>.</summary>
+    public int Dropped { get; private set; }
 
     /// <summary>Reads the picture's header only.</summary>
     public static bool CanDraw(byte[] encoded)

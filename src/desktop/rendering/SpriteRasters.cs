@@ -22,17 +22,29 @@ internal sealed class SpriteRasters
     private readonly Atlas atlas;
     private readonly List<List<Region>> bySprite = [];
     private readonly Dictionary<(int Id, int Side), (int First, int Last)> borrowed = [];
+
+    // For each sprite, the raster last found for it at one size: a sprite drawn as before finds it without a search. Which raster
+    // a size finds depends only on the sprite's rasters, so it stands until the sprite is painted at another size, but for one
+    // that is upright and not exact, which may be painted once it keeps still.
+    private (int Side, bool Exact, Region Raster)[] lastFound = [];
     private int frame;
     private float refinable;
 
     public SpriteRasters(Atlas atlas)
     {
         this.atlas = atlas;
-        atlas.Cleared += () => bySprite.ForEach(rasters => rasters.Clear());
+        atlas.Cleared += () =>
+        {
+            bySprite.ForEach(rasters => rasters.Clear());
+            Array.Clear(lastFound);
+        };
     }
 
     /// <summary>Never borrow: for a single picture, which has no later frame to sharpen in.</summary>
     public bool AlwaysExact { get; set; }
+
+    /// <summary>For checking: every sprite looks for its raster again.</summary>
+    public void ForgetFound() => Array.Clear(lastFound);
 
     /// <summary>Rounded up, so that sprites laid edge to edge leave no gap.</summary>
     public static Vector2 WholePixels(Vector2 size) => new(WholePixels(size.X), WholePixels(size.Y));
@@ -56,15 +68,26 @@ internal sealed class SpriteRasters
     /// <param name="upright">Can be drawn texel for pixel, so that an exact raster is worth painting.</param>
     public Region Get(SpriteArt art, float scale, bool upright)
     {
+        var longest = Longest(art.Size);
+        scale = Math.Clamp(scale, ShortestSide / longest, Atlas.LongestSide / longest);
+        var side = WholePixels(longest * scale);
+        var last = art.Id < lastFound.Length ? lastFound[art.Id] : default;
+        if (last.Side == side && (last.Exact || (!upright && !AlwaysExact)))
+        {
+            return last.Raster;
+        }
+
         while (bySprite.Count <= art.Id)
         {
             bySprite.Add([]);
         }
 
+        if (lastFound.Length <= art.Id)
+        {
+            Array.Resize(ref lastFound, bySprite.Count);
+        }
+
         var rasters = bySprite[art.Id];
-        var longest = Longest(art.Size);
-        scale = Math.Clamp(scale, ShortestSide / longest, Atlas.LongestSide / longest);
-        var side = WholePixels(longest * scale);
 
         // Asked for every sprite drawn in every frame, and nearly always found.
         var (near, nearSide) = (-1, 0f);
@@ -74,6 +97,7 @@ internal sealed class SpriteRasters
             var has = Longest(kept[i].Size);
             if (has == side)
             {
+                lastFound[art.Id] = (side, true, kept[i]);
                 return kept[i];
             }
 
@@ -88,7 +112,17 @@ internal sealed class SpriteRasters
             return Paint(art, scale);
         }
 
-        return near >= 0 ? rasters[near] : Paint(art, StandardSideAbove(side) / longest);
+        if (near < 0)
+        {
+            return Paint(art, StandardSideAbove(side) / longest);
+        }
+
+        if (!upright)
+        {
+            lastFound[art.Id] = (side, false, rasters[near]);
+        }
+
+        return rasters[near];
     }
 
     private static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
@@ -118,6 +152,7 @@ internal sealed class SpriteRasters
         var raster = atlas.Add((int)size.X, (int)size.Y, (art, size), static (canvas, sprite) =>
             VectorArt.Paint(canvas, sprite.art, SKRect.Create(sprite.size.X, sprite.size.Y)));
         bySprite[art.Id].Add(raster);
+        lastFound[art.Id] = default;
         refinable -= size.X * size.Y;
         return raster;
     }

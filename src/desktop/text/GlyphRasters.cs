@@ -29,13 +29,11 @@ internal sealed class GlyphRasters
     private static SKPaint Paint(SKPaintStyle style) =>
         new() { Color = SKColors.White, IsAntialias = true, Style = style, StrokeJoin = SKStrokeJoin.Round };
 
+    /// <summary>Counts the times every painted character was dropped: what was found before stands until then.</summary>
+    public int Epoch { get; private set; }
+
     /// <summary>Null for a blank.</summary>
-    /// <param name="shift">The fraction of a pixel by which the character stands to the right.</param>
-    public Glyph? Get(int codePoint, float size, float shift, bool outline)
-    {
-        var key = new Key(codePoint, size, shift, outline);
-        return glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Paint(key);
-    }
+    public Glyph? Get(in Key key) => glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Paint(key);
 
     /// <summary>Asks for a character to be painted in a later frame, unless it is painted already.</summary>
     public void PaintLater(int codePoint, float size, float shift, bool outline)
@@ -60,8 +58,12 @@ internal sealed class GlyphRasters
         }
     }
 
+    /// <summary>For checking: what labels found before is looked for again, though nothing painted is dropped.</summary>
+    public void ForgetFound() => Epoch++;
+
     private void Forget()
     {
+        Epoch++;
         glyphs.Clear();
         later.Clear();
         waiting.Clear();
@@ -91,5 +93,11 @@ internal sealed class GlyphRasters
     /// <param name="Offset">From the left end of the baseline to the region's top left corner.</param>
     internal readonly record struct Glyph(Region Region, Vector2 Offset);
 
-    private readonly record struct Key(int CodePoint, float Size, float Shift, bool Outline);
+    /// <param name="Shift">The fraction of a pixel by which the character stands to the right.</param>
+    internal readonly record struct Key(int CodePoint, float Size, float Shift, bool Outline)
+    {
+        /// <summary>Compared field by field, for a label's letters checked against what they were last drawn with.</summary>
+        public bool Same(in Key other) =>
+            CodePoint == other.CodePoint && Size == other.Size && Shift == other.Shift && Outline == other.Outline;
+    }
 }

@@ -49,12 +49,13 @@ internal sealed class TextRenderer
             var place = Placement.At(Vector2.Zero, toPixels, scale);
             var exact = still && place.Upright && MathF.Abs(scale.X - scale.Y) < 0.001f && size <= LargestRaster;
             var setting = new Setting(place, scale, exact ? MathF.Round(size * 2f) / 2f : StandardSizeAbove(size), exact);
+            cache.Check(glyphs);
             if (label.Outlined)
             {
-                DrawLetters(layout, setting, Ink.WithAlpha(color.A), outline: true, placedAnew);
+                DrawLetters(layout, setting, Ink.WithAlpha(color.A), cache, outline: true, placedAnew);
             }
 
-            DrawLetters(layout, setting, color.Legible(), outline: false, placedAnew);
+            DrawLetters(layout, setting, color.Legible(), cache, outline: false, placedAnew);
         }
 
         return layout;
@@ -64,13 +65,18 @@ internal sealed class TextRenderer
     private static float StandardSizeAbove(float size) =>
         Math.Clamp(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(size) * 2f) / 2f), 8f, LargestRaster);
 
+    /// <summary>For checking: every label looks for its letters' characters again.</summary>
+    public void ForgetFound() => glyphs.ForgetFound();
+
     /// <summary>Paints a few of the letters that changing texts will want soon.</summary>
     public void PaintAhead() => glyphs.PaintWaiting(MostPaintedAheadAFrame);
 
     // A text that changed once changes again, as a counter does: its width and so the place of each letter shift, and a
     // letter met at one third of a pixel will stand at the other two. Those are painted in the frames that follow.
-    private void DrawLetters(TextLayout layout, in Setting setting, Color color, bool outline, bool placedAnew)
+    private void DrawLetters(TextLayout layout, in Setting setting, Color color, Cache cache, bool outline, bool placedAnew)
     {
+        var found = cache.Letters(outline, layout.Letters.Length);
+        var index = 0;
         var plain = QuadBatch.Tint(color);
         var place = setting.Exact ? new Placement(Vector2.Zero, Vector2.UnitX, Vector2.UnitY) : setting.Place;
         var stretch = setting.Exact ? Vector2.One : setting.Scale * layout.Size / setting.RasterSize;
@@ -96,21 +102,64 @@ internal sealed class TextRenderer
                 }
             }
 
-            if (letter.CodePoint != '\n' && glyphs.Get(letter.CodePoint, setting.RasterSize, shift, outline) is { } glyph)
+            ref var known = ref found[index++];
+            var key = new GlyphRasters.Key(letter.CodePoint, setting.RasterSize, shift, outline);
+            if (!known.Found || !known.Key.Same(key))
+            {
+                var glyph = letter.CodePoint == '\n' ? null : glyphs.Get(key);
+
+                // Painting it may have filled the atlas, which drops every character painted before: those kept for the
+                // letters still to come in this frame, and for the outline or fill still to come, are void too.
+                cache.Check(glyphs);
+                known = new KeptGlyph(key, glyph, Found: true);
+            }
+
+            if (known.Glyph is { } drawn)
             {
                 var tint = !outline && letter.Rgb is { } rgb ? QuadBatch.Tint(Color.Hex(rgb).Legible().WithAlpha(color.A)) : plain;
-                batch.Add(place, pen + (glyph.Offset * stretch), glyph.Region.Size * stretch, glyph.Region, tint);
+                batch.Add(place, pen + (drawn.Offset * stretch), drawn.Region.Size * stretch, drawn.Region, tint);
             }
         }
     }
 
     private readonly record struct Setting(Placement Place, Vector2 Scale, float RasterSize, bool Exact);
 
+    /// <summary>The character that a letter was last drawn with, and what it was asked for by.</summary>
+    private readonly record struct KeptGlyph(GlyphRasters.Key Key, GlyphRasters.Glyph? Glyph, bool Found);
+
     private sealed record Cache(TextLayout Layout, int FontEpoch)
     {
+        // The characters each letter and its outline were last drawn with: a text drawn as before finds them without a search.
+        private KeptGlyph[] letters = [];
+        private KeptGlyph[] outlines = [];
+        private GlyphRasters? painter;
+        private int glyphEpoch;
+
         public Vector2 LastScale { get; set; }
 
         /// <summary>How many times the letters have been placed.</summary>
         public int Layouts { get; set; }
+
+        /// <summary>Drops what was kept once the characters painted were dropped, or if they were painted elsewhere.</summary>
+        public void Check(GlyphRasters glyphs)
+        {
+            if (glyphs != painter || glyphs.Epoch != glyphEpoch)
+            {
+                (painter, glyphEpoch) = (glyphs, glyphs.Epoch);
+                Array.Clear(letters);
+                Array.Clear(outlines);
+            }
+        }
+
+        public KeptGlyph[] Letters(bool outline, int count)
+        {
+            ref var kept = ref outline ? ref outlines : ref letters;
+            if (kept.Length < count)
+            {
+                Array.Resize(ref kept, count);
+            }
+
+            return kept;
+        }
     }
 }

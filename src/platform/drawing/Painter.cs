@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Gunwagon.Platform;
@@ -66,9 +65,9 @@ public static class Painter
             return;
         }
 
-        // A collider's or a script's node at the end of a branch has nothing to place.
-        var children = node.ChildList;
-        if (!node.Draws && children is not { Count: > 0 })
+        // A collider's or a script's node, or a branch of them, has nothing to place.
+        var (children, entered) = (node.ChildList, node.Entered);
+        if (!node.Draws && !node.EntersAny(entered))
         {
             return;
         }
@@ -79,9 +78,9 @@ public static class Painter
         // Composed for the first visual only: most nodes that are walked only place their children.
         var composed = false;
         var artToFrame = default(Matrix3x2);
-        foreach (var component in node.Draws ? node.Components : [])
+        foreach (var visual in node.Visuals)
         {
-            if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual)
+            if (visual is { Enabled: true, Alpha: > 0f })
             {
                 if (!composed)
                 {
@@ -98,9 +97,9 @@ public static class Painter
             }
         }
 
-        if (children is not null)
+        for (var i = 0; i < children?.Count; i++)
         {
-            for (var i = 0; i < children.Count; i++)
+            if (Node.Enters(entered, i))
             {
                 Gather(children[i], transform, alpha, order);
             }
@@ -115,8 +114,8 @@ public static class Painter
             return;
         }
 
-        var children = node.ChildList;
-        if (!node.Draws && children is not { Count: > 0 })
+        var (children, entered) = (node.ChildList, node.Entered);
+        if (!node.Draws && !node.EntersAny(entered))
         {
             return;
         }
@@ -134,15 +133,15 @@ public static class Painter
             inner = box.Clips ? clip.Intersect(bounds) : clip;
         }
 
-        foreach (var component in node.Draws ? node.Components : [])
+        foreach (var visual in node.Visuals)
         {
-            if (component.IsVisual && Unsafe.As<Visual>(component) is { Enabled: true, Alpha: > 0f } visual)
+            if (visual is { Enabled: true, Alpha: > 0f })
             {
                 visual.Draw(canvas, transform, visual.Color.Faded(alpha));
             }
         }
 
-        if (children is not { Count: > 0 })
+        if (children is null || !node.EntersAny(entered))
         {
             return;
         }
@@ -155,7 +154,10 @@ public static class Painter
 
         for (var i = 0; i < children.Count; i++)
         {
-            DrawWidget(canvas, children[i], transform, alpha, inner);
+            if (Node.Enters(entered, i))
+            {
+                DrawWidget(canvas, children[i], transform, alpha, inner);
+            }
         }
 
         if (clips)

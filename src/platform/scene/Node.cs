@@ -30,12 +30,6 @@ public sealed partial class Node(string name = "")
 
     public ReadOnlySpan<Component> Components => components.AsSpan(0, componentCount);
 
-    /// <summary>For walks of the tree in every frame, which a list read through its interface would slow down.</summary>
-    internal List<Node>? ChildList => children;
-
-    /// <summary>Carries a visual, so that drawing need not look through the components of the many nodes that carry none.</summary>
-    internal bool Draws { get; private set; }
-
     /// <summary>This node's own switch. Turning it off and on again makes everything below run <c>OnShow</c> anew.</summary>
     public bool Shown
     {
@@ -112,7 +106,11 @@ public sealed partial class Node(string name = "")
         }
 
         components[componentCount++] = component;
-        Draws |= component.IsVisual;
+        if (component.IsVisual)
+        {
+            AddVisual((Visual)component);
+        }
+
         if (InScene)
         {
             component.Create();
@@ -134,6 +132,7 @@ public sealed partial class Node(string name = "")
             node.Detach();
             node.Parent = this;
             (children ??= []).Add(node);
+            ChildrenChanged();
             InvalidateLayout();
             if (Gone)
             {
@@ -250,6 +249,7 @@ public sealed partial class Node(string name = "")
         }
 
         awake = wanted;
+        WalkChanged();
         for (var i = 0; i < children?.Count; i++)
         {
             children[i].MarkActivity();
@@ -293,6 +293,7 @@ public sealed partial class Node(string name = "")
         if (Parent is not null)
         {
             Parent.children!.Remove(this);
+            Parent.ChildrenChanged();
             Parent.InvalidateLayout();
         }
         else if (InScene && !Gone)
@@ -348,6 +349,7 @@ public sealed partial class Node(string name = "")
         (Name, Tag, Layer, Order, Alpha, shown) = (setup.Name, setup.Tag, setup.Layer, setup.Order, setup.Alpha, setup.Shown);
         (LocalPosition, LocalAngle, LocalScale) = (setup.Position, setup.Angle, setup.Scale);
         children?.Clear();
+        enteredStale = true;
         for (var i = 0; i < componentCount; i++)
         {
             components[i].Renew((setup.Enabled & (1UL << i)) != 0);
@@ -359,11 +361,13 @@ public sealed partial class Node(string name = "")
     {
         Parent = parent;
         (parent.children ??= []).Add(this);
+        parent.ChildrenChanged();
     }
 
     private void MarkGone()
     {
         Gone = true;
+        WalkChanged();
         for (var i = 0; i < children?.Count; i++)
         {
             children[i].MarkGone();

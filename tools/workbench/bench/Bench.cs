@@ -1,6 +1,9 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Gunwagon.Desktop;
+using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
+using Xna = Microsoft.Xna.Framework;
 
 namespace Gunwagon.Workbench;
 
@@ -57,7 +60,7 @@ public sealed class Bench : Studio
     public Cost Measure(string what, Action frame, int frames = 600, int warmUp = 300, bool draws = false, Action? before = null)
     {
         var times = new double[frames];
-        var (bytes, drawCalls, painted) = (0L, 0, 0);
+        var (bytes, drawCalls, painted, processor) = (0L, 0, 0, 0d);
         var slowest = (Time: -1.0, Thread: 0.0, Painted: 0, Painting: 0.0, Uploading: 0.0, Uploads: 0, Young: 0, Older: 0);
         Collections = 0;
         for (var i = -warmUp; i < frames; i++)
@@ -72,17 +75,18 @@ public sealed class Bench : Studio
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var (young, older) = (GC.CollectionCount(0), GC.CollectionCount(1));
             var (paintedBefore, costBefore) = (Window.Renderer.Painted, Window.Renderer.PaintingCost);
-            var threadBefore = ThreadTime.Milliseconds();
             var start = Stopwatch.GetTimestamp();
+            var thread = ThreadClock.Now();
             frame();
             if (i >= 0)
             {
                 times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                processor += ThreadClock.Now() - thread;
                 Collections += GC.CollectionCount(0) - young;
                 if (times[i] > slowest.Time)
                 {
                     var costAfter = Window.Renderer.PaintingCost;
-                    slowest = (times[i], ThreadTime.Milliseconds() - threadBefore, Window.Renderer.Painted - paintedBefore,
+                    slowest = (times[i], ThreadClock.Now() - thread, Window.Renderer.Painted - paintedBefore,
                         Stopwatch.GetElapsedTime(costBefore.Painting, costAfter.Painting).TotalMilliseconds,
                         Stopwatch.GetElapsedTime(costBefore.Uploading, costAfter.Uploading).TotalMilliseconds,
                         costAfter.Uploads - costBefore.Uploads, GC.CollectionCount(0) - young, GC.CollectionCount(1) - older);
@@ -105,9 +109,10 @@ public sealed class Bench : Studio
 
         Array.Sort(times);
         painted = Window.Renderer.Painted - painted;
-        var cost = new Cost(times.Average(), times[frames / 2], times[frames * 99 / 100], times[^1], (double)bytes / frames, drawCalls, painted);
+        var cost = new Cost(
+            times.Average(), times[frames / 2], times[frames * 99 / 100], times[^1], (double)bytes / frames, drawCalls, painted, processor / frames);
         var figures = FormattableString.Invariant(
-            $"mean {cost.Mean:0.000} ms, p99 {cost.P99:0.000} ms, most {cost.Max:0.000} ms, {cost.Bytes:0.#} bytes a frame");
+            $"mean {cost.Mean:0.000} ms ({cost.Processor:0.000} ms the thread's own), p99 {cost.P99:0.000} ms, most {cost.Max:0.000} ms, {cost.Bytes:0.#} bytes a frame");
         Report.Line($"{Name} {what}", draws ? $"{figures}, {drawCalls} draw calls, {painted} pictures painted" : figures);
 
         // What took the slowest frame: the thread's processor time far below the clock's is a thread kept waiting.
@@ -119,11 +124,55 @@ public sealed class Bench : Studio
         return cost;
     }
 
+    /// <summary>
+    /// The scene drawn twice as it stands, once with what the frames before kept and once with that dropped: the quads of the
+    /// second that differ from the first's, or the difference in their count.
+    /// </summary>
+    public int KeptDrawsAsFresh()
+    {
+        List<VertexPositionColorTexture> kept = [], fresh = [];
+        var into = kept;
+        void Keep(Texture2D texture, Xna.Rectangle clip, ReadOnlySpan<VertexPositionColorTexture> corners)
+        {
+            into.AddRange(corners);
+        }
+
+        Window.Renderer.QuadsDrawn += Keep;
+        try
+        {
+            Window.DrawScene();
+            Window.Renderer.ForgetFound();
+            into = fresh;
+            Window.DrawScene();
+        }
+        finally
+        {
+            Window.Renderer.QuadsDrawn -= Keep;
+        }
+
+        var before = CollectionsMarshal.AsSpan(kept);
+        var after = CollectionsMarshal.AsSpan(fresh);
+        var differing = Math.Abs(before.Length - after.Length) / 4;
+        for (var i = 0; i + 3 < Math.Min(before.Length, after.Length); i += 4)
+        {
+            differing += before.Slice(i, 4).SequenceEqual(after.Slice(i, 4)) ? 0 : 1;
+        }
+
+        Report.Line($"{Name} quads drawn with what was kept", $"{kept.Count / 4}, of which {differing} differ from a fresh frame's");
+        return differing;
+    }
+
     /// <summary>The frame as it stands, drawn at one pixel a unit with everything at its exact size.</summary>
     public SKBitmap Picture() => Photograph();
 
     /// <summary>The next frame paints every picture anew.</summary>
     public void ForgetPictures() => Window.Renderer.Forget();
+
+    /// <summary>The times every picture painted was dropped so far, as the atlas ran out of room or was told to.</summary>
+    public int PicturesDropped => Window.Renderer.Dropped;
+
+    /// <summary>The pictures painted so far: sprites, letters and the rest.</summary>
+    public int PicturesPainted => Window.Renderer.Painted;
 
     public void Budget(string what, double value, double atMost) => Report.Budget($"{Name} {what}", value, atMost);
 

@@ -47,6 +47,38 @@ internal sealed class DrawingBench : IBench
         bench.ForgetPictures();
         using var fresh = bench.Picture();
         bench.Budget("pixels unlike a frame painted anew, beyond rounding", Unlike(kept, fresh), atMost: 0);
+        bench.Budget("letters drawn from what the atlas dropped when a label's letter filled it", FilledByALetter(bench), atMost: 0);
+    }
+
+    // A label with a new first letter in every frame until painting that letter runs out of room in the atlas, which drops
+    // every character painted before: the letters after it, the same as in the frame before, must be painted anew in that
+    // frame, as a frame drawn into an empty atlas paints them, and not drawn from what they found before. Gives the letters
+    // that were not.
+    private static int FilledByALetter(Bench bench)
+    {
+        bench.Start(scene: GameDriver.EmptyScene);
+        var label = new Label { Text = "BCD", Size = 240f };
+        Scene.Add(new Node().With(label));
+        bench.Picture().Dispose();
+        int[] firsts = [.. Enumerable.Range(0xc0, 0x250 - 0xc0), .. Enumerable.Range(0x391, 0x3c9 - 0x391), .. Enumerable.Range(0x400, 0x100),
+            .. Enumerable.Range(0x1e00, 0x100)];
+        foreach (var first in firsts)
+        {
+            label.Text = $"{char.ConvertFromUtf32(first)}BCD";
+            var (dropped, painted) = (bench.PicturesDropped, bench.PicturesPainted);
+            bench.Picture().Dispose();
+            if (bench.PicturesDropped != dropped)
+            {
+                painted = bench.PicturesPainted - painted;
+                Report.Line("drawing first letter that filled the atlas", $"U+{first:X4}, {painted} pictures painted in that frame");
+                bench.ForgetPictures();
+                var fresh = bench.PicturesPainted;
+                bench.Picture().Dispose();
+                return bench.PicturesPainted - fresh - (painted - 1);
+            }
+        }
+
+        throw new InvalidOperationException("The letters never filled the atlas");
     }
 
     // A picture at another place in the atlas is sampled with other rounding, which can tell one level of a colour.

@@ -14,7 +14,11 @@ internal sealed class LobbyBench : IBench
         bench.Drawings("frame without its step", warmUp: 0);
         var bare = bench.BareFrames("bare sprite batch");
         bench.Budget("whole frame against a bare sprite batch", whole.Mean / bare.Mean, atMost: 1.35);
+        Report.Line(
+            "lobby whole frame against a bare sprite batch in the main thread's own processor time",
+            FormattableString.Invariant($"{whole.Processor / bare.Processor:0.000}"));
         bench.NothingAllocated("frame", whole);
         bench.Budget("pictures painted in a steady frame", whole.Painted, atMost: 0);
+        bench.Budget("quads that what is kept from frame to frame draws otherwise than a fresh frame", bench.KeptDrawsAsFresh(), atMost: 0);
     }
 }
