@@ -27,7 +27,7 @@ internal sealed class Mixdown
     private short[] slab;
     private int top;
     private int heldFrames;
-    private readonly List<Piece> sounding = [];
+    private readonly List<Piece> sounding;
     private int next;
 
     public Mixdown(int frames, IReadOnlyList<Strike> strikes)
@@ -49,6 +49,7 @@ internal sealed class Mixdown
         pieces = [.. cut.OrderBy(piece => piece.Start)];
         sounds = [.. strikes.Select(strike => strike.Sound).DistinctBy(sound => sound.Index).OrderBy(sound => sound.Index)];
         startsOf = [.. sounds.Select(sound => pieces.Where(piece => piece.Sound == sound.Index).Select(piece => piece.Start).ToArray())];
+        sounding = new(MostSounding(pieces));
         steps = new float[sounds.Length];
         users = new int[sounds.Length];
         placed = [.. sounds.Select(_ => -1)];
@@ -214,6 +215,26 @@ internal sealed class Mixdown
             placed[last] = -1;
             heldFrames -= sounds[last].Frames;
         }
+    }
+
+    /// <summary>The most pieces that one read of a stretch takes in at once, so that the list of them never grows as it plays.</summary>
+    private static int MostSounding(Piece[] pieces)
+    {
+        // A read takes in what has begun before its end and ends after its beginning: a piece as if it began a stretch sooner.
+        var begins = pieces.Select(piece => piece.Start - MusicStream.Stretch).Order().ToArray();
+        var ends = pieces.Select(piece => piece.End).Order().ToArray();
+        var (most, ended) = (0, 0);
+        for (var begun = 0; begun < begins.Length; begun++)
+        {
+            while (ends[ended] <= begins[begun])
+            {
+                ended++;
+            }
+
+            most = Math.Max(most, begun + 1 - ended);
+        }
+
+        return most;
     }
 
     private int NextStrike(int sound, int now)
