@@ -55,7 +55,7 @@ internal sealed class Mixdown
         placed = [.. sounds.Select(_ => -1)];
         (byPlace, places) = (new int[sounds.Length], new int[sounds.Length]);
 
-        // A new sound is kept before room is made, so the cache's bound and one more sound fit without closing up.
+        // A new sound is kept before room is made: the array holds the cache's bound and one more sound, once closed up.
         var longest = sounds.Length > 0 ? sounds.Max(sound => sound.Frames) : 0;
         slab = new short[Math.Min(sounds.Sum(sound => (long)sound.Frames), KeptFrames + longest)];
     }
