@@ -32,7 +32,8 @@ sealed partial class SvgFile : Drawing
 
         // A stroke or fill set on the root must still reach the shapes when they become a layer.
         var inherited = root.Attributes().Where(a => !a.IsNamespaceDeclaration && !DocumentAttributes.Contains(a.Name.LocalName));
-        content = Encoding.UTF8.GetBytes(new XElement(root.Name.Namespace + "g", inherited, root.Elements()).ToString(SaveOptions.DisableFormatting));
+        var drawing = new XElement(root.Name.Namespace + "g", inherited, root.Elements());
+        content = Encoding.UTF8.GetBytes(drawing.ToString(SaveOptions.DisableFormatting));
     }
 
     public override void Write(SvgWriter svg, ColourSet[] defaults, ColourSet[] overrides)
@@ -68,9 +69,24 @@ sealed partial class SvgFile : Drawing
             return $"#{colour:x6}";
         }
 
-        // The file's text is not kept, so the line is found by reading it again.
-        var text = File.ReadAllText(path);
-        var line = 1 + text.AsSpan(0, Math.Max(0, text.IndexOf(variable.Value, StringComparison.Ordinal))).Count('\n');
-        throw Fault($"{path}:{line}", $"no colour is given for {key}");
+        throw Fault(LineOf(variable.Value) is { } line ? $"{path}:{line}" : path, $"no colour is given for {key}");
+    }
+
+    /// <summary>
+    /// The line of the file that holds the text, found by reading the file again since its text is not kept. A file that is gone since, or
+    /// no longer holds the text, has no line to give, and the fault then names the file alone.
+    /// </summary>
+    int? LineOf(string found)
+    {
+        try
+        {
+            var text = File.ReadAllText(path);
+            var at = text.IndexOf(found, StringComparison.Ordinal);
+            return at < 0 ? null : 1 + text.AsSpan(0, at).Count('\n');
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }

@@ -29,12 +29,17 @@ internal static class Messages
     {
         if (!Receivers.TryGetValue((type, name), out var receiver))
         {
-            var method = Array.Find(type.GetMethods(), candidate => candidate.Name == name && candidate.GetParameters().Length <= 1);
-            receiver = method is null ? null : new(MethodInvoker.Create(method), method.GetParameters().FirstOrDefault()?.ParameterType);
-            Receivers[(type, name)] = receiver;
+            Receivers[(type, name)] = receiver = LookUp(type, name);
         }
 
         return receiver;
+    }
+
+    // Apart from Find, whose every call would otherwise make the closure that the search captures its name in.
+    private static Receiver? LookUp(Type type, string name)
+    {
+        var method = Array.Find(type.GetMethods(), candidate => candidate.Name == name && candidate.GetParameters().Length <= 1);
+        return method is null ? null : new(MethodInvoker.Create(method), method.GetParameters().FirstOrDefault()?.ParameterType);
     }
 
     private sealed record Receiver(MethodInvoker Method, Type? Parameter)

@@ -64,6 +64,26 @@ public sealed class ArtLibraryTests : IDisposable
         Assert.Matches(@"guns.recipes:1: .*barrel\.svg:2: no colour is given for main", fault.Message);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AColourThatNobodyGivesIsStillReportedWhenItsFileIsGoneOrChangedSinceItWasRead(bool gone)
+    {
+        var gun = Library("sprite gun : barrel").Find("gun")!;
+        var barrel = Path.Combine(folder.Path, "guns", "pieces", "barrel.svg");
+        if (gone)
+        {
+            File.Delete(barrel);
+        }
+        else
+        {
+            File.WriteAllText(barrel, "<svg/>");
+        }
+
+        var fault = Assert.Throws<InvalidDataException>(gun.ToSvg);
+        Assert.Matches(@"guns.recipes:1: .*barrel\.svg: no colour is given for main", fault.Message);
+    }
+
     [Fact]
     public void EveryShippedSpriteCanBePutTogether()
     {

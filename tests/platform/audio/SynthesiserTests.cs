@@ -104,15 +104,18 @@ public sealed class SynthesiserTests : IDisposable
         Assert.Equal(first, pcm.AsSpan(2 * stream.Frames, first.Length).ToArray());
     }
 
-    [Fact]
-    public void AQuietInstrumentSoundsAsCleanAsALoudOneOnceThePieceIsBroughtToItsLoudness()
+    [Theory]
+    [InlineData("0.001")]
+    [InlineData("4")]
+    public void AQuietOrLoudInstrumentSoundsAsTheUsualOneOnceThePieceIsBroughtToItsLoudness(string peak)
     {
-        // The notes are kept in 16-bit steps of each note's own peak: in steps of full scale this one would keep 33 of them.
+        // The notes are kept in 16-bit steps of each note's own peak: in steps of full scale a quiet one would keep 33 of them,
+        // and a loud one would be clipped.
         var score = $"{Heading} v 1 3 5 8\norder a";
-        var loud = Load(Organ, score).Render("tune").ToPcm();
-        var quiet = Load(Organ.Replace("organ\n", "organ peak=0.001\n"), score).Render("tune").ToPcm();
+        var usual = Load(Organ, score).Render("tune").ToPcm();
+        var other = Load(Organ.Replace("organ\n", $"organ peak={peak}\n"), score).Render("tune").ToPcm();
 
-        var (a, b) = (MemoryMarshal.Cast<byte, short>(loud.AsSpan()).ToArray(), MemoryMarshal.Cast<byte, short>(quiet.AsSpan()).ToArray());
+        var (a, b) = (MemoryMarshal.Cast<byte, short>(usual.AsSpan()).ToArray(), MemoryMarshal.Cast<byte, short>(other.AsSpan()).ToArray());
         Assert.Equal(a.Length, b.Length);
         Assert.InRange(a.Zip(b).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 1);
     }

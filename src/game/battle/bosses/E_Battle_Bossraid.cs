@@ -69,7 +69,7 @@ public sealed class E_Battle_Bossraid : BattleEnemy
         base.Set_Lv(lv);
         SetHealthByLevel();
         DRONE_HP = HP / PERSENT_DRONE_HP / Attack_Pos_Drone.Length;
-        Run(Visible());
+        Appear();
     }
 
     public void GetDamage_Death()

@@ -8,7 +8,7 @@ public sealed class E_Battle_Drone : FenceAttacker
     public void Set_Hp(double hp)
     {
         SetFullHealth(hp);
-        Run(Visible());
+        Appear();
     }
 
     protected override void OnDeath()

@@ -20,6 +20,8 @@ public sealed class Attack_Zombie : Component
 
     public void setdam(int damage) => Damage = damage;
 
+    protected override void OnRenew() => Damage = 0;
+
     protected override void OnFirstFrame()
     {
         if (!Melee)

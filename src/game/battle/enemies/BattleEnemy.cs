@@ -2,7 +2,7 @@ namespace Gunwagon.Game.Battle;
 
 /// <summary>
 /// An enemy of a battle scene. It appears, then moves and attacks while the battle runs, at the pace that its conditions allow.
-/// A subclass sets its health, runs <see cref="Visible"/>, and says what it does in a frame.
+/// A subclass sets its health, calls <see cref="Appear"/>, and says what it does in a frame.
 /// </summary>
 public abstract class BattleEnemy : Enemy
 {
@@ -11,6 +11,10 @@ public abstract class BattleEnemy : Enemy
 
     // A template sets some numbers that a life changes or a table row overwrites; a kept enemy takes them back as built.
     private Numbers? built;
+
+    // While it appears: when it may act, and the frame in which it began to appear. Not a number while it does not appear.
+    private double appearsAt = double.NaN;
+    private long appearingSince;
 
     public float WaitMove_Time { get; init; } = 0.1f;
 
@@ -66,13 +70,14 @@ public abstract class BattleEnemy : Enemy
             (Default_Hp, Speed, Damage, Range, Attack_Speed, Attack_Speed_Start_Delay, Resist) = numbers;
         }
 
-        (Attack_Speed_Stream, Speed_Condition, Attack_Condition, Bool_Move) = (0f, 1f, 1f, false);
+        (Attack_Speed_Stream, Speed_Condition, Attack_Condition, Bool_Move, appearsAt) = (0f, 1f, 1f, false, double.NaN);
     }
 
     protected override void OnFrame()
     {
         if (Death_Bool || !InGame_Battle_Manager.instance.Bool_In_Battle)
         {
+            AppearWhenDue();
             return;
         }
 
@@ -83,13 +88,38 @@ public abstract class BattleEnemy : Enemy
         {
             Moving();
         }
+
+        AppearWhenDue();
     }
 
-    /// <summary>For a moment it can neither act nor be hit.</summary>
-    protected IEnumerator<Wait> Visible()
+    /// <summary>Hidden, it no longer appears, as a routine of its would stop.</summary>
+    protected override void OnHide()
     {
-        ThisCollider.Enabled = Bool_Move = false;
-        yield return Wait.Seconds(WaitMove_Time);
+        base.OnHide();
+        appearsAt = double.NaN;
+    }
+
+    /// <summary>
+    /// For a moment it can neither act nor be hit. Enemies come many times a second, so the moment is timed in the frame step, at
+    /// its end, where it is first due after the frame in which it began, rather than by a routine for each enemy.
+    /// </summary>
+    protected void Appear()
+    {
+        if (Node.Active)
+        {
+            ThisCollider.Enabled = Bool_Move = false;
+            (appearsAt, appearingSince) = (Wait.Due(WaitMove_Time), Time.Frame);
+        }
+    }
+
+    private void AppearWhenDue()
+    {
+        if (double.IsNaN(appearsAt) || appearingSince == Time.Frame || Time.Delta <= 0f || Time.Now < appearsAt)
+        {
+            return;
+        }
+
+        appearsAt = double.NaN;
         ThisCollider.Enabled = Bool_Move = Alive;
         OnAppeared();
     }

@@ -62,7 +62,7 @@ public sealed class E_Battle : FenceAttacker
     {
         ReadRow(INDEX_MON, Boss);
         SetHealthByLevel();
-        Run(Visible());
+        Appear();
     }
 
     protected override void OnRenew()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Battle;
 
 /// <summary>A small button over the field that steps through an option's values, and tells them by colour and a short text.</summary>
@@ -13,4 +15,11 @@ public sealed class CycleButton
     public Node Node { get; }
 
     public void Show(Color color, string text = "") => (face.Color, label.Text, label.Node.Shown) = (color, text, text.Length > 0);
+
+    /// <summary>Shows a number under the icon, written into the label's own characters rather than made into a string.</summary>
+    public void Show(Color color, int number)
+    {
+        (face.Color, label.Node.Shown) = (color, true);
+        label.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{new WholeNumber(number)}");
+    }
 }

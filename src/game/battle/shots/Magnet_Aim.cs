@@ -4,6 +4,7 @@ namespace Gunwagon.Game.Battle;
 public sealed class Magnet_Aim : Component
 {
     private float held;
+    private float? builtTimer;
 
     /// <summary>
     /// The share of the remaining way that is covered in a frame; it grows with time. From 1 up the trap is there at once.
@@ -17,6 +18,10 @@ public sealed class Magnet_Aim : Component
     public bool Bool_Active { get; private set; }
 
     public void Active_This(Vector2 point) => (Aim_Pos, Bool_Active) = (point, true);
+
+    protected override void OnCreate() => builtTimer ??= timer;
+
+    protected override void OnRenew() => (held, timer, Aim_Pos, Bool_Active) = (0f, builtTimer ?? timer, Vector2.Zero, false);
 
     protected override void OnFrame()
     {

@@ -21,6 +21,8 @@ public static class ShotEffects
         Grow(node.Children[1], float.Lerp(0.3f, 0.85f, Ease.Out(Ease.Between(t, 0f, 0.5f))), Ease.Between(t, 0.25f, 0.8f));
     });
 
+    private static readonly Dictionary<(Ammo Ammo, float Radius), Template> KeptExplosions = [];
+
     public static Template Smoke { get; } = Pooled("smoke_puff", Drift, turned: true);
 
     public static Template SniperMark { get; } = Pooled("sniper_mark", Lock);
@@ -35,6 +37,20 @@ public static class ShotEffects
         .Scaled(radius / BlastRadius)
         .With(new Animator(Burst))
         .Add(new Node().With(new Sprite("shock_ring") { Color = ammo.Color }), new Node().With(new Sprite(ammo.BlastSprite))));
+
+    /// <summary>
+    /// The same explosion, its trees kept for use again, for one that is set off many times a second on its own rather than as
+    /// part of a kept shot. A kept one draws its angle again where a new one would.
+    /// </summary>
+    public static Template KeptExplosion(Ammo ammo, float radius)
+    {
+        if (!KeptExplosions.TryGetValue((ammo, radius), out var template))
+        {
+            KeptExplosions[(ammo, radius)] = template = new Pool(Explosion(ammo, radius), explosion => TurnExplosion(explosion)).Template;
+        }
+
+        return template;
+    }
 
     /// <summary>An explosion lies at an angle of its own, drawn as it is made.</summary>
     public static Node TurnExplosion(Node explosion) => explosion.Turned(Rand.Below(360));

@@ -113,9 +113,10 @@ public static class ShotTemplates
         .Lasting(0.1f));
 
     /// <summary>A saw on the ground that bites twice a second; it answers <c>DesThis_Time</c> and <c>Active_This</c>.</summary>
-    public static Template Trap() => () => new Node("Trap")
+    /// <remarks>Its bite's animator is built with it, so that a kept trap has the components that it was built with.</remarks>
+    public static Template Trap() => Kept("trap", Ammo.Blade, 0f, () => new Node("Trap")
         .Ordered(SortOrder.Pickup)
-        .Add(new Node().With(new Sprite("trap")).With(new UI_MOVE { Animation_Move = TrapSnap }, out var snap))
+        .Add(new Node().With(new Sprite("trap")).With(new UI_MOVE { Animation_Move = TrapSnap }, out var snap).With(new Animator()))
         .With(Collider.Circle(TrapRadius, Tags.Enemy))
         .With(new Magnet_Aim { timer = 0.05f })
         .With(new Attack_Trigger
@@ -127,7 +128,7 @@ public static class ShotTemplates
             FX_HIT = Ammo.Blade.Hit,
             FX_DESTORY = ShotEffects.Smoke,
             Ani_HitScale = snap,
-        });
+        }));
 
     private static Template Kept(string kind, Ammo ammo, float figure, Template build, Action<Node>? renew = null)
     {

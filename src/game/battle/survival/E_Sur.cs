@@ -54,7 +54,7 @@ public sealed class E_Sur : BattleEnemy
 
         SetHealthByLevel();
         Gold = Math.Max(1, DataBaseScript.instance.Get_Gold_by_enemy(LV));
-        Run(Visible());
+        Appear();
     }
 
     public void GetDamage_Death()

@@ -97,22 +97,23 @@ public sealed class SurvivalHud
         Label_BlueSoul.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{new WholeNumber(souls)}");
     }
 
+    // Each egg smashed changes these, so they are written into their labels' own characters rather than made into strings.
     public void ShowEggs(int smashed, int needed, double gold, int[] stones)
     {
-        Write(Label_Wave_Number, OutOf(smashed, needed), good: smashed >= needed);
-        Label_GetGold.Write(stackalloc char[NumberText.Room], CultureInfo.CurrentCulture, $"{new WholeNumber(gold)}");
+        Span<char> room = stackalloc char[NumberText.Room];
+        Label_Wave_Number.Write(room, CultureInfo.CurrentCulture, $"{new WholeNumber(smashed)} / {new WholeNumber(needed)}");
+        Label_Wave_Number.Color = Goodness(smashed >= needed);
+        Label_GetGold.Write(room, CultureInfo.CurrentCulture, $"{new WholeNumber(gold)}");
         for (var grade = 1; grade <= StoneGrades; grade++)
         {
-            Write(Label_Get_Up_Stone[grade], NumberText.Whole(stones[grade]), good: stones[grade] > 0);
+            Label_Get_Up_Stone[grade].Write(room, CultureInfo.CurrentCulture, $"{new WholeNumber(stones[grade])}");
+            Label_Get_Up_Stone[grade].Color = Goodness(stones[grade] > 0);
         }
     }
 
-    public void ShowMap(int index) => mapButton.Show(Palette.Edge, NumberText.Whole(index));
+    public void ShowMap(int index) => mapButton.Show(Palette.Edge, index);
 
-    private static string OutOf(double now, double max) => $"{NumberText.Whole(now)} / {NumberText.Whole(max)}";
-
-    private static void Write(Label label, string text, bool good) =>
-        (label.Text, label.Color) = (text, good ? Palette.Good : Palette.Text);
+    private static Color Goodness(bool good) => good ? Palette.Good : Palette.Text;
 
     private static Node LevelBadge(out Label level) => Ui.Stack(Ui.Label(out level, Style.Badge)).Size(40f, 34f).Backed(Palette.Sky);
 

@@ -24,7 +24,7 @@ public sealed class SurvivalWeapons
     private static readonly Blow Bomb = new(2.2f, ConditionId.Burn, 3f);
     private static readonly Blow Field = new(0.25f, ConditionId.Shock, 0.25f);
 
-    private static readonly Template TrapBite = ShotEffects.Explosion(Ammo.Blade, TrapRadius);
+    private static readonly Template TrapBite = ShotEffects.KeptExplosion(Ammo.Blade, TrapRadius);
 
     private static readonly Clip Whirl = new("Whirl", 0.4f, static (node, t) => node.Turned(-360f * t)) { Loops = true };
     private static readonly Clip Lob = new("Lob", FlightSeconds, static (node, t) => node.At(0f, 0.7f * Ease.Arch(t)).Turned(360f * t));
@@ -158,9 +158,13 @@ public sealed class SurvivalWeapons
     private Shot Loaded(Shot shot, Blow blow)
     {
         shot.setdam(MathF.Max(1f, blow.ShareOfPower * power));
-        shot.setsp([blow.Condition, blow.Seconds]);
+        shot.setsp(blow.Special);
         return shot;
     }
 
-    private readonly record struct Blow(float ShareOfPower, int Condition, float Seconds);
+    private readonly record struct Blow(float ShareOfPower, int Condition, float Seconds)
+    {
+        /// <summary>The condition and its seconds as a shot takes them, which it copies; a kept weapon is loaded with it anew.</summary>
+        public float[] Special { get; } = [Condition, Seconds];
+    }
 }

@@ -15,7 +15,7 @@ public sealed partial class ItemManager
     public Template[] FX_Hit { get; } = [Ammo.Bullet.Hit];
 
     /// <summary>Entry 0 shows where an enemy rams the car.</summary>
-    public Template[] FX_Hit_Bomb { get; } = [ShotEffects.Explosion(Ammo.Shell, 0.25f)];
+    public Template[] FX_Hit_Bomb { get; } = [ShotEffects.KeptExplosion(Ammo.Shell, 0.25f)];
 
     /// <summary>A dungeon boss's end.</summary>
     public Template FX_EXPLOSION { get; } = ShotEffects.Explosion(Ammo.Rocket, 0.9f);

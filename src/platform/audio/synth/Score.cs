@@ -61,7 +61,7 @@ internal sealed class Score
         frames = Samples.Frames(bars * barSeconds);
         strikes = Strike();
 
-        // Once laid out in frames, the notes are done with: every score is read at the start, and the game plays one at a time.
+        // Once laid out in frames, the notes are done with: only the strikes are played, and every score is read at the start.
         notes.Clear();
         notes.TrimExcess();
     }

@@ -172,6 +172,46 @@ public sealed class DungeonFightTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("slug")]
+    [InlineData("missile")]
+    [InlineData("fan")]
+    public void AnEnemyShotKeptFromAnEarlierOneHurtsTheCarWithItsOwnDamage(string kind)
+    {
+        game.Fight(GameMode.Adventure, prepare: Unarmed).WaitFor(DungeonState.Playing).Wait(1f);
+        Boss.Node.Hide();
+        var shot = kind switch
+        {
+            "slug" => EnemyShots.Slug,
+            "missile" => EnemyShots.Missile,
+            _ => EnemyShots.Spread(EnemyShots.Slug, 3),
+        };
+        var first = Fire(2);
+        Assert.Equal(8, Battle.Player_Hp);
+
+        // A dungeon's car is hurt at most once in 1.5 seconds.
+        game.Wait(1.6f);
+        Assert.Same(first, Fire(1));
+        Assert.Equal(7, Battle.Player_Hp);
+
+        // Nor does it keep the damage of its last flight: given none, it does none.
+        game.Wait(1.6f);
+        Assert.Same(first, Fire(null));
+        Assert.Equal(7, Battle.Player_Hp);
+
+        Node Fire(int? damage)
+        {
+            var fired = Scene.Spawn(shot, new Vector2(0f, 2.8f), 180f);
+            if (damage is { } given)
+            {
+                fired.Send(nameof(Attack_Zombie.setdam), given);
+            }
+
+            game.WaitUntil(() => !fired.IsAlive(), seconds: 5f);
+            return fired;
+        }
+    }
+
     [Fact]
     public void ABossLaunchesDronesThenFiresAndOnlyItsOwnDeathClears()
     {

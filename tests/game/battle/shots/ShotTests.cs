@@ -87,17 +87,37 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void ATrapGoesToItsPointBitesTwiceASecondAndExpires()
+    public void ATrapGoesToItsPointBitesTwiceASecondAndExpiresAndAKeptOneDoesTheSame()
     {
         var dummy = TargetDummy.At(1f, 1f);
-        var trap = Scene.Spawn(ShotTemplates.Trap(), Vector2.Zero);
-        trap.Send(nameof(IAttack.setdam), 7f, required: true);
-        trap.Send(nameof(Attack_Trigger.DesThis_Time), 2.3f, required: true);
-        trap.Send(nameof(Magnet_Aim.Active_This), new Vector2(1f, 1f), required: true);
-        game.Wait(3f);
-
+        var (first, firstWay) = Lay(7f);
         Assert.Equal([7f, 7f, 7f, 7f, 7f], dummy.Hits);
-        Assert.False(trap.IsAlive());
+        Assert.False(first.IsAlive());
+
+        // The car's trap turret lays one every few seconds, from the trees of the traps that expired; each glides to its point.
+        dummy.Hits.Clear();
+        var (again, againWay) = Lay(3f);
+        Assert.Same(first, again);
+        Assert.Equal(firstWay, againWay);
+        Assert.Equal([3f, 3f, 3f, 3f, 3f], dummy.Hits);
+        Assert.False(again.IsAlive());
+
+        (Node Trap, Vector2[] Way) Lay(float damage)
+        {
+            var trap = Scene.Spawn(ShotTemplates.Trap(), Vector2.Zero);
+            trap.Send(nameof(IAttack.setdam), damage, required: true);
+            trap.Send(nameof(Attack_Trigger.DesThis_Time), 2.3f, required: true);
+            trap.Send(nameof(Magnet_Aim.Active_This), new Vector2(1f, 1f), required: true);
+            var way = new Vector2[3];
+            for (var i = 0; i < way.Length; i++)
+            {
+                game.Step();
+                way[i] = trap.Position;
+            }
+
+            game.Wait(3f);
+            return (trap, way);
+        }
     }
 
     [Theory]

@@ -73,6 +73,33 @@ public sealed class SurvivalEnemyTests : SurvivalFixture
         Assert.Empty(GameDriver.Active<Attack_Zombie>());
     }
 
+    [Fact]
+    public void AnEnemyNeitherMovesNorCanBeHitWhileItAppearsAndAKeptOneAppearsAgain()
+    {
+        StartQuiet();
+        var walkers = SurvivalEnemies.ENEMY_SURVIVAL[1];
+        var first = Appeared(Put(walkers, 0f, 2.5f));
+        first.GetDamage(float.MaxValue);
+        Game.Wait(2f);
+
+        Assert.Same(first, Appeared(Put(walkers, 0f, 2.5f)));
+
+        E_Sur Appeared(E_Sur enemy)
+        {
+            var (from, since) = (enemy.Node.Position, Time.Now);
+            Game.Wait(enemy.WaitMove_Time * 0.8f);
+            Assert.Equal((false, false, from), (enemy.Bool_Move, enemy.ThisCollider.Enabled, enemy.Node.Position));
+
+            // Its moment ends after the frame steps of the frame in which it is over, so it takes its first step in the next.
+            Game.WaitUntil(() => enemy.Bool_Move, seconds: 5f);
+            Assert.InRange(Time.Now - since, enemy.WaitMove_Time - 1e-4, enemy.WaitMove_Time + Game.FrameSeconds);
+            Assert.Equal((true, from), (enemy.ThisCollider.Enabled, enemy.Node.Position));
+            Game.Step();
+            Assert.NotEqual(from, enemy.Node.Position);
+            return enemy;
+        }
+    }
+
     private static (float, float, int, double, bool, float, float) State(E_Sur enemy) =>
         (enemy.Attack_Speed_Start_Delay, enemy.Attack_Speed_Stream, enemy.Resist, enemy.HP, enemy.Bool_Move, enemy.Node.Alpha,
             enemy.Node.Require<Animator>().Playing is { } clip ? clip.Seconds : 0f);

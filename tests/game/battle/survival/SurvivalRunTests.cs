@@ -50,6 +50,28 @@ public sealed class SurvivalRunTests : SurvivalFixture
     }
 
     [Fact]
+    public void AnEggFieldsCountersTellWhatWasSmashedAndTurnGoodOnceEnoughIs()
+    {
+        SurvivalPilot.Enter(Game, GameMode.EggHatch, prepare: Disarm);
+        var hud = Spawner.Hud;
+        hud.ShowEggs(999, 1_000, 56_789, [0, 0, 3, 0, 0, 0, 0]);
+        Assert.Equal(Palette.Text, Shown($"{NumberText.Whole(999)} / {NumberText.Whole(1_000)}").Color);
+        Assert.Equal(Palette.Good, Shown("3").Color);
+        Assert.Equal(5, GameDriver.Active<Label>(hud.Node).Count(label => label.Text == "0" && label.Color == Palette.Text));
+
+        hud.ShowEggs(1_234, 1_000, 60_000, [0, 0, 3, 0, 0, 0, 12]);
+        Assert.Equal(Palette.Good, Shown($"{NumberText.Whole(1_234)} / {NumberText.Whole(1_000)}").Color);
+        Assert.Equal(Palette.Good, Shown("12").Color);
+        Assert.NotNull(Shown(NumberText.Whole(60_000)));
+
+        var map = GameDriver.FindButton("tomap")!;
+        Game.Click(map);
+        Assert.Contains(NumberText.Whole(Spawner.Map_Index), GameDriver.Texts(map));
+
+        Label Shown(string text) => Assert.Single(GameDriver.Active<Label>(hud.Node), label => label.Text == text);
+    }
+
+    [Fact]
     public void SurvivalGivenUpFromTheLobbyByThePointerPaysItsSoulsOnce()
     {
         EnterFromLobby(GameMode.Survival, SurvivalPilot.ArmAsAtUnlock);
