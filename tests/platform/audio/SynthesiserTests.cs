@@ -104,6 +104,34 @@ public sealed class SynthesiserTests : IDisposable
         Assert.Equal(first, pcm.AsSpan(2 * stream.Frames, first.Length).ToArray());
     }
 
+    [Fact]
+    public void EveryStrikeOfANoteSoundsAsItsFirstWhileTheKeptNotesAreGivenUpAndClosedUp()
+    {
+        // Fifteen notes of three seconds, more than the kept notes hold, each ringing out alone, are struck in order, back and in
+        // order again: the notes given up are kept again above the others in another order, and the gaps are closed up under them.
+        var instrument = "instrument organ room=0.3\n sine attack=0.01 sustain=1 release=0.5\n noise gain=0.1 decay=0.3\n";
+        var names = "CDEFGAB".SelectMany(_ => "34", (name, octave) => $"{name}{octave}").Prepend("A2").ToArray();
+        var order = names.Concat(names.Reverse()).Concat(names).ToArray();
+        var chords = string.Join(' ', Enumerable.Repeat("Am", 2 * order.Length));
+        var score = $"piece tempo=120 room=0\nvoice v organ\nsection a\n chords {chords}\n"
+            + $" v {string.Join(" | ", order.Select(name => $"{name} - - - | . . . ."))}\norder a";
+        var library = Load(instrument, score);
+        library.Stream("tune");
+        var stream = library.Stream("tune");
+
+        var (bar, first) = (2 * Samples.Rate, new Dictionary<string, short[]>());
+        foreach (var name in order)
+        {
+            var strike = new short[2 * 2 * bar];
+            stream.Read(strike);
+            Assert.Contains(strike, sample => Math.Abs(sample) > 1000);
+            if (!first.TryAdd(name, strike))
+            {
+                Assert.Equal(first[name], strike);
+            }
+        }
+    }
+
     [Theory]
     [InlineData("0.001")]
     [InlineData("4")]
