@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
@@ -60,6 +61,15 @@ internal sealed class Atlas : IDisposable
     /// <summary>For measuring: how many pictures have been painted into it so far.</summary>
     public int Painted { get; private set; }
 
+    /// <summary>For measuring: the time spent painting pictures and uploading them so far, in stopwatch ticks.</summary>
+    public long PaintingTicks { get; private set; }
+
+    /// <summary>For measuring: of <see cref="PaintingTicks"/>, the time spent handing texels to the texture.</summary>
+    public long UploadTicks { get; private set; }
+
+    /// <summary>For measuring: how many bands of texels have been handed to a texture so far.</summary>
+    public int Uploads { get; private set; }
+
     public void Clear()
     {
         batch.Flush();
@@ -74,6 +84,7 @@ internal sealed class Atlas : IDisposable
     /// <param name="paint">Static, with what it needs in <paramref name="state"/>, so that painting makes no garbage.</param>
     public unsafe Region Add<TState>(int width, int height, TState state, Action<SKCanvas, TState> paint)
     {
+        var start = Stopwatch.GetTimestamp();
         var (texture, room) = Reserve(width + Border, height + Border);
         if (room.Width <= KeptSide && room.Height <= KeptSide)
         {
@@ -120,6 +131,7 @@ internal sealed class Atlas : IDisposable
         }
 
         Painted++;
+        PaintingTicks += Stopwatch.GetTimestamp() - start;
         return new Region(texture, new Vector2(room.X + 1, room.Y + 1), new Vector2(width, height));
     }
 
@@ -140,6 +152,7 @@ internal sealed class Atlas : IDisposable
     // In bands of whole rows through one small buffer.
     private void Upload(Texture2D texture, Xna.Rectangle room, ReadOnlySpan<uint> texels, int stride)
     {
+        var start = Stopwatch.GetTimestamp();
         var rows = uploads.Length / room.Width;
         for (var top = 0; top < room.Height; top += rows)
         {
@@ -149,8 +162,11 @@ internal sealed class Atlas : IDisposable
                 texels.Slice((top + row) * stride, room.Width).CopyTo(uploads.AsSpan(row * room.Width));
             }
 
-            texture.SetData(0, new Xna.Rectangle(room.X, room.Y + top, room.Width, band), uploads, 0, band * room.Width);
+            TexelUpload.Upload(texture, new Xna.Rectangle(room.X, room.Y + top, room.Width, band), uploads);
+            Uploads++;
         }
+
+        UploadTicks += Stopwatch.GetTimestamp() - start;
     }
 
     // Filtering reads one texel past a picture's edge. Repeating the edge there keeps tiles free of seams.

@@ -3,10 +3,15 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Gunwagon.Desktop;
 
-/// <summary>Gathers textured quads and draws them together for as long as texture and clip stay the same.</summary>
+/// <summary>
+/// Gathers textured quads and draws them together for as long as texture and clip stay the same. The draw calls wait for the
+/// end of the frame, so that every picture painted into the atlas during it is handed over before the first of them: without
+/// a graphics card, handing texels to a texture that a draw call already made is to read waits until that call is rasterised.
+/// </summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
     private const int Capacity = 8192;
+    private const int MostRuns = 256;
 
     private static readonly short[] QuadCorners = [0, 1, 2, 2, 1, 3];
     private static readonly short[] Indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => (short)((i / 6 * 4) + QuadCorners[i % 6]))];
@@ -14,9 +19,13 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity * 4];
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly Run[] runs = new Run[MostRuns];
     private Texture2D? texture;
     private Vector2 texelSize;
+    private Xna.Rectangle clip = device.ScissorRectangle;
     private int count;
+    private int runStart;
+    private int runCount;
 
     public int DrawCalls { get; set; }
 
@@ -31,15 +40,20 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     public void Clip(Xna.Rectangle pixels)
     {
-        Flush();
-        device.ScissorRectangle = pixels;
+        EndRun();
+        clip = pixels;
     }
 
     public void Add(in Placement place, Vector2 corner, Vector2 size, in Region region, Xna.Color tint)
     {
         if (region.Texture != texture || count == Capacity)
         {
-            Flush();
+            if (count == Capacity)
+            {
+                Flush();
+            }
+
+            EndRun();
             texture = region.Texture;
             texelSize = Vector2.One / new Vector2(texture.Width, texture.Height);
         }
@@ -54,9 +68,38 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         quad[3] = Vertex(topLeft + across + down, to.X, to.Y, tint);
     }
 
+    /// <summary>Draws every quad gathered so far.</summary>
     public void Flush()
     {
-        if (count == 0)
+        EndRun();
+        DrawRuns();
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        clipping.Dispose();
+    }
+
+    // The quads since the last change of texture or clip become one draw call.
+    private void EndRun()
+    {
+        if (count > runStart)
+        {
+            if (runCount == MostRuns)
+            {
+                DrawRuns();
+            }
+
+            runs[runCount++] = new Run(texture!, clip, runStart, count - runStart);
+            runStart = count;
+        }
+    }
+
+    // The quads of a run not yet ended move to the front.
+    private void DrawRuns()
+    {
+        if (runCount == 0)
         {
             return;
         }
@@ -66,19 +109,23 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.RasterizerState = clipping;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
-        device.Textures[0] = texture;
-        Drawn?.Invoke(texture!, device.ScissorRectangle, vertices.AsSpan(0, count * 4));
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, Indices, 0, count * 2);
-        DrawCalls++;
-        count = 0;
-    }
+        foreach (ref readonly var run in runs.AsSpan(0, runCount))
+        {
+            device.ScissorRectangle = run.Clip;
+            device.Textures[0] = run.Texture;
+            Drawn?.Invoke(run.Texture, run.Clip, vertices.AsSpan(4 * run.First, 4 * run.Count));
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 4 * run.First, 4 * run.Count, Indices, 0, 2 * run.Count);
+            DrawCalls++;
+        }
 
-    public void Dispose()
-    {
-        effect.Dispose();
-        clipping.Dispose();
+        Array.Clear(runs, 0, runCount);
+        runCount = 0;
+        Array.Copy(vertices, 4 * runStart, vertices, 0, 4 * (count - runStart));
+        (count, runStart) = (count - runStart, 0);
     }
 
     private static VertexPositionColorTexture Vertex(Vector2 at, float u, float v, Xna.Color tint) =>
         new(new Xna.Vector3(at.X, at.Y, 0f), tint, new Xna.Vector2(u, v));
+
+    private readonly record struct Run(Texture2D Texture, Xna.Rectangle Clip, int First, int Count);
 }

@@ -51,6 +51,9 @@ public sealed class Renderer : ICanvas, IDisposable
     /// <summary>For measuring: sprites, letters and pictures painted so far. A scene that has shown everything paints none.</summary>
     public int Painted => atlas.Painted;
 
+    /// <summary>For measuring: the time spent painting pictures so far, in stopwatch ticks, and of it handing them over.</summary>
+    public (long Painting, long Uploading, int Uploads) PaintingCost => (atlas.PaintingTicks, atlas.UploadTicks, atlas.Uploads);
+
     /// <summary>For checking: drops every picture painted, so that the next frame paints everything anew.</summary>
     public void Forget() => atlas.Clear();
 

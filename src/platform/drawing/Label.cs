@@ -36,14 +36,14 @@ public sealed class Label : Visual
     public void Write(
         Span<char> room,
         IFormatProvider? provider,
-        [InterpolatedStringHandlerArgument(nameof(room), nameof(provider))] ref MemoryExtensions.TryWriteInterpolatedStringHandler interpolated)
+        [InterpolatedStringHandlerArgument(nameof(room), nameof(provider))] ref LabelText interpolated)
     {
-        if (!room.TryWrite(provider, ref interpolated, out var length))
+        if (!interpolated.Fits)
         {
             throw new ArgumentException($"The text does not fit in {room.Length} characters.", nameof(room));
         }
 
-        Write(room[..length]);
+        Write(room[..interpolated.Length]);
     }
 
     /// <summary>

@@ -5,9 +5,13 @@ public sealed class Routine
 {
     private static readonly List<Routine> Waiting = [];
 
-    private readonly Component owner;
-    private readonly IEnumerator<Wait> steps;
-    private readonly int epoch;
+    // Routines that nobody holds, over and ready to run other steps.
+    private static readonly Stack<Routine> Spare = new();
+
+    private Component owner;
+    private IEnumerator<Wait> steps;
+    private int epoch;
+    private bool unheld;
     private Wait wait;
     private double due;
     private long waitingSince;
@@ -41,6 +45,35 @@ public sealed class Routine
         return routine;
     }
 
+    /// <summary>
+    /// Like <see cref="Start"/> for steps whose routine nobody holds, such as <see cref="KeptSteps"/>: once over, the routine
+    /// is kept to run other steps, so that a component that waits again and again builds none.
+    /// </summary>
+    internal static Routine Launch(Component owner, IEnumerator<Wait> steps)
+    {
+        if (!Spare.TryPop(out var routine))
+        {
+            routine = new Routine(owner, steps);
+        }
+
+        (routine.owner, routine.steps, routine.epoch, routine.unheld) = (owner, steps, owner.Epoch, true);
+        (routine.wait, routine.due, routine.waitingSince, routine.stopped) = (default, 0.0, 0L, !owner.Node.Active);
+        if (routine.Running)
+        {
+            routine.Advance();
+            Waiting.Add(routine);
+        }
+        else
+        {
+            routine.Release();
+        }
+
+        return routine;
+    }
+
+    /// <summary>Whether these are the steps that the routine runs, and it runs them still.</summary>
+    internal bool Runs(IEnumerator<Wait> them) => steps == them && Running;
+
     internal static void StepAll()
     {
         for (var i = 0; i < Waiting.Count && !Scene.Leaving; i++)
@@ -51,10 +84,35 @@ public sealed class Routine
             }
         }
 
-        Waiting.RemoveAll(static routine => !routine.Running);
+        // Those that have ended leave the list in place, the others keeping their order.
+        var kept = 0;
+        for (var i = 0; i < Waiting.Count; i++)
+        {
+            var routine = Waiting[i];
+            if (routine.Running)
+            {
+                Waiting[kept++] = routine;
+            }
+            else
+            {
+                routine.Release();
+            }
+        }
+
+        Waiting.RemoveRange(kept, Waiting.Count - kept);
     }
 
     internal static void Reset() => Waiting.Clear();
+
+    // An unheld routine that is over lets go of its owner and its steps and waits to be launched again.
+    private void Release()
+    {
+        if (unheld)
+        {
+            (owner, steps, unheld) = (null!, null!, false);
+            Spare.Push(this);
+        }
+    }
 
     private void Advance()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Tests;
 
 public sealed class CloudSaveTests : IDisposable
@@ -100,5 +102,32 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(1234567, GameServices.BestScore("golden_ship"));
         Assert.Equal(1, SocialManager.instance.Get_Score_Rank_numb);
         Assert.True(GameDriver.Shows("LV.10 [[99ff00]#1[-]]"));
+
+        // The rank's text is kept between kills, but follows the rank and the language.
+        var social = SocialManager.instance;
+        Assert.Same(social.Get_String_Rank_Score(), social.Get_String_Rank_Score());
+        social.Get_OnLocalUserScoreLoaded(3);
+        Assert.Equal("[99ff00]#3[-]", social.Get_String_Rank_Score());
+
+        // A culture of the same name that writes its numbers otherwise is a change of culture too.
+        var saved = CultureInfo.CurrentCulture;
+        try
+        {
+            social.Get_OnLocalUserScoreLoaded(1234);
+            foreach (var group in (string[])[",", ".", "\u00a0"])
+            {
+                CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberGroupSeparator = group } };
+                Assert.Equal($"[99ff00]#1{group}234[-]", social.Get_String_Rank_Score());
+            }
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+
+        social.Get_OnLocalUserScoreLoaded(3);
+        Prefs.SetInt(PrefKeys.Language, 7);
+        Assert.Equal($"[99ff00]{string.Format(DataTableManager.Instance.GetLanguageData(117), "3")}[-]", social.Get_String_Rank_Score());
+        Assert.DoesNotContain("#", social.Get_String_Rank_Score());
     }
 }

@@ -168,8 +168,14 @@ public sealed class EnemyTests : FieldFixture
 
         // Its burn's effect left it as it died, was kept apart, and shows again on the next walker that burns.
         burned.Resist = 0;
-        burned.Condition_Hit([Burn, 9f]);
+        burned.Condition_Hit([Burn, 0.5f]);
         Assert.Same(flames, burned.Node.Children[^1]);
+
+        // The kept walker's burn lasts its own time, and it sets off on its path again after its wait.
+        var start = burned.Node.Position;
+        Assert.InRange(SecondsUntil(() => !burned.Conditions[Burn]), 0.45, 0.55);
+        Assert.False(flames.Shown);
+        Game.WaitUntil(() => burned.Node.Position != start, seconds: 3f);
     }
 
     [Fact]

@@ -62,6 +62,7 @@ public sealed class CultureTests
     [Fact]
     public void ANumberWrittenIntoASpanReadsAsItsString()
     {
+        float[] fractions = [0f, 0.25f, 0.2525f, 1f, 0.333333f, 12.5f, 123456.78f, -0.1f];
         double[] numbers = [0, 0.3, -0.3, 0.5, -0.7, 7, 999.6, 1000, -1234.5, 1_234_567, 9_007_199_254_740_993, 1e20, double.MaxValue];
         CultureInfo[] cultures = [CultureInfo.InvariantCulture, .. Cultures.Values];
         var saved = CultureInfo.CurrentCulture;
@@ -77,12 +78,44 @@ public sealed class CultureTests
                     Assert.True(room.TryWrite(culture, $"<{new WholeNumber(number)}>", out var length));
                     Assert.Equal($"<{NumberText.Whole(number)}>", new string(room[..length]));
                 }
+
+                foreach (var fraction in fractions)
+                {
+                    Assert.True(room.TryWrite(culture, $"({new PercentNumber(fraction)}%)", out var length));
+                    Assert.Equal($"({NumberText.Percent(fraction)}%)", new string(room[..length]));
+                    Assert.Equal(NumberText.Percent(fraction), new PercentNumber(fraction).ToString());
+                }
             }
         }
         finally
         {
             CultureInfo.CurrentCulture = saved;
         }
+    }
+
+    // A label's own formatting writes what the runtime's writes, and boxes none of the game's number types, even in code that
+    // has run too seldom to be optimised (as a test's has).
+    [Fact]
+    public void ALabelWritesNumbersAsTheRuntimeFormatsThemAndMakesNoObjectForThem()
+    {
+        var label = new Label();
+        Span<char> room = stackalloc char[NumberText.Room];
+        Span<char> labelRoom = stackalloc char[NumberText.Room];
+        foreach (var culture in (CultureInfo[])[CultureInfo.InvariantCulture, .. Cultures.Values])
+        {
+            foreach (var (number, fraction) in new[] { (0.0, 0f), (1234.5, 0.2525f), (-98765.4, 1f), (1e20, 0.333333f) })
+            {
+                Assert.True(room.TryWrite(culture, $"<{new WholeNumber(number)}> {new PercentNumber(fraction)}% {7} {2.5f:0.0}", out var length));
+                label.Write(labelRoom, culture, $"<{new WholeNumber(number)}> {new PercentNumber(fraction)}% {7} {2.5f:0.0}");
+                Assert.Equal(new string(room[..length]), label.Text);
+            }
+        }
+
+        label.Write(stackalloc char[64], CultureInfo.InvariantCulture, $"{new WholeNumber(1234)} {new PercentNumber(0.25f)}");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.Write(stackalloc char[64], CultureInfo.InvariantCulture, $"{new WholeNumber(5678)} {new PercentNumber(0.5f)}");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Throws<ArgumentException>(() => label.Write(stackalloc char[3], null, $"{new WholeNumber(5678)}"));
     }
 
     [Fact]

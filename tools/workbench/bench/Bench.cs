@@ -58,6 +58,7 @@ public sealed class Bench : Studio
     {
         var times = new double[frames];
         var (bytes, drawCalls, painted) = (0L, 0, 0);
+        var slowest = (Time: -1.0, Thread: 0.0, Painted: 0, Painting: 0.0, Uploading: 0.0, Uploads: 0, Young: 0, Older: 0);
         Collections = 0;
         for (var i = -warmUp; i < frames; i++)
         {
@@ -69,13 +70,24 @@ public sealed class Bench : Studio
             before?.Invoke();
             painted = i == 0 ? Window.Renderer.Painted : painted;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var young = GC.CollectionCount(0);
+            var (young, older) = (GC.CollectionCount(0), GC.CollectionCount(1));
+            var (paintedBefore, costBefore) = (Window.Renderer.Painted, Window.Renderer.PaintingCost);
+            var threadBefore = ThreadTime.Milliseconds();
             var start = Stopwatch.GetTimestamp();
             frame();
             if (i >= 0)
             {
                 times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 Collections += GC.CollectionCount(0) - young;
+                if (times[i] > slowest.Time)
+                {
+                    var costAfter = Window.Renderer.PaintingCost;
+                    slowest = (times[i], ThreadTime.Milliseconds() - threadBefore, Window.Renderer.Painted - paintedBefore,
+                        Stopwatch.GetElapsedTime(costBefore.Painting, costAfter.Painting).TotalMilliseconds,
+                        Stopwatch.GetElapsedTime(costBefore.Uploading, costAfter.Uploading).TotalMilliseconds,
+                        costAfter.Uploads - costBefore.Uploads, GC.CollectionCount(0) - young, GC.CollectionCount(1) - older);
+                }
+
                 bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
                 drawCalls = draws ? Math.Max(drawCalls, Window.Renderer.DrawCalls) : 0;
             }
@@ -97,6 +109,13 @@ public sealed class Bench : Studio
         var figures = FormattableString.Invariant(
             $"mean {cost.Mean:0.000} ms, p99 {cost.P99:0.000} ms, most {cost.Max:0.000} ms, {cost.Bytes:0.#} bytes a frame");
         Report.Line($"{Name} {what}", draws ? $"{figures}, {drawCalls} draw calls, {painted} pictures painted" : figures);
+
+        // What took the slowest frame: the thread's processor time far below the clock's is a thread kept waiting.
+        Report.Line($"{Name} {what} slowest frame", FormattableString.Invariant(
+            $"{slowest.Time:0.000} ms, {slowest.Thread:0.000} ms of the thread's processor time, {slowest.Painted} pictures painted in ") +
+            FormattableString.Invariant(
+                $"{slowest.Painting:0.000} ms (uploading {slowest.Uploading:0.000} ms in {slowest.Uploads} bands), {slowest.Young} collections, ") +
+            $"{slowest.Older} of them of the older heaps too");
         return cost;
     }
 

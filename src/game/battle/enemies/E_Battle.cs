@@ -26,11 +26,14 @@ public sealed class E_Battle : FenceAttacker
     {
         if (!Kept.TryGetValue((index, boss), out var enemy))
         {
-            Kept[(index, boss)] = enemy = new Pool(() => boss ? BuildBoss(index) : BuildWalker(index)).Template;
+            Kept[(index, boss)] = enemy = KeptEnemy(index, boss);
         }
 
         return enemy();
     }
+
+    // Apart from the lookup, whose every call would otherwise build the closure that only a new pool needs.
+    private static Template KeptEnemy(int index, bool boss) => new Pool(() => boss ? BuildBoss(index) : BuildWalker(index)).Template;
 
     private static Node BuildWalker(int index)
     {

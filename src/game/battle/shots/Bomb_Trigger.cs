@@ -8,7 +8,9 @@ public sealed class Bomb_Trigger : Shot
     /// <summary>How long the zone stays open.</summary>
     public float C_Destime { get; init; } = 0.5f;
 
-    public override void Collider_On() => Run(WaitDesCollider());
+    private Window? window;
+
+    public override void Collider_On() => (window ??= new Window(this)).Run(this);
 
     protected override void OnEnter(Collider other)
     {
@@ -30,10 +32,15 @@ public sealed class Bomb_Trigger : Shot
         }
     }
 
-    private IEnumerator<Wait> WaitDesCollider()
+    // Kept for every life of a kept bomb, each of which opens its zone once.
+    private sealed class Window(Bomb_Trigger bomb) : KeptSteps
     {
-        Collider_.Enabled = true;
-        yield return Wait.Seconds(C_Destime);
-        Collider_.Enabled = false;
+        protected override bool Step(int index, out Wait wait)
+        {
+            var open = index == 0;
+            bomb.Collider_.Enabled = open;
+            wait = Wait.Seconds(bomb.C_Destime);
+            return open;
+        }
     }
 }

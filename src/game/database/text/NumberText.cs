@@ -16,7 +16,7 @@ public static class NumberText
 
     /// <summary>The text of <see cref="Whole(double)"/>, written into a span: its length.</summary>
     public static int Whole(double value, Span<char> into) =>
-        into.TryWrite(CultureInfo.CurrentCulture, $"{new WholeNumber(value)}", out var written) ? written : throw Unfit(into);
+        new WholeNumber(value).TryFormat(into, out var written, default, CultureInfo.CurrentCulture) ? written : throw Unfit(into);
 
     private static ArgumentException Unfit(Span<char> into) => new($"A number does not fit in {into.Length} characters.", nameof(into));
 
@@ -56,6 +56,35 @@ public readonly record struct WholeNumber(double Value) : ISpanFormattable
     }
 
     public string ToString(string? format, IFormatProvider? provider) => Math.Abs(Value) < 0.5 ? "0" : Value.ToString("#,###", provider);
+
+    public override string ToString() => ToString(null, CultureInfo.CurrentCulture);
+}
+
+/// <summary>A fraction as <see cref="NumberText.Percent(float)"/> shows it, to be formatted straight into a label's text.</summary>
+public readonly record struct PercentNumber(float Fraction) : ISpanFormattable
+{
+    public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider)
+    {
+        var percent = Fraction * 100f;
+        if (!float.IsInteger(percent))
+        {
+            return percent.TryFormat(destination, out charsWritten, "N2", provider);
+        }
+
+        if (percent != 0)
+        {
+            return percent.TryFormat(destination, out charsWritten, "0.#####", provider);
+        }
+
+        charsWritten = "0".TryCopyTo(destination) ? 1 : 0;
+        return charsWritten > 0;
+    }
+
+    public string ToString(string? format, IFormatProvider? provider)
+    {
+        var percent = Fraction * 100f;
+        return !float.IsInteger(percent) ? percent.ToString("N2", provider) : percent == 0 ? "0" : percent.ToString("0.#####", provider);
+    }
 
     public override string ToString() => ToString(null, CultureInfo.CurrentCulture);
 }

@@ -3,6 +3,9 @@ namespace Gunwagon.Game.MainScreen;
 /// <summary>A drop that lies a moment and then flies off to the wallet. Nothing is paid before that.</summary>
 public abstract class Pickup(float seconds) : Component
 {
+    private readonly float lies = seconds;
+    private Lying? lying;
+
     /// <summary>A battle pays its rewards itself: its pickups are only for show, and their template removes them.</summary>
     public bool In_Battle { get; init; }
 
@@ -12,14 +15,24 @@ public abstract class Pickup(float seconds) : Component
     {
         if (!In_Battle)
         {
-            Run(WaitGet());
+            (lying ??= new Lying(this)).Run(this);
         }
     }
 
-    private IEnumerator<Wait> WaitGet()
+    // Each life of a kept drop lies anew with the same steps.
+    private sealed class Lying(Pickup pickup) : KeptSteps
     {
-        yield return Wait.Seconds(seconds);
-        Collect();
-        Node.Destroy();
+        protected override bool Step(int index, out Wait wait)
+        {
+            wait = Wait.Seconds(pickup.lies);
+            if (index == 0)
+            {
+                return true;
+            }
+
+            pickup.Collect();
+            pickup.Node.Destroy();
+            return false;
+        }
     }
 }

@@ -27,6 +27,8 @@ public abstract class Enemy : Component, IEnemy
 
     public StatusConditions Conditions { get; } = new();
 
+    private Spell?[]? spells;
+
     /// <summary>Whether a hit would be lost on it now, while it is alive.</summary>
     public virtual bool IgnoresHits => false;
 
@@ -72,7 +74,10 @@ public abstract class Enemy : Component, IEnemy
         }
         else if (!Conditions[condition])
         {
-            Run(WaitCondition(condition, sp[1]));
+            spells ??= new Spell[ConditionId.Count];
+            var spell = spells[condition] ??= new Spell(this, condition);
+            spell.Seconds = sp[1];
+            spell.Run(this);
         }
     }
 
@@ -150,13 +155,20 @@ public abstract class Enemy : Component, IEnemy
         }
     }
 
-    private IEnumerator<Wait> WaitCondition(int condition, float seconds)
+    // A condition's time, kept for each condition of the enemy through all its lives: a condition that holds starts no other,
+    // and a renewed enemy's stopped its routines, so the steps are always over when they run again.
+    private sealed class Spell(Enemy enemy, int condition) : KeptSteps
     {
-        Conditions[condition] = true;
-        View.ShowCondition(condition, true);
-        yield return Wait.Seconds(seconds);
-        Conditions[condition] = false;
-        View.ShowCondition(condition, false);
+        public float Seconds { get; set; }
+
+        protected override bool Step(int index, out Wait wait)
+        {
+            var holds = index == 0;
+            enemy.Conditions[condition] = holds;
+            enemy.View.ShowCondition(condition, holds);
+            wait = Wait.Seconds(Seconds);
+            return holds;
+        }
     }
 
     private void HurtByCondition(int condition, float damage)

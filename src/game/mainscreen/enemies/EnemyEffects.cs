@@ -53,7 +53,7 @@ public static class EnemyEffects
         var stain = Monsters.Stain(monster);
         if (!Bursts.TryGetValue(stain, out var burst))
         {
-            Bursts[stain] = burst = new Pool(() => BuildBurst(stain), ReturnBurst).Template;
+            Bursts[stain] = burst = KeptBurst(stain);
         }
 
         return burst();
@@ -65,12 +65,17 @@ public static class EnemyEffects
         var look = (Monsters.IsMachine(monster), count, inLobby);
         if (!Pieces.TryGetValue(look, out var fragments))
         {
-            var pieces = look.Item1 ? Scraps : Bones;
-            Pieces[look] = fragments = new Pool(() => BuildFragments(pieces, count, inLobby), effect => ReturnFragments(effect, pieces)).Template;
+            Pieces[look] = fragments = KeptFragments(look.Item1 ? Scraps : Bones, count, inLobby);
         }
 
         return fragments();
     }
+
+    // The pools are made apart from their lookups, whose every call would otherwise build the closures that only a new pool needs.
+    private static Template KeptBurst(Color stain) => new Pool(() => BuildBurst(stain), ReturnBurst).Template;
+
+    private static Template KeptFragments(string[] pieces, int count, bool inLobby) =>
+        new Pool(() => BuildFragments(pieces, count, inLobby), effect => ReturnFragments(effect, pieces)).Template;
 
     /// <summary>The puff of an enemy that leaves unbeaten.</summary>
     public static Node Vanish() => VanishKept();
@@ -118,10 +123,11 @@ public static class EnemyEffects
 
     private static void ReturnFragments(Node effect, string[] pieces)
     {
-        foreach (var piece in effect.Children)
+        var children = effect.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            piece.Require<Sprite>().Name = Rand.Pick(pieces);
-            piece.Require<Body>().Spin = Rand.Float(-1400f, 1400f);
+            children[i].Require<Sprite>().Name = Rand.Pick(pieces);
+            children[i].Require<Body>().Spin = Rand.Float(-1400f, 1400f);
         }
     }
 

@@ -135,11 +135,15 @@ public sealed class EnemyView : Component
     {
         if (!Effects.TryGetValue((condition, radius), out var effect))
         {
-            Effects[(condition, radius)] = effect = new Pool(() => ConditionSpot(condition, radius).Add(EnemyEffects.Condition(condition))).Template;
+            Effects[(condition, radius)] = effect = KeptEffect(condition, radius);
         }
 
         return effect;
     }
+
+    // Apart from the lookup, whose every call would otherwise build the closure that only a new pool needs.
+    private static Template KeptEffect(int condition, float radius) =>
+        new Pool(() => ConditionSpot(condition, radius).Add(EnemyEffects.Condition(condition))).Template;
 
     /// <summary>Full-size effects would hide a giant, which mostly has several at once: it wears them small, around its rim.</summary>
     private static Node ConditionSpot(int condition, float radius) => radius > BossRadius

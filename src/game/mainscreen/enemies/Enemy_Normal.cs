@@ -18,12 +18,16 @@ public sealed class Enemy_Normal : LobbyEnemy
     {
         if (!Kept.TryGetValue(index, out var walker))
         {
-            Kept[index] = walker = new Pool(() => EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true)
-                .With(new Enemy_Normal { Index_Enemy = index })).Template;
+            Kept[index] = walker = KeptWalker(index);
         }
 
         return walker();
     }
+
+    // Apart from the lookup, whose every call would otherwise build the closure that only a new pool needs.
+    private static Template KeptWalker(int index) =>
+        new Pool(() => EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true)
+            .With(new Enemy_Normal { Index_Enemy = index })).Template;
 
     public override void Crate_This()
     {

@@ -8,6 +8,7 @@ public abstract class LobbyEnemy : Enemy
     private const float ArrivalDistance = 0.01f;
 
     private bool Bool_Move;
+    private RunIn? runIn;
 
     public float WaitMove_Time { get; init; }
 
@@ -57,7 +58,7 @@ public abstract class LobbyEnemy : Enemy
     {
         (Speed, Resist, Gold, Exp) = (row.E_MOVESPEED, row.E_REGIST, Math.Max(1, gold), exp);
         SetFullHealth(Rules.Enemy_Hp_By_Lv(row.E_HP, LV));
-        Run(Visible());
+        (runIn ??= new RunIn(this)).Run(this);
     }
 
     protected static bool Rolls(float percent) => Rand.Float(0.01f, 100f) <= percent;
@@ -87,11 +88,16 @@ public abstract class LobbyEnemy : Enemy
         GameScript_Lobby.instance.GetExp(Exp);
     }
 
-    private IEnumerator<Wait> Visible()
+    // The wait before it sets off, kept for every life of a kept enemy, each of which is set up once.
+    private sealed class RunIn(LobbyEnemy enemy) : KeptSteps
     {
-        Bool_Move = false;
-        yield return Wait.Seconds(WaitMove_Time);
-        Bool_Move = true;
+        protected override bool Step(int index, out Wait wait)
+        {
+            var waits = index == 0;
+            enemy.Bool_Move = !waits;
+            wait = Wait.Seconds(enemy.WaitMove_Time);
+            return waits;
+        }
     }
 
     private void Walk(float step)

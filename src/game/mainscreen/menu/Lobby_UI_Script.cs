@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.MainScreen;
 
 /// <summary>The menu around the field: the level line, the level locks, the notification dots, and the options' handlers.</summary>
@@ -17,8 +19,18 @@ public sealed partial class Lobby_UI_Script : Component
     {
         var (view, social) = (Lobby.View, SocialManager.instance);
         var share = Math.Min(1f, (float)Lobby.EXP / Rules.Need_Exp(Lobby.LV));
-        view.Label_LV.Text = social.Bool_Get_Score_Rank ? $"LV.{Lobby.LV} [{social.Get_String_Rank_Score()}]" : $"LV.{Lobby.LV}";
-        view.Label_Exp.Text = $"Lv.{Lobby.LV} ({Rules.View_Persent_Exp_String(share)}%)";
+        // Written in place, as each kill sets them again.
+        var culture = CultureInfo.CurrentCulture;
+        if (social.Bool_Get_Score_Rank)
+        {
+            view.Label_LV.Write(stackalloc char[NumberText.Room], culture, $"LV.{Lobby.LV} [{social.Get_String_Rank_Score()}]");
+        }
+        else
+        {
+            view.Label_LV.Write(stackalloc char[NumberText.Room], culture, $"LV.{Lobby.LV}");
+        }
+
+        view.Label_Exp.Write(stackalloc char[NumberText.Room], culture, $"Lv.{Lobby.LV} ({new PercentNumber(share)}%)");
         view.Bar_Exp.Value = share;
     }
 

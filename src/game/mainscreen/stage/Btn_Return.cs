@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.MainScreen;
 
 /// <summary>The button of the stage return, locked until the saved stage is high enough.</summary>
@@ -24,7 +26,8 @@ public sealed class Btn_Return : Component
     public void SetUI()
     {
         var need = DataBaseScript.instance.Get_Minium_Return_Stage();
-        Label_Unlock.Text = $"{StageCaptions.Stage} {need}";
+        // Written in place: the lobby sets it again every second.
+        Label_Unlock.Write(stackalloc char[96], CultureInfo.CurrentCulture, $"{StageCaptions.Stage} {need}");
         Ob_Btn_Return.Shown = DataManager.Record.Now_Wave >= need;
         Ob_Btn_Lock.Shown = !Ob_Btn_Return.Shown;
     }

@@ -95,16 +95,19 @@ public static class TurretTemplates
     {
         if (!Auras.TryGetValue((color, range), out var aura))
         {
-            Auras[(color, range)] = aura = new Pool(() => new Node("Aura")
-                .Scaled(range)
-                .With(Collider.Circle(Turret_Collider.BaseRadius, Tags.TurretBody), out var zone)
-                .With(new Buff_Trigger { Collider_ = zone })
-                .With(new Des_Second { DesTime = Buff_Trigger.Collider_Active + Buff_Trigger.C_Destime })
-                .Add(new Node().Ordered(3).With(new Sprite("aura_ring") { Color = color }).With(new Animator(Spread)))).Template;
+            Auras[(color, range)] = aura = KeptAura(color, range);
         }
 
         return aura;
     }
+
+    // Apart from the lookup, whose every call would otherwise build the closure that only a new pool needs.
+    private static Template KeptAura(Color color, float range) => new Pool(() => new Node("Aura")
+        .Scaled(range)
+        .With(Collider.Circle(Turret_Collider.BaseRadius, Tags.TurretBody), out var zone)
+        .With(new Buff_Trigger { Collider_ = zone })
+        .With(new Des_Second { DesTime = Buff_Trigger.Collider_Active + Buff_Trigger.C_Destime })
+        .Add(new Node().Ordered(3).With(new Sprite("aura_ring") { Color = color }).With(new Animator(Spread)))).Template;
 
     /// <summary>The barrels' length and the gap between them, in art units as they are drawn, and what they fire.</summary>
     private sealed record Gun(float Length, float Gap, Func<Ammo, RefTurret, Template> Shot);

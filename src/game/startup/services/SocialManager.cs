@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Startup;
 
 /// <summary>The game's front for sign-in, leaderboards and achievements. Whatever is posted while signed out is dropped.</summary>
 public sealed class SocialManager : Component
 {
     private static readonly Caption RankText = new(117);
+
+    private string? rankText;
+    private (int Rank, string Caption, CultureInfo Culture) rankMade;
 
     public static SocialManager instance { get; private set; } = null!;
 
@@ -73,8 +78,18 @@ public sealed class SocialManager : Component
         }
     }
 
-    // Each language places the number itself: "#1", "1위", "第1名", "Platz 1".
-    public string Get_String_Rank_Score() => $"[99ff00]{RankText.Format(NumberText.Whole(Get_Score_Rank_numb))}[-]";
+    // Each language places the number itself: "#1", "1위", "第1名", "Platz 1". The level line shows it again at every kill, so
+    // the text is made anew only when the rank, the language's caption or the culture has changed.
+    public string Get_String_Rank_Score()
+    {
+        var (caption, culture) = (RankText.Text, CultureInfo.CurrentCulture);
+        if (rankText is null || rankMade != (Get_Score_Rank_numb, caption, culture))
+        {
+            (rankText, rankMade) = ($"[99ff00]{RankText.Format(NumberText.Whole(Get_Score_Rank_numb))}[-]", (Get_Score_Rank_numb, caption, culture));
+        }
+
+        return rankText;
+    }
 
     public string Get_String_Saved_Time() => Adapter.Get_String_Saved_Time();
 
