@@ -18,8 +18,9 @@ internal sealed class MusicBench : IBench
         var pcm = new short[2 * DeviceFrames];
         foreach (var track in Music.Lobby)
         {
+            // The measured minute takes in the seam of the second pass, where the stream is rewound as it is at each loop.
             var stream = library.Stream(track);
-            for (var done = 0; done < stream.Frames + 10 * Samples.Rate; done += DeviceFrames)
+            for (var done = 0; done < 2 * stream.Frames - MeasuredSeconds / 2 * Samples.Rate; done += DeviceFrames)
             {
                 stream.Read(pcm);
             }
