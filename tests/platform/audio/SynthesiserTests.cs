@@ -61,6 +61,78 @@ public sealed class SynthesiserTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1999)]
+    [InlineData(3 * 44100 + 5)]
+    public void AStreamRewoundPlaysFromTheBeginningAsANewOneDoes(int played)
+    {
+        // The room rings across the seam, so a room left as it was would be heard in the first frames.
+        var score = "piece tempo=120 room=0.3\nvoice v organ from=57\nsection a\n chords Am F\n v 1 3 5 8 | 5 - 3 1\norder a";
+        var library = Load(Organ, score);
+        var expected = MemoryMarshal.Cast<byte, short>(library.Render("tune").ToPcm().AsSpan()).ToArray();
+        var stream = library.Stream("tune");
+
+        var pcm = new short[expected.Length];
+        stream.Read(new short[2 * played]);
+        stream.Rewind();
+        stream.Read(pcm);
+
+        Assert.Equal(expected, pcm);
+    }
+
+    [Fact]
+    public void ANoteGivenUpToMakeRoomSoundsAsItDidWhenStruckAgain()
+    {
+        // Fourteen other notes of three seconds each, with noise and a room of their own, are each struck twice between the low
+        // note's two strikes, which ring out alone. They overflow the kept notes, and the low note, struck again last, is given up
+        // and synthesised anew after them. A stream after the first, which measured the piece, heard its first low note as it was
+        // synthesised first, in new buffers.
+        var instrument = "instrument organ room=0.3\n sine attack=0.01 sustain=1 release=0.5\n noise gain=0.1 decay=0.3\n";
+        var others = string.Join(" | ", "CDEFGAB".SelectMany(_ => "34", (name, octave) => $"{name}{octave} - - -"));
+        var score = $"piece tempo=120 room=0\nvoice v organ\nsection a\n chords {string.Join(' ', Enumerable.Repeat("Am", 33))}\n"
+            + $" v A2 - - - | . . . . | {others} | {others} | . . . . | A2 - - - | . . . .\norder a";
+        var library = Load(instrument, score);
+        library.Stream("tune");
+        var stream = library.Stream("tune");
+        var bar = 2 * Samples.Rate;
+        var pcm = new short[2 * (stream.Frames + 2 * bar)];
+        stream.Read(pcm);
+
+        var first = pcm.AsSpan(0, 2 * (bar + bar / 2)).ToArray();
+        Assert.Contains(first, sample => Math.Abs(sample) > 1000);
+        Assert.Equal(first, pcm.AsSpan(2 * 31 * bar, first.Length).ToArray());
+        Assert.Equal(first, pcm.AsSpan(2 * stream.Frames, first.Length).ToArray());
+    }
+
+    [Fact]
+    public void EveryStrikeOfANoteSoundsAsItsFirstWhileTheKeptNotesAreGivenUpAndClosedUp()
+    {
+        // Fifteen notes of three seconds, more than the kept notes hold, each ringing out alone, are struck in order, back and in
+        // order again: the notes given up are kept again above the others in another order, and the gaps are closed up under them.
+        var instrument = "instrument organ room=0.3\n sine attack=0.01 sustain=1 release=0.5\n noise gain=0.1 decay=0.3\n";
+        var names = "CDEFGAB".SelectMany(_ => "34", (name, octave) => $"{name}{octave}").Prepend("A2").ToArray();
+        var order = names.Concat(names.Reverse()).Concat(names).ToArray();
+        var chords = string.Join(' ', Enumerable.Repeat("Am", 2 * order.Length));
+        var score = $"piece tempo=120 room=0\nvoice v organ\nsection a\n chords {chords}\n"
+            + $" v {string.Join(" | ", order.Select(name => $"{name} - - - | . . . ."))}\norder a";
+        var library = Load(instrument, score);
+        library.Stream("tune");
+        var stream = library.Stream("tune");
+
+        var (bar, first) = (2 * Samples.Rate, new Dictionary<string, short[]>());
+        foreach (var name in order)
+        {
+            var strike = new short[2 * 2 * bar];
+            stream.Read(strike);
+            Assert.Contains(strike, sample => Math.Abs(sample) > 1000);
+            if (!first.TryAdd(name, strike))
+            {
+                Assert.Equal(first[name], strike);
+            }
+        }
+    }
+
+    [Theory]
     [InlineData("0.001")]
     [InlineData("4")]
     public void AQuietOrLoudInstrumentSoundsAsTheUsualOneOnceThePieceIsBroughtToItsLoudness(string peak)

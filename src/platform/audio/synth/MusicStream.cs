@@ -11,8 +11,10 @@ public sealed class MusicStream
     private readonly float gain;
     private readonly float[] left = new float[Stretch];
     private readonly float[] right = new float[Stretch];
-    private Reverb leftRoom = null!;
-    private Reverb rightRoom = null!;
+    private readonly float[] heardLeft = new float[Stretch];
+    private readonly float[] heardRight = new float[Stretch];
+    private readonly Reverb leftRoom = new(0);
+    private readonly Reverb rightRoom = new(37);
 
     internal MusicStream(Mixdown dry, float room, float gain)
     {
@@ -26,8 +28,9 @@ public sealed class MusicStream
     public void Rewind()
     {
         // The room first hears the end of the piece, so that the end rings on into the beginning.
-        (leftRoom, rightRoom) = (new Reverb(0), new Reverb(37));
-        var (l, r) = (new float[Stretch], new float[Stretch]);
+        leftRoom.Empty();
+        rightRoom.Empty();
+        var (l, r) = (heardLeft, heardRight);
         dry.Seek(Math.Max(0, Frames - Reverb.WarmUpFrames));
         while (dry.Position < Frames)
         {

@@ -7,5 +7,6 @@ internal sealed class NoteSound(int index, SoundRecipe instrument, float hertz, 
 
     public int Frames { get; } = instrument.Frames(held);
 
-    public float[] Render() => instrument.Render(hertz, held);
+    /// <summary>Synthesises the sound into <see cref="Frames"/> of them.</summary>
+    public void Render(Span<float> into, Synthesis synthesis) => instrument.Render(hertz, held, into, synthesis);
 }

@@ -14,18 +14,36 @@ internal sealed class Reverb(int detune)
     private int time;
     private float rumble;
 
-    public static void AddToEffect(float[] samples, float amount)
+    /// <summary>Adds the room to a sound, in a room that is emptied first, as a new one would be.</summary>
+    public void AddToEffect(Span<float> samples, float amount)
     {
-        var room = new Reverb(0);
+        Empty();
         var fadeFrames = (float)Samples.Frames(FadeSeconds);
         for (var i = 0; i < samples.Length; i++)
         {
-            samples[i] += room.Next(samples[i]) * amount * MathF.Min(1f, (samples.Length - 1 - i) / fadeFrames);
+            samples[i] += Next(samples[i]) * amount * MathF.Min(1f, (samples.Length - 1 - i) / fadeFrames);
         }
     }
 
     /// <summary>What a loop's room hears before the loop begins: its end, so that the end rings on into the beginning.</summary>
     public static int WarmUpFrames => Samples.Frames(WarmUpSeconds);
+
+    /// <summary>Silences the room, so that it sounds as a new one would.</summary>
+    public void Empty()
+    {
+        foreach (var cells in echoes)
+        {
+            Array.Clear(cells);
+        }
+
+        foreach (var cells in diffusers)
+        {
+            Array.Clear(cells);
+        }
+
+        Array.Clear(damped);
+        (time, rumble) = (0, 0f);
+    }
 
     public void Hear(ReadOnlySpan<float> samples)
     {

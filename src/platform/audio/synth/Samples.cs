@@ -51,8 +51,19 @@ public sealed class Samples(params float[][] channels)
 
     internal static float PeakOf(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
 
+    internal static float PeakOf(ReadOnlySpan<float> samples)
+    {
+        var (highest, lowest) = (float.NegativeInfinity, float.PositiveInfinity);
+        foreach (var sample in samples)
+        {
+            (highest, lowest) = (MathF.Max(highest, sample), MathF.Min(lowest, sample));
+        }
+
+        return MathF.Max(highest, -lowest);
+    }
+
     /// <summary>Adds a sound into a mix. What runs past the end comes round to the beginning.</summary>
-    internal static void Mix(float[] source, float[] mix, int start, float gain)
+    internal static void Mix(ReadOnlySpan<float> source, Span<float> mix, int start, float gain)
     {
         var at = start % mix.Length;
         foreach (var sample in source)

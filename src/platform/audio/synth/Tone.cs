@@ -58,14 +58,12 @@ internal sealed class Tone
     /// <summary>The length of <see cref="Render"/>. A layer without sustain simply rings out.</summary>
     public int Frames(float held) => Samples.Frames(sustain > 0f ? held + release : attack + decay);
 
-    /// <summary>Plays the layer for a note that is held so many seconds.</summary>
-    public float[] Render(float noteHertz, float held)
+    /// <summary>Plays the layer for a note that is held so many seconds into <see cref="Frames"/> of them, whatever they held.</summary>
+    public void Render(float noteHertz, float held, Span<float> samples, Synthesis synthesis)
     {
-        var samples = new float[Frames(held)];
-        Oscillate(samples, hertz > 0f ? hertz : noteHertz * ratio);
+        Oscillate(samples, hertz > 0f ? hertz : noteHertz * ratio, synthesis.Noise);
         Filter(samples);
         Shape(samples, sustain > 0f ? Samples.Frames(held) : samples.Length);
-        return samples;
     }
 
     private static float FallPerSample(float seconds) => MathF.Exp(-1f / (seconds * Samples.Rate));
@@ -81,10 +79,14 @@ internal sealed class Tone
         return phase > 1f - step ? (1f + (phase - 1f) / step) * (1f + (phase - 1f) / step) : 0f;
     }
 
-    private void Oscillate(float[] samples, float startHertz)
+    private void Oscillate(Span<float> samples, float startHertz, Noise noise)
     {
         // Noise has a seed of its own: a sound is the same every run and takes nothing from the game's chance.
-        var noise = new Random(samples.Length);
+        if (wave == Wave.Noise)
+        {
+            noise.Seed(samples.Length);
+        }
+
         var glideFall = FallPerSample(glide);
         var fmFall = FallPerSample(decay / 3f);
         var (phase, fmPhase, distance, fmDepth) = (0f, 0f, 1f, fm);
@@ -112,7 +114,7 @@ internal sealed class Tone
     }
 
     /// <summary>A state-variable low-pass whose cut-off sweeps, then a plain high-pass.</summary>
-    private void Filter(float[] samples)
+    private void Filter(Span<float> samples)
     {
         var sweepFall = FallPerSample(decay / 4f);
         var rumbleRate = 1f - MathF.Exp(-MathF.Tau * highpass / Samples.Rate);
@@ -134,7 +136,7 @@ internal sealed class Tone
         }
     }
 
-    private void Shape(float[] samples, int heldFrames)
+    private void Shape(Span<float> samples, int heldFrames)
     {
         var attackFrames = Samples.Frames(attack);
         var fadeFrames = (float)Samples.Frames(EndFade);
