@@ -57,6 +57,39 @@ public sealed class FieldFeedbackTests : IDisposable
     }
 
     [Fact]
+    public void AResistedOrImmuneHitsWordIsKeptAndSaysItInTheLanguageOfTheTime()
+    {
+        const int German = 7;
+        var items = ItemManager.instance;
+        (Action Show, Caption Word)[] words = [(() => items.TXTUP_SPRITE_REGIST(default), FeedbackCaptions.Resist),
+            (() => items.TXTUP_SPRITE_IMMUNE(default), FeedbackCaptions.Immune)];
+        foreach (var (show, word) in words)
+        {
+            Prefs.SetInt(PrefKeys.Language, 0);
+            show();
+            var (first, label) = Shown();
+            var english = word.Text;
+            Assert.Equal(english, label.Text);
+            game.Wait(1.2f);
+            Assert.False(first.IsAlive());
+
+            Prefs.SetInt(PrefKeys.Language, German);
+            show();
+            var (again, labelAgain) = Shown();
+            Assert.Same(first, again);
+            Assert.NotEqual(english, word.Text);
+            Assert.Equal(word.Text, labelAgain.Text);
+            game.Wait(1.2f);
+        }
+
+        static (Node Marker, Label Label) Shown()
+        {
+            var marker = Assert.Single(Scene.All<Des_Second>()).Node;
+            return (marker, Assert.Single(GameDriver.Active<Label>(marker)));
+        }
+    }
+
+    [Fact]
     public void ANumberAtAnEdgeOfTheScreenStaysWholeOnItAsItRises()
     {
         var view = Scene.Camera.View;

@@ -27,7 +27,18 @@ public abstract class Enemy : Component, IEnemy
 
     public StatusConditions Conditions { get; } = new();
 
-    private Spell?[]? spells;
+    // Each condition's steps come with the enemy as it is built, so that a kept enemy meeting a condition for the first time
+    // in a fight builds nothing there.
+    private readonly Spell[] spells;
+
+    protected Enemy()
+    {
+        spells = new Spell[ConditionId.Count];
+        for (var condition = 0; condition < spells.Length; condition++)
+        {
+            spells[condition] = new Spell(this, condition);
+        }
+    }
 
     /// <summary>Whether a hit would be lost on it now, while it is alive.</summary>
     public virtual bool IgnoresHits => false;
@@ -74,8 +85,7 @@ public abstract class Enemy : Component, IEnemy
         }
         else if (!Conditions[condition])
         {
-            spells ??= new Spell[ConditionId.Count];
-            var spell = spells[condition] ??= new Spell(this, condition);
+            var spell = spells[condition];
             spell.Seconds = sp[1];
             spell.Run(this);
         }

@@ -37,9 +37,9 @@ public static class Markers
             .With(new Img_Text_Cri_k { NumberRender = digits, OB_K = thousands, CRI_TEXT_POS = mark });
     });
 
-    public static Node Resisted() => Word(FeedbackCaptions.Resist, Color.Hex(0xc9d2e3));
+    public static Template Resisted { get; } = KeptWord(FeedbackCaptions.Resist, Color.Hex(0xc9d2e3));
 
-    public static Node Immune() => Word(FeedbackCaptions.Immune, Color.Hex(0x8fe8ff));
+    public static Template Immune { get; } = KeptWord(FeedbackCaptions.Immune, Color.Hex(0x8fe8ff));
 
     /// <summary>The sign of each turret buff, as it comes on.</summary>
     public static Template[] Buffs { get; } =
@@ -55,6 +55,17 @@ public static class Markers
     }
 
     private static Template Kept(Template build) => new Pool(build, marker => marker.Scaled(Zoom)).Template;
+
+    // A word comes up at many hits too; a kept one takes its caption again, in the language of the time.
+    private static Template KeptWord(Caption caption, Color color) => new Pool(() => Word(caption, color), marker =>
+    {
+        marker.Scaled(Zoom);
+        var (label, text) = (marker.Children[0].Children[0].Require<Label>(), caption.Text);
+        if (!label.Characters.SequenceEqual(text))
+        {
+            label.Text = text;
+        }
+    }).Template;
 
     private static Node Number(Color color, Clip motion) =>
         Floating(DigitRow(Img_Text.MaxDigits, color, out var digits, out var thousands), motion)
