@@ -90,6 +90,23 @@ public sealed class FieldFeedbackTests : IDisposable
     }
 
     [Fact]
+    public void AConditionsNumberIsKeptForTheNextConditionInThatOnesColour()
+    {
+        Node? before = null;
+        foreach (var condition in new[] { ConditionId.Burn, ConditionId.Chill, ConditionId.Burn })
+        {
+            ItemManager.instance.TXTUP_SPRITE_SP_DAM(condition, 12_345f, default);
+            var number = Assert.Single(Scene.All<Img_Text_k>());
+            Assert.True(before is null || ReferenceEquals(before, number.Node));
+            Assert.All(
+                [.. number.NumberRender, number.OB_K.Require<Sprite>()],
+                sprite => Assert.Equal(ConditionColors.Of(condition), sprite.Color));
+            before = number.Node;
+            game.Wait(1.2f);
+        }
+    }
+
+    [Fact]
     public void ANumberAtAnEdgeOfTheScreenStaysWholeOnItAsItRises()
     {
         var view = Scene.Camera.View;
