@@ -12,10 +12,18 @@ internal sealed class DungeonBench : IBench
 
     public void Run(Bench bench)
     {
-        // The first battle only warms the code up.
-        bench.Open().Fight(GameMode.Defense, LastStage, Equip).WaitFor(DungeonState.Ending);
-
-        var game = bench.Open().Fight(GameMode.Defense, LastStage, Equip);
+        // The first battle warms the code up and, as a player's first fight after the start does, fills the pools with what this
+        // stage's fight needs at its most; the measured one is the stage fought again, as the result panel's button does, in the
+        // same run, so that its pools are those of the fight before.
+        var game = bench.Open().Fight(GameMode.Defense, LastStage, record =>
+        {
+            Equip(record);
+            record.Now_Ticket[GameMode.Defense] = 2;
+        });
+        game.WaitFor(DungeonState.Cleared).WaitUntil(() => State_Manager.instance.UI_ACTIVE);
+        var first = Dungeons.Battle;
+        first.torestart();
+        game.WaitUntil(() => Scene.Name == SceneNames.Battle && Dungeons.Battle != first && !Scene.Building);
         var before = Scene.Roots.Count;
         var steps = bench.Steps("step", frames: 2400, warmUp: 240);
         bench.Budget("p99 ms", steps.P99, atMost: 2);
