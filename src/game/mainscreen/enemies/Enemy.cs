@@ -27,18 +27,7 @@ public abstract class Enemy : Component, IEnemy
 
     public StatusConditions Conditions { get; } = new();
 
-    // Each condition's steps come with the enemy as it is built, so that a kept enemy meeting a condition for the first time
-    // in a fight builds nothing there.
-    private readonly Spell[] spells;
-
-    protected Enemy()
-    {
-        spells = new Spell[ConditionId.Count];
-        for (var condition = 0; condition < spells.Length; condition++)
-        {
-            spells[condition] = new Spell(this, condition);
-        }
-    }
+    private Spell?[]? spells;
 
     /// <summary>Whether a hit would be lost on it now, while it is alive.</summary>
     public virtual bool IgnoresHits => false;
@@ -85,7 +74,8 @@ public abstract class Enemy : Component, IEnemy
         }
         else if (!Conditions[condition])
         {
-            var spell = spells[condition];
+            spells ??= new Spell[ConditionId.Count];
+            var spell = spells[condition] ??= new Spell(this, condition);
             spell.Seconds = sp[1];
             spell.Run(this);
         }
