@@ -57,6 +57,56 @@ public sealed class FieldFeedbackTests : IDisposable
     }
 
     [Fact]
+    public void AResistedOrImmuneHitsWordIsKeptAndSaysItInTheLanguageOfTheTime()
+    {
+        const int German = 7;
+        var items = ItemManager.instance;
+        (Action Show, Caption Word)[] words = [(() => items.TXTUP_SPRITE_REGIST(default), FeedbackCaptions.Resist),
+            (() => items.TXTUP_SPRITE_IMMUNE(default), FeedbackCaptions.Immune)];
+        foreach (var (show, word) in words)
+        {
+            Prefs.SetInt(PrefKeys.Language, 0);
+            show();
+            var (first, label) = Shown();
+            var english = word.Text;
+            Assert.Equal(english, label.Text);
+            game.Wait(1.2f);
+            Assert.False(first.IsAlive());
+
+            Prefs.SetInt(PrefKeys.Language, German);
+            show();
+            var (again, labelAgain) = Shown();
+            Assert.Same(first, again);
+            Assert.NotEqual(english, word.Text);
+            Assert.Equal(word.Text, labelAgain.Text);
+            game.Wait(1.2f);
+        }
+
+        static (Node Marker, Label Label) Shown()
+        {
+            var marker = Assert.Single(Scene.All<Des_Second>()).Node;
+            return (marker, Assert.Single(GameDriver.Active<Label>(marker)));
+        }
+    }
+
+    [Fact]
+    public void AConditionsNumberIsKeptForTheNextConditionInThatOnesColour()
+    {
+        Node? before = null;
+        foreach (var condition in new[] { ConditionId.Burn, ConditionId.Chill, ConditionId.Burn })
+        {
+            ItemManager.instance.TXTUP_SPRITE_SP_DAM(condition, 12_345f, default);
+            var number = Assert.Single(Scene.All<Img_Text_k>());
+            Assert.True(before is null || ReferenceEquals(before, number.Node));
+            Assert.All(
+                [.. number.NumberRender, number.OB_K.Require<Sprite>()],
+                sprite => Assert.Equal(ConditionColors.Of(condition), sprite.Color));
+            before = number.Node;
+            game.Wait(1.2f);
+        }
+    }
+
+    [Fact]
     public void ANumberAtAnEdgeOfTheScreenStaysWholeOnItAsItRises()
     {
         var view = Scene.Camera.View;

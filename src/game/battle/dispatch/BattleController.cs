@@ -5,6 +5,7 @@ public abstract class BattleController : Component
 {
     private readonly Dictionary<int, int> Get_Pro_Exp_Turret = [];
     private bool Damage_Can_Get = true;
+    private Grace? grace;
 
     public required BattleCar BattleCar_Script { get; init; }
 
@@ -47,7 +48,7 @@ public abstract class BattleController : Component
         OnHit();
         if (Player_Hp > 0)
         {
-            Run(Wait_Damge_Get());
+            (grace ??= new Grace(this)).Run(this);
         }
         else
         {
@@ -143,10 +144,15 @@ public abstract class BattleController : Component
 
     protected override void OnPause(bool paused) => topause();
 
-    private IEnumerator<Wait> Wait_Damge_Get()
+    // The car is spared for a moment after each hit; no hit lands meanwhile, so a run never finds the one before it running.
+    private sealed class Grace(BattleController controller) : KeptSteps
     {
-        Damage_Can_Get = false;
-        yield return Wait.Seconds(GraceSeconds);
-        Damage_Can_Get = true;
+        protected override bool Step(int index, out Wait wait)
+        {
+            var spared = index == 0;
+            controller.Damage_Can_Get = !spared;
+            wait = Wait.Seconds(controller.GraceSeconds);
+            return spared;
+        }
     }
 }

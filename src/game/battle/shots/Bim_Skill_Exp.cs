@@ -12,15 +12,27 @@ public sealed class Bim_Skill_Exp : Component
     // Triggers may be tested before the first frame comes.
     protected override void OnCreate() => Collider_This.Enabled = false;
 
+    private Opening? opening;
+
     protected override void OnFirstFrame()
     {
         Node.Destroy(Des_Time);
-        Run(Wait_Active_Collider());
+        (opening ??= new Opening(this)).Run(this);
     }
 
-    private IEnumerator<Wait> Wait_Active_Collider()
+    // Kept for every life of a kept explosion, each of which opens its zone once, a moment after it appears.
+    private sealed class Opening(Bim_Skill_Exp explosion) : KeptSteps
     {
-        yield return Wait.Seconds(Time_Wait_Collider);
-        Collider_This.Enabled = true;
+        protected override bool Step(int index, out Wait wait)
+        {
+            wait = Wait.Seconds(explosion.Time_Wait_Collider);
+            if (index == 0)
+            {
+                return true;
+            }
+
+            explosion.Collider_This.Enabled = true;
+            return false;
+        }
     }
 }

@@ -22,9 +22,13 @@ public static class Markers
     public static float Zoom => MathF.Max(1f, Scene.Camera.Size / 4.5f);
 
     // Numbers come up at every hit, so their trees are kept for use again, each set to the camera as it is made.
+    // The numbers of the conditions' damage differ only in their colour, so they share one pool: one kept for a burn serves a
+    // chill next, where a pool for each condition would keep as many numbers as that condition ever showed at once.
+    private static readonly Template TickNumber = Kept(() => Number(Color.White, Tick));
+
     /// <summary>The number of each status condition's damage.</summary>
     public static Template[] Sprite_Dam_Text_Sp { get; } =
-        [.. Enumerable.Range(0, ConditionId.Count).Select(condition => Kept(() => Number(ConditionColors.Of(condition), Tick)))];
+        [.. Enumerable.Range(0, ConditionId.Count).Select(condition => (Template)(() => Coloured(TickNumber(), ConditionColors.Of(condition))))];
 
     public static Template HitNumber { get; } = Kept(() => Number(Color.White, Hit));
 
@@ -37,9 +41,9 @@ public static class Markers
             .With(new Img_Text_Cri_k { NumberRender = digits, OB_K = thousands, CRI_TEXT_POS = mark });
     });
 
-    public static Node Resisted() => Word(FeedbackCaptions.Resist, Color.Hex(0xc9d2e3));
+    public static Template Resisted { get; } = KeptWord(FeedbackCaptions.Resist, Color.Hex(0xc9d2e3));
 
-    public static Node Immune() => Word(FeedbackCaptions.Immune, Color.Hex(0x8fe8ff));
+    public static Template Immune { get; } = KeptWord(FeedbackCaptions.Immune, Color.Hex(0x8fe8ff));
 
     /// <summary>The sign of each turret buff, as it comes on.</summary>
     public static Template[] Buffs { get; } =
@@ -56,9 +60,32 @@ public static class Markers
 
     private static Template Kept(Template build) => new Pool(build, marker => marker.Scaled(Zoom)).Template;
 
+    // A word comes up at many hits too; a kept one takes its caption again, in the language of the time.
+    private static Template KeptWord(Caption caption, Color color) => new Pool(() => Word(caption, color), marker =>
+    {
+        marker.Scaled(Zoom);
+        var (label, text) = (marker.Children[0].Children[0].Require<Label>(), caption.Text);
+        if (!label.Characters.SequenceEqual(text))
+        {
+            label.Text = text;
+        }
+    }).Template;
+
     private static Node Number(Color color, Clip motion) =>
         Floating(DigitRow(Img_Text.MaxDigits, color, out var digits, out var thousands), motion)
             .With(new Img_Text_k { NumberRender = digits, OB_K = thousands });
+
+    private static Node Coloured(Node number, Color color)
+    {
+        var text = number.Require<Img_Text_k>();
+        foreach (var digit in text.NumberRender)
+        {
+            digit.Color = color;
+        }
+
+        text.OB_K.Require<Sprite>().Color = color;
+        return number;
+    }
 
     private static Node Word(string text, Color color) =>
         Floating(new Node().With(new Label { Text = text, Size = 22f, Color = color, Outlined = true }), Sign);

@@ -22,6 +22,14 @@ public sealed class DungeonFightTests : IDisposable
         Battle.Get_Damage(2);
         Assert.True(GameDriver.Shows("8 / 10") && BattleCar.instance.CRACKOB[1].Shown);
 
+        // Each hit that lands spares it again for as long.
+        game.Wait(0.2f);
+        Battle.Get_Damage(1);
+        Battle.Get_Damage(5);
+        game.Wait(1.4f);
+        Battle.Get_Damage(5);
+        Assert.Equal(7, Battle.Player_Hp);
+
         game.Wait(0.2f);
         Battle.Get_Damage(99);
         Assert.Equal((0, DungeonState.Ending), (Battle.Player_Hp, Battle.Game_State));

@@ -153,6 +153,25 @@ public sealed class ShotTests : IDisposable
         Assert.Empty(Scene.All<Bim_Skill_Exp>());
     }
 
+    [Fact]
+    public void AKeptExplosionOpensItsZoneLateInEachLife()
+    {
+        var zone = new Pool(() => new Node()
+            .With(Collider.Circle(0.2f, Tags.Enemy), out var collider)
+            .With(new Bim_Skill_Exp { Collider_This = collider, Des_Time = 0.5f })).Template;
+        Node? first = null;
+        for (var life = 0; life < 3; life++)
+        {
+            var explosion = Scene.Spawn(zone, Vector2.Zero, 0f);
+            Assert.True(first is null || ReferenceEquals(first, explosion));
+            first = explosion;
+            var collider = explosion.Require<Collider>();
+            game.Step();
+            Assert.False(collider.Enabled);
+            game.WaitUntil(() => collider.Enabled, seconds: 0.2f).WaitUntil(() => !explosion.IsAlive(), seconds: 0.5f).Step(2);
+        }
+    }
+
     private static Shot Fire(Template template, float damage)
     {
         var shot = Scene.Spawn(template, Vector2.Zero, 0f).Require<Shot>();

@@ -15,14 +15,28 @@ internal sealed class DungeonBench : IBench
         // The first battle only warms the code up.
         bench.Open().Fight(GameMode.Defense, LastStage, Equip).WaitFor(DungeonState.Ending);
 
-        var game = bench.Open().Fight(GameMode.Defense, LastStage, Equip);
-        var before = Scene.Roots.Count;
+        // The stage's first fight after the start, whose pools fill as its fight grows towards its peak.
+        var game = bench.Open().Fight(GameMode.Defense, LastStage, record =>
+        {
+            Equip(record);
+            record.Now_Ticket[GameMode.Defense] = 2;
+        });
         var steps = bench.Steps("step", frames: 2400, warmUp: 240);
         bench.Budget("p99 ms", steps.P99, atMost: 2);
         bench.NothingAllocated("step", steps);
         var frames = bench.Frames("frame");
         bench.Budget("draw calls", frames.DrawCalls, atMost: 60);
         bench.NothingAllocated("frame", frames);
+
+        // The stage fought again with the result panel's button, as a player fights it, with the pools of the fight before. Its
+        // game's chance goes on from that fight, so it is not the same fight.
+        game.WaitFor(DungeonState.Cleared).WaitUntil(() => State_Manager.instance.UI_ACTIVE);
+        var first = Dungeons.Battle;
+        first.torestart();
+        game.WaitUntil(() => Scene.Name == SceneNames.Battle && Dungeons.Battle != first && !Scene.Building);
+        var before = Scene.Roots.Count;
+        bench.NothingAllocated("step fought again", bench.Steps("step fought again", frames: 2400, warmUp: 240));
+        bench.NothingAllocated("frame fought again", bench.Frames("frame fought again"));
 
         // The attachments go on firing behind the result panel.
         game.WaitFor(DungeonState.Cleared).Wait(600f);
