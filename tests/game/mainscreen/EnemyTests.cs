@@ -179,6 +179,30 @@ public sealed class EnemyTests : FieldFixture
     }
 
     [Fact]
+    public void AWalkerComesBackAsTheMonsterOfTheWaveThatNeedsItSoThatNoMoreAreKeptThanTheFieldHeldAtOnce()
+    {
+        // The first stage's waves alternate between two monsters of five and six walkers.
+        StartAt(1);
+        var stage = new LobbyStage(1);
+        var (walkers, most) = (new HashSet<Enemy_Normal>(), 0);
+        var kills = new Dictionary<int, int> { [1] = Record.KILL_MON[1], [6] = Record.KILL_MON[6] };
+        for (var wave = 1; wave <= 6; wave++)
+        {
+            Game.WaitUntil(() => Waves.Now_Wave == wave);
+            var monster = stage.EnemyOf(wave);
+            Assert.All(Waves.enemy_in, walker => Assert.Equal(
+                (monster, Monsters.Sprite(monster), Monsters.Sprite(monster)),
+                (walker.Index_Enemy, walker.Node.Name, walker.View.Sprite_This.Name)));
+            (most, kills[monster]) = (Math.Max(most, Waves.enemy_in.Length), kills[monster] + Waves.enemy_in.Length);
+            walkers.UnionWith(Waves.enemy_in);
+            KillWave();
+        }
+
+        Assert.Equal((6, 6), (most, walkers.Count));
+        Assert.Equal((kills[1], kills[6]), (Record.KILL_MON[1], Record.KILL_MON[6]));
+    }
+
+    [Fact]
     public void AFightPlaneLetsGoOfAWalkerThatDiedThoughItComesBackInALaterWave()
     {
         const int slot = SetFightPlane_Ob.FirstSlot;
