@@ -132,6 +132,36 @@ public sealed class DungeonFightTests : IDisposable
         Assert.Equal((20, sent.Count), (DataManager.Record.material_etc[MaterialId.FirstEvent], DataManager.Record.KILL_MON.Sum()));
     }
 
+    [Fact]
+    public void AnEnemyThatDiedComesBackAsTheMonsterSentNextSoThatNoMoreAreKeptThanTheFieldHeldAtOnce()
+    {
+        // The third stage sends walkers of three monsters that strike or shoot at three sizes, and bosses of two.
+        game.Fight(GameMode.Defense, 3, Unarmed);
+        var (enemies, monsters) = (new HashSet<E_Battle>(), new HashSet<int>());
+        game.WaitUntil(() => Battle.End_Game, seconds: 90f, () => GameDriver.Active<E_Battle>().ForEach(enemy =>
+        {
+            var monster = enemy.INDEX_MON;
+            Assert.Equal(
+                (monster, Monsters.Sprite(monster), Monsters.Sprite(monster)),
+                (enemy.Index_Enemy, enemy.Node.Name, enemy.View.Sprite_This.Name));
+            if (!enemy.Boss)
+            {
+                var row = DataTableManager.Instance.refZombie[monster];
+                var melee = row.E_RANGE <= 0.3f;
+                Assert.Equal(
+                    (melee, melee ? EnemyShots.Claw : EnemyShots.Of(monster), new Vector2(row.E_SCALE)),
+                    (enemy.Melee, enemy.Bim, enemy.Node.LocalScale));
+            }
+
+            enemies.Add(enemy);
+            monsters.Add(monster);
+            enemy.GetDamage(float.MaxValue);
+        }));
+
+        Assert.Superset(new HashSet<int> { 17, 22, 41, 117, 125 }, monsters);
+        Assert.Equal(2, enemies.Count);
+    }
+
     [Theory]
     [InlineData(new int[0], 1f, 1f)]
     [InlineData(new[] { ConditionId.Stun, ConditionId.Chill }, 0f, 0.75f)]
