@@ -179,6 +179,63 @@ public sealed class EnemyTests : FieldFixture
     }
 
     [Fact]
+    public void AWalkerComesBackAsTheMonsterOfTheWaveThatNeedsItSoThatNoMoreAreKeptThanTheFieldHeldAtOnce()
+    {
+        // The first stage's waves alternate between two monsters of five and six walkers.
+        StartAt(1);
+        var stage = new LobbyStage(1);
+        var (walkers, most) = (new HashSet<Enemy_Normal>(), 0);
+        var kills = new Dictionary<int, int> { [1] = Record.KILL_MON[1], [6] = Record.KILL_MON[6] };
+        for (var wave = 1; wave <= 6; wave++)
+        {
+            Game.WaitUntil(() => Waves.Now_Wave == wave);
+            var monster = stage.EnemyOf(wave);
+            Assert.All(Waves.enemy_in, walker => Assert.Equal(
+                (monster, Monsters.Sprite(monster), Monsters.Sprite(monster)),
+                (walker.Index_Enemy, walker.Node.Name, walker.View.Sprite_This.Name)));
+            (most, kills[monster]) = (Math.Max(most, Waves.enemy_in.Length), kills[monster] + Waves.enemy_in.Length);
+            walkers.UnionWith(Waves.enemy_in);
+            KillWave();
+        }
+
+        Assert.Equal((6, 6), (most, walkers.Count));
+        Assert.Equal((kills[1], kills[6]), (Record.KILL_MON[1], Record.KILL_MON[6]));
+    }
+
+    [Fact]
+    public void AWalkerThatComesBackAsAnotherMonsterIsInEverythingAWalkerBuiltNewForIt()
+    {
+        // The first stage sends monster 1 twice, then 6, then 1: the third wave's six are the five of monster 1 and one built new,
+        // and the fourth wave's five of monster 1 are five of those. Only their places, drawn at random, may differ.
+        StartAt(1);
+        var (built, was) = (new Dictionary<int, List<string>>(), new Dictionary<Enemy_Normal, int>());
+        var cameBackAsAnother = 0;
+        for (var wave = 1; wave <= 4; wave++)
+        {
+            Game.WaitUntil(() => Waves.Now_Wave == wave);
+            var walkers = Waves.enemy_in.OrderBy(walker => walker.Node.Life).ToList();
+            if (walkers[0].Node.Life == 0)
+            {
+                built.TryAdd(walkers[0].INDEX_MON, State(walkers[0]));
+            }
+
+            foreach (var walker in walkers)
+            {
+                Assert.Equal(built[walker.INDEX_MON], State(walker));
+                cameBackAsAnother += was.TryGetValue(walker, out var monster) && monster != walker.INDEX_MON ? 1 : 0;
+                was[walker] = walker.INDEX_MON;
+            }
+
+            KillWave();
+        }
+
+        Assert.Equal((2, 10), (built.Count, cameBackAsAnother));
+
+        static List<string> State(Enemy_Normal walker) => TreeState.Of(
+            walker.Node, "Node.Position", "Node.Bounds", "Node.Transform", "Node.Life", "#0.LocalPosition", "Enemy_Normal.POS_MOVE");
+    }
+
+    [Fact]
     public void AFightPlaneLetsGoOfAWalkerThatDiedThoughItComesBackInALaterWave()
     {
         const int slot = SetFightPlane_Ob.FirstSlot;

@@ -14,45 +14,53 @@ public sealed class E_Battle : FenceAttacker
 
     protected override float Haste => Battle_Map_Manager.instance.Speed_Move_Option;
 
-    // A stage sends its walkers one by one, all alike but for their monster: one that died is kept for the next.
-    private static readonly Dictionary<(int Index, bool Boss), Template> Kept = [];
+    // A stage sends its walkers one by one, and its bosses, all alike but for their monster: one that died comes back as the monster
+    // sent next, so that the pools keep as many as the field has held at once, not the most of each monster of every stage played.
+    private static readonly Template KeptWalker = new Pool(() => BuildWalker(building)).Template;
+
+    private static readonly Template KeptBoss = new Pool(() => BuildBoss(building)).Template;
+
+    // The monster of the enemy being handed out, for a pool to build one when none is kept.
+    private static int building;
 
     /// <summary>A walker that fades in, new or kept from an earlier death.</summary>
-    public static Node Walker(int index) => Take(index, boss: false);
+    public static Node Walker(int index) => Take(KeptWalker, index);
 
-    public static Node WaveBoss(int index) => Take(index, boss: true);
+    public static Node WaveBoss(int index) => Take(KeptBoss, index);
 
-    private static Node Take(int index, bool boss)
+    private static Node Take(Template kept, int index)
     {
-        if (!Kept.TryGetValue((index, boss), out var enemy))
-        {
-            Kept[(index, boss)] = enemy = KeptEnemy(index, boss);
-        }
-
-        return enemy();
+        building = index;
+        var enemy = kept();
+        enemy.Require<E_Battle>().Become(index);
+        return enemy;
     }
 
-    // Apart from the lookup, whose every call would otherwise build the closure that only a new pool needs.
-    private static Template KeptEnemy(int index, bool boss) => new Pool(() => boss ? BuildBoss(index) : BuildWalker(index)).Template;
-
-    private static Node BuildWalker(int index)
-    {
-        var row = DataTableManager.Instance.refZombie[index];
-        var melee = row.E_RANGE <= MeleeReach;
-        return EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true).Scaled(row.E_SCALE)
-            .With(new E_Battle { Index_Enemy = index, Melee = melee, Bim = melee ? EnemyShots.Claw : EnemyShots.Of(index) })
+    private static Node BuildWalker(int index) =>
+        EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true).With(new E_Battle { Bim = EnemyShots.Claw })
             .Playing(Motion.FadeIn);
-    }
 
     private static Node BuildBoss(int index) => EB_GroundWave.AddTo(
         EnemyView.Build(Monsters.Sprite(index), EnemyView.BossRadius, healthBar: true).With(new E_Battle
         {
-            Index_Enemy = index,
             Boss = true,
             Range = BossRange,
             Bim = EnemyShots.Claw,
             Immune = StatusConditions.OverTime,
         })).Playing(Motion.FadeIn);
+
+    private void Become(int index)
+    {
+        CountAs(index);
+        Node.Name = View.Sprite_This.Name = Monsters.Sprite(index);
+        if (!Boss)
+        {
+            var row = DataTableManager.Instance.refZombie[index];
+            var melee = row.E_RANGE <= MeleeReach;
+            Node.Scaled(row.E_SCALE);
+            AttackAs(melee ? EnemyShots.Claw : EnemyShots.Of(index), melee);
+        }
+    }
 
     /// <summary>Sets the enemy off; its level must be set before.</summary>
     public void SET_INDEX(int index)

@@ -4,13 +4,19 @@ namespace Gunwagon.Game.Battle;
 public abstract class FenceAttacker : BattleEnemy
 {
     /// <summary>The shot or blow. With <see cref="Melee"/> it is placed halfway to the fence instead of aimed.</summary>
-    public required Template Bim { get; init; }
+    public required Template Bim { get => bim; init => bim = value; }
 
-    public bool Melee { get; init; } = true;
+    public bool Melee { get => melee; init => melee = value; }
 
     public Vector2 POS_MOVE { get; private set; }
 
     protected virtual float Haste => 1f;
+
+    private Template bim = null!;
+    private bool melee = true;
+
+    /// <summary>A kept attacker handed out for another monster attacks as that one does.</summary>
+    protected void AttackAs(Template shot, bool strikes) => (bim, melee) = (shot, strikes);
 
     public void Find_Attack_Vec() =>
         POS_MOVE = BattleCar.instance.Fence.MinBy(piece => Vector2.DistanceSquared(piece.Position, Node.Position))!.Position;

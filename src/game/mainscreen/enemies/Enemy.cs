@@ -7,7 +7,7 @@ namespace Gunwagon.Game.MainScreen;
 public abstract class Enemy : Component, IEnemy
 {
     /// <summary>The monster index under which a kill is counted; 0 counts nothing.</summary>
-    public int Index_Enemy { get; init; }
+    public int Index_Enemy { get => monster; init => monster = value; }
 
     /// <summary>The conditions that never take hold.</summary>
     public int[] Immune { get; init; } = [];
@@ -29,6 +29,8 @@ public abstract class Enemy : Component, IEnemy
 
     private Spell?[]? spells;
 
+    private int monster;
+
     /// <summary>Whether a hit would be lost on it now, while it is alive.</summary>
     public virtual bool IgnoresHits => false;
 
@@ -37,6 +39,9 @@ public abstract class Enemy : Component, IEnemy
     public Collider ThisCollider => field ??= Node.Require<Collider>();
 
     public virtual void Set_Lv(int lv) => LV = lv;
+
+    /// <summary>A kept enemy handed out for another monster counts its kill, and shows its death, as that one.</summary>
+    protected void CountAs(int index) => monster = index;
 
     public virtual void GetDamage(float damage)
     {

@@ -10,24 +10,25 @@ public sealed class Enemy_Normal : LobbyEnemy
     private int Gold_Numb;
     private float Persent_Drop_Chest;
 
-    // A wave of walkers comes every few seconds, and they are all alike but for their monster.
-    private static readonly Dictionary<int, Template> Kept = [];
+    // A wave of walkers comes every few seconds, all of one monster, and walkers differ in nothing else, so a walker that died
+    // comes back as the monster of whichever wave needs it. The pool then keeps as many walkers as the field has held at once,
+    // not a wave's worth of every monster that the stages have brought on in turn.
+    private static readonly Template Kept = new Pool(BuildWalker).Template;
 
-    /// <summary>A walker as built, or one that died before and is kept for use again.</summary>
+    // The monster of the walker being handed out, for the pool to build one when none is kept.
+    private static int building;
+
+    /// <summary>A walker of the monster, as built or one that died before and is kept for use again.</summary>
     public static Node Build(int index)
     {
-        if (!Kept.TryGetValue(index, out var walker))
-        {
-            Kept[index] = walker = KeptWalker(index);
-        }
-
-        return walker();
+        building = index;
+        var walker = Kept();
+        walker.Require<Enemy_Normal>().Become(index);
+        return walker;
     }
 
-    // Apart from the lookup, whose every call would otherwise build the closure that only a new pool needs.
-    private static Template KeptWalker(int index) =>
-        new Pool(() => EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true)
-            .With(new Enemy_Normal { Index_Enemy = index })).Template;
+    private static Node BuildWalker() => EnemyView.Build(Monsters.Sprite(building), EnemyView.WalkerRadius, healthBar: true)
+        .With(new Enemy_Normal { Index_Enemy = building });
 
     public override void Crate_This()
     {
@@ -43,6 +44,12 @@ public sealed class Enemy_Normal : LobbyEnemy
     }
 
     public void Set_Start_X_pos(float x) => POS_MOVE[0] = new Vector2(x, 2f);
+
+    private void Become(int index)
+    {
+        CountAs(index);
+        Node.Name = View.Sprite_This.Name = Monsters.Sprite(index);
+    }
 
     protected override void OnRenew()
     {

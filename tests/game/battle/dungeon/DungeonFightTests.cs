@@ -140,6 +140,66 @@ public sealed class DungeonFightTests : IDisposable
         Assert.Equal((20, sent.Count), (DataManager.Record.material_etc[MaterialId.FirstEvent], DataManager.Record.KILL_MON.Sum()));
     }
 
+    [Fact]
+    public void AnEnemyThatDiedComesBackAsTheMonsterSentNextSoThatNoMoreAreKeptThanTheFieldHeldAtOnce()
+    {
+        // The third stage sends walkers of three monsters that strike or shoot at three sizes, and bosses of two.
+        game.Fight(GameMode.Defense, 3, Unarmed);
+        var (enemies, monsters) = (new HashSet<E_Battle>(), new HashSet<int>());
+        game.WaitUntil(() => Battle.End_Game, seconds: 90f, () => GameDriver.Active<E_Battle>().ForEach(enemy =>
+        {
+            var monster = enemy.INDEX_MON;
+            Assert.Equal(
+                (monster, Monsters.Sprite(monster), Monsters.Sprite(monster)),
+                (enemy.Index_Enemy, enemy.Node.Name, enemy.View.Sprite_This.Name));
+            if (!enemy.Boss)
+            {
+                var row = DataTableManager.Instance.refZombie[monster];
+                var melee = row.E_RANGE <= 0.3f;
+                Assert.Equal(
+                    (melee, melee ? EnemyShots.Claw : EnemyShots.Of(monster), new Vector2(row.E_SCALE)),
+                    (enemy.Melee, enemy.Bim, enemy.Node.LocalScale));
+            }
+
+            enemies.Add(enemy);
+            monsters.Add(monster);
+            enemy.GetDamage(float.MaxValue);
+        }));
+
+        Assert.Superset(new HashSet<int> { 17, 22, 41, 117, 125 }, monsters);
+        Assert.Equal(2, enemies.Count);
+    }
+
+    [Theory]
+    [InlineData(22, 17, false)] // a shooter comes back as a striker
+    [InlineData(17, 22, false)] // and a striker as a shooter
+    [InlineData(41, 17, false)] // a smaller one as a larger
+    [InlineData(117, 125, true)]
+    public void AnEnemyThatComesBackAsAnotherMonsterIsInEverythingOneBuiltNewForIt(int first, int then, bool boss)
+    {
+        // Before the fight starts the stage sends nothing: three of the first monster leave, and of the four of the other sent
+        // next, the last is built new.
+        game.Fight(GameMode.Defense, 3, Unarmed);
+        Func<int, Node> build = boss ? E_Battle.WaveBoss : E_Battle.Walker;
+        Array.ForEach(Send(first, 3), enemy => enemy.Death_This_Fault());
+        game.Step(2);
+        var sent = Send(then, 4);
+
+        Assert.Equal([1, 1, 1, 0], sent.Select(enemy => enemy.Node.Life));
+        Assert.All(sent, enemy => Assert.Equal(State(sent[^1]), State(enemy)));
+
+        E_Battle[] Send(int monster, int count) => [.. Enumerable.Range(0, count).Select(_ =>
+        {
+            var enemy = Scene.Add(build(monster).At(DungeonField.Pos_Enemy_BossRaid)).Require<E_Battle>();
+            enemy.Set_Lv(5);
+            enemy.SET_INDEX(monster);
+            return enemy;
+        })];
+
+        // A turn by no angle may come out as one by minus none.
+        static List<string> State(E_Battle enemy) => TreeState.Of(enemy.Node, "Node.Life", "Node.Transform", "Node.Up");
+    }
+
     [Theory]
     [InlineData(new int[0], 1f, 1f)]
     [InlineData(new[] { ConditionId.Stun, ConditionId.Chill }, 0f, 0.75f)]
