@@ -37,13 +37,45 @@ public sealed class ArtLibrary
         {
             try
             {
-                return entry.Faulty ? null : entry.Art ??= new SpriteArt(nextId++, entry.Name, entry.Family, Read(entry));
+                return entry.Faulty ? null : entry.Art ??= new SpriteArt(nextId++, entry.Name, entry.Family, Read(entry), this);
             }
             catch (InvalidDataException error)
             {
                 entry.Faulty = true;
                 report(error.Message);
                 return null;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Lets go of every drawing read so far, once the pictures recorded from them are all that is drawn: a sprite keeps its
+    /// measures, and its drawing is read from its files again if it is asked for after that.
+    /// </summary>
+    public void ForgetDrawings()
+    {
+        lock (gate)
+        {
+            foreach (var entry in sprites.Values.Concat(pieces.Values))
+            {
+                entry.Drawing = null;
+            }
+        }
+    }
+
+    /// <summary>The drawing of a sprite that was found, read again if it was let go of.</summary>
+    internal Drawing DrawingOf(string name)
+    {
+        lock (gate)
+        {
+            var entry = sprites[name];
+            try
+            {
+                return Read(entry);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw new InvalidDataException($"{entry.Place}: it cannot be read again: {error.Message}", error);
             }
         }
     }
