@@ -93,7 +93,7 @@ public sealed class ArtLibraryTests : IDisposable
         library.ForgetDrawings();
         Assert.Equal(before, library.Find("gun")!.ToSvg());
 
-        library.ForgetDrawings();
+        // Read again, it is let go of again.
         File.Delete(Path.Combine(folder.Path, "guns", "plate.svg"));
         var fault = Assert.Throws<InvalidDataException>(library.Find("gun")!.ToSvg);
         Assert.Matches(@"guns.recipes:1: it cannot be read again: .*plate\.svg", fault.Message);
