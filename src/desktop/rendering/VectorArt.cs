@@ -35,6 +35,12 @@ public static class VectorArt
                 Thread.Sleep(1);
             }
 
+            // Every picture is kept, so the drawings they were recorded from are not needed again.
+            if (!closing.IsCancellationRequested)
+            {
+                Art.ForgetDrawings();
+            }
+
             // A lobby allocates little, so without this the heap that the start grew would be held for a long time.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.GiveBackFreeRoom();

@@ -22,6 +22,9 @@ public static class Art
 
     public static bool Exists(string name) => Library.Value.Exists(name);
 
+    /// <inheritdoc cref="ArtLibrary.ForgetDrawings"/>
+    public static void ForgetDrawings() => Library.Value.ForgetDrawings();
+
     /// <summary>Ignores case. An unknown name gives null and is logged once.</summary>
     public static SpriteArt? Find(string name)
     {

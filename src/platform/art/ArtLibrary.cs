@@ -12,6 +12,8 @@ public sealed class ArtLibrary
     readonly Action<string> report;
     readonly Lock gate = new();
     int nextId;
+    bool drawingsLetGo;
+    bool drawingRead;
 
     public ArtLibrary(string folder, Action<string> report)
     {
@@ -37,13 +39,64 @@ public sealed class ArtLibrary
         {
             try
             {
-                return entry.Faulty ? null : entry.Art ??= new SpriteArt(nextId++, entry.Name, entry.Family, Read(entry));
+                return entry.Faulty ? null : entry.Art ??= new SpriteArt(nextId++, entry.Name, entry.Family, Read(entry), this);
             }
             catch (InvalidDataException error)
             {
                 entry.Faulty = true;
                 report(error.Message);
                 return null;
+            }
+            finally
+            {
+                KeepNoDrawingOnceLetGo();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Lets go of every drawing read so far, once the pictures recorded from them are all that is drawn: a sprite keeps its
+    /// measures, and its drawing is read from its files again, and not kept, each time it is asked for after that.
+    /// </summary>
+    public void ForgetDrawings()
+    {
+        lock (gate)
+        {
+            drawingsLetGo = true;
+            KeepNoDrawingOnceLetGo();
+        }
+    }
+
+    /// <summary>The drawing of a sprite that was found, read again if it was let go of.</summary>
+    internal Drawing DrawingOf(string name)
+    {
+        lock (gate)
+        {
+            var entry = sprites[name];
+            try
+            {
+                return Read(entry);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw new InvalidDataException($"{entry.Place}: it cannot be read again: {error.Message}", error);
+            }
+            finally
+            {
+                KeepNoDrawingOnceLetGo();
+            }
+        }
+    }
+
+    /// <summary>A drawing read after the drawings were let go of is not kept either, nor are the layers read with it.</summary>
+    void KeepNoDrawingOnceLetGo()
+    {
+        if (drawingsLetGo && drawingRead)
+        {
+            drawingRead = false;
+            foreach (var entry in sprites.Values.Concat(pieces.Values))
+            {
+                entry.Drawing = null;
             }
         }
     }
@@ -120,7 +173,13 @@ public sealed class ArtLibrary
         entry.Reading = true;
         try
         {
-            return entry.Drawing ??= entry.Recipe is null ? new SvgFile(entry.Place) : ReadRecipe(entry.Recipe, entry.Family, entry.Place);
+            if (entry.Drawing is null)
+            {
+                entry.Drawing = entry.Recipe is null ? new SvgFile(entry.Place) : ReadRecipe(entry.Recipe, entry.Family, entry.Place);
+                drawingRead = true;
+            }
+
+            return entry.Drawing;
         }
         finally
         {

@@ -3,14 +3,15 @@ namespace Gunwagon.Platform;
 /// <summary>One sprite's vector picture. All measures are art units from the top left.</summary>
 public sealed class SpriteArt
 {
-    readonly Drawing drawing;
+    readonly ArtLibrary library;
 
-    internal SpriteArt(int id, string name, string family, Drawing drawing)
+    internal SpriteArt(int id, string name, string family, Drawing drawing, ArtLibrary library)
     {
         Id = id;
         Name = name;
         Family = family;
-        this.drawing = drawing;
+        (Size, Pivot, Slice) = (drawing.Size, drawing.Pivot, drawing.Slice);
+        this.library = library;
     }
 
     /// <summary>Small and dense, so that a renderer can index an array with it.</summary>
@@ -20,20 +21,23 @@ public sealed class SpriteArt
 
     public string Family { get; }
 
-    public Vector2 Size => drawing.Size;
+    public Vector2 Size { get; }
 
-    public Vector2 Pivot => drawing.Pivot;
+    public Vector2 Pivot { get; }
 
     /// <summary>The nine-slice borders: left, top, right, bottom. Zero when the sprite simply stretches.</summary>
-    public Vector4 Slice => drawing.Slice;
+    public Vector4 Slice { get; }
 
-    /// <summary>A complete document. Throws <see cref="InvalidDataException"/> when a piece asks for a colour that nobody gave.</summary>
+    /// <summary>
+    /// A complete document. Throws <see cref="InvalidDataException"/> when a piece asks for a colour that nobody gave, or when the
+    /// drawing, let go of, cannot be read again.
+    /// </summary>
     public string ToSvg()
     {
         var svg = new SvgWriter();
         svg.Text.Append("<svg xmlns=\"http://www.w3.org/2000/svg\" xmlns:xlink=\"http://www.w3.org/1999/xlink\" ");
         svg.Append($"width=\"{Size.X}\" height=\"{Size.Y}\" viewBox=\"0 0 {Size.X} {Size.Y}\">");
-        drawing.Write(svg, [], []);
+        library.DrawingOf(Name).Write(svg, [], []);
         return svg.Text.Append("</svg>").ToString();
     }
 }

@@ -85,6 +85,21 @@ public sealed class ArtLibraryTests : IDisposable
     }
 
     [Fact]
+    public void ADrawingLetGoIsReadAgainFromItsFileAsBeforeAndAFileGoneSinceIsAFaultOfTheSprite()
+    {
+        var library = Library("sprite gun main=ff0000 main-dark=123456 : barrel + plate");
+        var before = library.Find("gun")!.ToSvg();
+
+        library.ForgetDrawings();
+        Assert.Equal(before, library.Find("gun")!.ToSvg());
+
+        // Read again, it is let go of again.
+        File.Delete(Path.Combine(folder.Path, "guns", "plate.svg"));
+        var fault = Assert.Throws<InvalidDataException>(library.Find("gun")!.ToSvg);
+        Assert.Matches(@"guns.recipes:1: it cannot be read again: .*plate\.svg", fault.Message);
+    }
+
+    [Fact]
     public void EveryShippedSpriteCanBePutTogether()
     {
         var library = new ArtLibrary(ContentFolder.PathOf("art"), problems.Add);
