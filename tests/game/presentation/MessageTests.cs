@@ -75,4 +75,30 @@ public sealed class MessageTests : IDisposable
 
         Assert.Equal(text, GameDriver.Texts().SingleOrDefault());
     }
+
+    [Theory]
+    [InlineData("boss-warning")]
+    [InlineData("stage-clear")]
+    [InlineData("time-up")]
+    public void ALobbyBannerComesBackFromItsPoolLaidOutAndPlayingAsTheFirstDid(string banner)
+    {
+        var open = FeedbackSamples.Banners.Single(sample => sample.Name == banner).Open;
+        var (first, seen) = Shown(open);
+        game.Wait(4f);
+        var (again, seenAgain) = Shown(open);
+
+        Assert.Same(first, again);
+        Assert.Equal(seen, seenAgain);
+    }
+
+    // What each node of a banner shows half way through, but the sparks, which every scatter flies otherwise.
+    private (Node Root, List<(string, Matrix3x2, float, bool)> Seen) Shown(Action<EffectManager> open)
+    {
+        var roots = Scene.Roots.Count;
+        open(Feedback);
+        var root = Scene.Roots[roots];
+        game.Wait(0.9f);
+        return (root, [.. root.Tree().Where(node => node.Parent?.Get<Sparks>() is null)
+            .Select(node => (node.Name, node.Transform, node.Alpha, node.Active))]);
+    }
 }

@@ -66,8 +66,9 @@ public static class PickupLooks
             .With(new Item_Chest { OB_CLOSE = closed, OB_OPEN = open, ColliderThis = collider, FX_GET = Glitter });
     }
 
-    private static Node Glitter() =>
-        new Node().Ordered(SortOrder.Effect).With(new Sparks("pickup_glow", 8, Palette.Gold, Color.White) { Size = 0.5f, Reach = 70f });
+    // Kept, as every opened chest shows one.
+    private static readonly Template Glitter = new Pool(() =>
+        new Sparks("pickup_glow", 8, Palette.Gold, Color.White) { Size = 0.5f, Reach = 70f }.Scatter(new Node().Ordered(SortOrder.Effect))).Template;
 
     private static Node Tossed(params ReadOnlySpan<Node> looks) =>
         new Node("Pickup").Ordered(SortOrder.Enemy - 1).Add(new Node().Add(looks).Playing(Hop)).With(new Body { Velocity = Throw(), Drag = 5f });

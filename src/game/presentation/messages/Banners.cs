@@ -10,7 +10,22 @@ public static class Banners
         Loops = true,
     };
 
+    // The lobby's own banners come at every boss, so each is kept: one pool for each language's words.
+    private static readonly Dictionary<(string, string), Template> KeptWarnings = [];
+    private static readonly Dictionary<(string, string), Template> KeptVictories = [];
+    private static readonly Dictionary<(string, string), Template> KeptDefeats = [];
+
     public static Node BossWarning() => BossWarning(2.6f);
+
+    /// <summary>The lobby's boss warning, the same as <see cref="BossWarning()"/>, from a pool.</summary>
+    public static Node KeptBossWarning() =>
+        Kept(KeptWarnings, FeedbackCaptions.Warning, FeedbackCaptions.BossComing, static (_, _) => BossWarning());
+
+    /// <summary>The same as <see cref="Victory"/>, from a pool.</summary>
+    public static Node KeptVictory(string title, string note) => Kept(KeptVictories, title, note, static (title, note) => Victory(title, note));
+
+    /// <summary>The same as <see cref="Defeat"/>, from a pool.</summary>
+    public static Node KeptDefeat(string title, string note) => Kept(KeptDefeats, title, note, static (title, note) => Defeat(title, note));
 
     public static Node BossWarning(float seconds)
     {
@@ -38,6 +53,20 @@ public static class Banners
     /// <summary>Slowly turning rays, to lie behind a prize.</summary>
     public static Node Rays(Color color, float size) =>
         new Node().Size(size).Floating().With(new Sprite("ui_rays") { Color = color }).Playing(Motion.Spin);
+
+    private static Node Kept(Dictionary<(string, string), Template> pools, string title, string note, Func<string, string, Node> build)
+    {
+        if (!pools.TryGetValue((title, note), out var template))
+        {
+            pools[(title, note)] = template = KeptBanner(title, note, build);
+        }
+
+        return template();
+    }
+
+    // Apart from the lookup, whose every call would otherwise build the closure that only a new pool needs.
+    private static Template KeptBanner(string title, string note, Func<string, string, Node> build) =>
+        new Pool(() => build(title, note)).Template;
 
     private static Node Outcome(string icon, string title, string note, Color color, bool shines)
     {
