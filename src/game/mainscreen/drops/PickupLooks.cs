@@ -56,6 +56,9 @@ public static class PickupLooks
             .With(new Des_Second { DesTime = BattleSeconds });
     }
 
+    /// <summary>The lobby's chest: one that has been opened or has waited out its time is kept and set down again.</summary>
+    public static Template KeptChest { get; } = new Pool(Chest).Template;
+
     public static Node Chest()
     {
         var closed = new Node().With(new Sprite("chest_closed")).Playing(Beckon);
