@@ -180,7 +180,13 @@ public sealed class Wave_Manager_Lobby : Component
 
     public void Social_Clear_Wave() => SocialManager.instance.RankEnd(Leaderboard.Stage, Now_Stage);
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        // What a boss's coming and going and a chest show once in a while is built with the lobby, not in the frame it is first seen.
+        Banners.StockLobby();
+        PickupLooks.StockLobby();
+    }
 
     protected override void OnFirstFrame()
     {
