@@ -44,6 +44,8 @@ public sealed class Animator(Clip? idle = null) : Component
 
     public bool GetBool(string name) => held?.Name == name;
 
+    protected internal override void OnRenew() => (held, speed, elapsed, Playing) = (null, 1f, 0f, null);
+
     protected internal override void OnShow() => Start(held ?? Playing ?? Idle);
 
     protected internal override void OnHide()

@@ -17,13 +17,16 @@ public abstract class KeptSteps : IEnumerator<Wait>
 
     object IEnumerator.Current => Current;
 
+    /// <summary>A run of these steps has not ended yet, so they cannot be run again now.</summary>
+    public bool Running => routine is not null && routine.Runs(this);
+
     /// <summary>
     /// Runs the steps from the first, for <paramref name="owner"/>. The run before must be over, or ended with the owner's
     /// routines, since its routine would go on with the same steps.
     /// </summary>
     public void Run(Component owner)
     {
-        if (routine is not null && routine.Runs(this))
+        if (Running)
         {
             throw new InvalidOperationException("These steps are running still.");
         }

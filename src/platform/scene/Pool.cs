@@ -31,6 +31,24 @@ public sealed class Pool
     /// <summary>Every pool lets go of what it keeps, as a fresh process has none.</summary>
     internal static void Reset() => generation++;
 
+    /// <summary>
+    /// Builds a tree to keep, so that the first one wanted is ready, for a kind that is wanted one at a time and not every minute.
+    /// For templates that draw nothing at random as they build: the game would otherwise draw its numbers early.
+    /// </summary>
+    public void Stock()
+    {
+        Forget();
+        if (kept.Count == 0)
+        {
+            var root = build();
+            Adopt(root);
+            if (root.Pool == this)
+            {
+                kept.Enqueue(root);
+            }
+        }
+    }
+
     internal void Return(Node root)
     {
         Forget();

@@ -17,6 +17,7 @@ public sealed class DropTests : FieldFixture
     public void ATappedChestPaysOnceWhenItsContentsArrive(double roll, int gold, int gems, int rubies)
     {
         var chest = DropChest();
+        Held life = chest.Node;
         var before = Wallet;
         Rand.Use(new FixedRandom(roll));
 
@@ -27,7 +28,8 @@ public sealed class DropTests : FieldFixture
 
         Game.Wait(5f);
         Assert.Equal((before.Gold + gold, before.Gems + gems, before.Rubies + rubies), Wallet);
-        Assert.False(chest.IsAlive());
+        // The fixed roll drops another chest meanwhile, which is this one kept.
+        Assert.Null(life.Node);
     }
 
     [Fact]
@@ -43,6 +45,30 @@ public sealed class DropTests : FieldFixture
 
         Assert.InRange(SecondsUntil(() => !ignored.IsAlive()), 1.2, 1.8);
         Assert.InRange(SecondsUntil(() => !opened.IsAlive()), 3.2, 4);
+    }
+
+    [Fact]
+    public void AChestKeptFromAnOpenedOneComesBackClosedPaysItsOwnWorthAndWaitsItsWholeTime()
+    {
+        var first = DropChest();
+        first.Click_Chest();
+        Game.Wait(6f);
+        var again = Drop(2);
+        Assert.Same(first, again);
+        Assert.Equal(
+            (false, 2, true, false, true),
+            (again.End_Get, again.Get_Gold_One, again.OB_CLOSE.Shown, again.OB_OPEN.Shown, again.ColliderThis.Enabled));
+
+        var before = Wallet;
+        Rand.Use(new FixedRandom(0.0));
+        again.Click_Chest();
+        Game.Wait(6.4f);
+        Assert.Equal(before.Gold + (3 * 2), Wallet.Gold);
+
+        var closed = Drop(1);
+        Assert.Same(first, closed);
+        Game.FrameSeconds = 0.1f;
+        Assert.InRange(SecondsUntil(() => !closed.IsAlive()), 299.5, 300.5);
     }
 
     [Fact]
@@ -67,7 +93,12 @@ public sealed class DropTests : FieldFixture
     private Item_Chest DropChest()
     {
         StartAt(1);
-        Items.Make_Item_Drop_Lobby_Chest(37, Place);
+        return Drop(37);
+    }
+
+    private Item_Chest Drop(int worth)
+    {
+        Items.Make_Item_Drop_Lobby_Chest(worth, Place);
         Game.Step();
         return GameDriver.Active<Item_Chest>()[^1];
     }

@@ -87,6 +87,17 @@ public sealed class StageLoopTests : FieldFixture
     }
 
     [Fact]
+    public void TheFirstBossOfARunFallsToTheStageClearBannerBuiltWithTheLobbyConfettiAndAll()
+    {
+        StartAt(5);
+        ReachBoss().GetDamage(float.MaxValue);
+        Game.WaitUntil(() => GameDriver.Shows(FeedbackCaptions.StageClear));
+        Game.Wait(0.3f);
+
+        Assert.Contains(GameDriver.Active<Sparks>(), sparks => sparks.Node.Children.Count(spark => spark.Active && spark.Scale.X > 0f) == 44);
+    }
+
+    [Fact]
     public void WhatTheFieldEarnsOutlivesACrashASecondLaterWithoutAnySave()
     {
         StartAt(5);

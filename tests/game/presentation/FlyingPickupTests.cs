@@ -8,20 +8,35 @@ public sealed class FlyingPickupTests
         using var game = GameDriver.Start(record => record.playerLevel = 5);
         var lobby = GameScript_Lobby.instance;
         var effects = UIEF_W_Script.instance;
-        var before = Holdings();
+        List<FlyingPickup> first = [];
 
-        effects.Make_Gold_UI(Vector2.Zero, 70);
-        effects.Make_Gem_UI(Vector2.Zero, 3);
-        effects.Make_Redgem_UI(Vector2.Zero, 2);
-        effects.Make_Mat_UI(Vector2.Zero, 12);
-        game.Wait(0.3f);
-        Assert.Equal(before, Holdings());
+        // The second round's icons are the first's, kept, and pay their own amounts into their own counters.
+        foreach (var (gold, gems, rubies, material) in new[] { (70, 3, 2, 12), (5, 1, 4, 13) })
+        {
+            var before = Holdings(material);
+            effects.Make_Gold_UI(Vector2.Zero, gold);
+            effects.Make_Gem_UI(Vector2.Zero, gems);
+            effects.Make_Redgem_UI(Vector2.Zero, rubies);
+            effects.Make_Mat_UI(Vector2.Zero, material);
+            var flying = Scene.All<FlyingPickup>().ToList();
+            Assert.Equal(DataBaseScript.instance.Get_Sprite_Name_Material(material), flying.OfType<Mat_Follow>().Single().Icon.Name);
+            game.Wait(0.3f);
+            Assert.Equal(before, Holdings(material));
 
-        game.Wait(2f);
-        Assert.Equal([70, 3, 2, 1], Holdings().Zip(before, (now, then) => now - then));
-        Assert.Empty(Scene.All<FlyingPickup>());
+            game.Wait(2f);
+            Assert.Equal([gold, gems, rubies, 1], Holdings(material).Zip(before, (now, then) => now - then));
+            Assert.Empty(Scene.All<FlyingPickup>());
+            if (first.Count == 0)
+            {
+                first = flying;
+            }
+            else
+            {
+                Assert.Equal(first.Select(icon => icon.Node).ToHashSet(), flying.Select(icon => icon.Node).ToHashSet());
+            }
+        }
 
-        double[] Holdings() => [lobby.GOLD, lobby.GEM, lobby.REDGEM, DataManager.Record.material_etc[12]];
+        double[] Holdings(int material) => [lobby.GOLD, lobby.GEM, lobby.REDGEM, DataManager.Record.material_etc[material]];
     }
 
     [Fact]

@@ -2,6 +2,8 @@ namespace Gunwagon.Tests;
 
 public sealed class MessageTests : IDisposable
 {
+    private const int German = 7;
+
     private readonly GameDriver game = GameDriver.Start(scene: GameDriver.EmptyScene);
 
     private static EffectManager Feedback => EffectManager.instance;
@@ -74,5 +76,93 @@ public sealed class MessageTests : IDisposable
         game.Wait(0.3f);
 
         Assert.Equal(text, GameDriver.Texts().SingleOrDefault());
+    }
+
+    [Theory]
+    [InlineData("boss-warning", false)]
+    [InlineData("stage-clear", false)]
+    [InlineData("time-up", false)]
+    [InlineData("boss-warning", true)]
+    [InlineData("stage-clear", true)]
+    public void ALobbyBannerComesBackFromItsPoolLaidOutAndPlayingAsTheFirstDid(string banner, bool cutOff)
+    {
+        var open = FeedbackSamples.Banners.Single(sample => sample.Name == banner).Open;
+        var (first, seen) = Shown(open);
+        game.Wait(4f);
+        if (cutOff)
+        {
+            // Cut off half way, as by leaving the lobby, it comes back from its start all the same.
+            open(Feedback);
+            game.Wait(0.3f);
+            Scene.Load(GameDriver.EmptyScene);
+            game.Step();
+        }
+
+        var (again, seenAgain) = Shown(open);
+
+        Assert.Same(first, again);
+        Assert.Equal(seen, seenAgain);
+    }
+
+    [Fact]
+    public void ALobbyBannerSpeaksTheLanguageOfTheTimeItComes()
+    {
+        Feedback.SystemMessage_Victory();
+        game.Wait(0.5f);
+        string[] english = [.. GameDriver.Texts()];
+        game.Wait(4f);
+
+        Prefs.SetInt(PrefKeys.Language, German);
+        Feedback.SystemMessage_Victory();
+        game.Wait(0.5f);
+        string[] german = [.. GameDriver.Texts()];
+        Assert.Equal([FeedbackCaptions.StageClear.Text, FeedbackCaptions.NextStage.Text], german);
+        game.Wait(4f);
+
+        Prefs.SetInt(PrefKeys.Language, 0);
+        Feedback.SystemMessage_Victory();
+        game.Wait(0.5f);
+        Assert.NotEqual(english, german);
+        Assert.Equal([FeedbackCaptions.StageClear.Text, FeedbackCaptions.NextStage.Text], english);
+        Assert.Equal(english, GameDriver.Texts());
+    }
+
+    [Fact]
+    public void StockingTheLobbysBannersAndChestDrawsNothingAtRandom()
+    {
+        var chance = new CountedRandom();
+        Rand.Use(chance);
+        Banners.StockLobby();
+        PickupLooks.StockLobby();
+
+        Assert.Equal(0, chance.Draws);
+    }
+
+    // What each node of a banner shows half way through, but the sparks, which every scatter flies otherwise.
+    private (Node Root, List<(string, Matrix3x2, float, bool)> Seen) Shown(Action<EffectManager> open)
+    {
+        var roots = Scene.Roots.Count;
+        open(Feedback);
+        var root = Scene.Roots[roots];
+        game.Wait(0.9f);
+        return (root, [.. root.Tree().Where(node => node.Parent?.Get<Sparks>() is null)
+            .Select(node => (node.Name, node.Transform, node.Alpha, node.Active))]);
+    }
+
+    private sealed class CountedRandom : Random
+    {
+        public int Draws { get; private set; }
+
+        public override int Next() => Drawn(0);
+
+        public override int Next(int minValue, int maxValue) => Drawn(minValue);
+
+        public override double NextDouble() => Drawn(0);
+
+        private int Drawn(int value)
+        {
+            Draws++;
+            return value;
+        }
     }
 }

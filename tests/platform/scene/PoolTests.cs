@@ -160,4 +160,28 @@ public sealed class PoolTests : RuntimeFixture
         Step();
         Assert.NotSame(first, Scene.Spawn(pool.Template));
     }
+
+    [Fact]
+    public void AStockedTreeIsHandedOutFirstAsBuiltOnceAndForgottenWithTheRuntime()
+    {
+        var builds = 0;
+        var pool = new Pool(() =>
+        {
+            builds++;
+            return Probed("banner").At(1f, 2f).Add(new Node("words").Hidden());
+        });
+        pool.Stock();
+        pool.Stock();
+        Assert.Equal(1, builds);
+
+        var stocked = Scene.Spawn(pool.Template);
+        Step();
+        Assert.Equal((1, new Vector2(1f, 2f), false), (builds, stocked.LocalPosition, stocked.Children[0].Shown));
+        Assert.Equal("banner create, banner show, banner first, banner frame", Drain());
+
+        pool.Stock();
+        Runtime.Reset();
+        Assert.NotSame(stocked, Scene.Spawn(pool.Template));
+        Assert.Equal(3, builds);
+    }
 }

@@ -22,7 +22,7 @@ public sealed partial class ItemManager
     public void Make_Item_Drop_Lobby_Material(int index, Vector2 position) => DropMaterial(index, position, inBattle: false);
 
     public void Make_Item_Drop_Lobby_Chest(int numb, Vector2 position) =>
-        Scene.Spawn(PickupLooks.Chest, position).Require<Item_Chest>().Set_Item(numb);
+        Scene.Spawn(PickupLooks.KeptChest, position).Require<Item_Chest>().Set_Item(numb);
 
     public void Make_Item_Drop_Gold(Vector2 position) => Drop(PickupLooks.Coin().InBattle(), new Item_Gold { In_Battle = true }, position);
 

@@ -5,6 +5,7 @@ public sealed class Item_Chest : Component
 {
     private const float ClosedSeconds = 300f;
     private const float OpenSeconds = 5f;
+    private const int CoinWorth = 10;
 
     public required Node OB_OPEN { get; init; }
 
@@ -14,10 +15,12 @@ public sealed class Item_Chest : Component
 
     public required Template FX_GET { get; init; }
 
+    private Closing? closing;
+
     public bool End_Get { get; private set; }
 
     /// <summary>The worth of each coin inside.</summary>
-    public int Get_Gold_One { get; private set; } = 10;
+    public int Get_Gold_One { get; private set; } = CoinWorth;
 
     public void Set_Item(int numb) => Get_Gold_One = numb;
 
@@ -38,7 +41,9 @@ public sealed class Item_Chest : Component
         Node.Destroy(OpenSeconds);
     }
 
-    protected override void OnShow() => After(ClosedSeconds, Node.Destroy);
+    protected override void OnShow() => (closing ??= new Closing(this)).Run(this);
+
+    protected override void OnRenew() => (End_Get, Get_Gold_One) = (false, CoinWorth);
 
     private void Burst()
     {
@@ -58,6 +63,21 @@ public sealed class Item_Chest : Component
                 }
 
                 break;
+        }
+    }
+
+    // A closed chest goes after its time, kept for every life of a kept chest.
+    private sealed class Closing(Item_Chest chest) : KeptSteps
+    {
+        protected override bool Step(int index, out Wait wait)
+        {
+            wait = Wait.Seconds(ClosedSeconds);
+            if (index > 0)
+            {
+                chest.Node.Destroy();
+            }
+
+            return index == 0;
         }
     }
 }

@@ -56,6 +56,22 @@ public static class PickupLooks
             .With(new Des_Second { DesTime = BattleSeconds });
     }
 
+    // Made before the chest's pool, which stocks a chest with its glitter's template.
+    private static readonly Pool Glitters = new(() =>
+        new Sparks("pickup_glow", 8, Palette.Gold, Color.White) { Size = 0.5f, Reach = 70f }.Scatter(new Node().Ordered(SortOrder.Effect)));
+
+    private static readonly Pool Chests = new(Chest);
+
+    /// <summary>The lobby's chest: one that has been opened or has waited out its time is kept and set down again.</summary>
+    public static Template KeptChest => Chests.Template;
+
+    /// <summary>Builds a chest and its glitter, to be ready when the first chest of the run drops or opens.</summary>
+    public static void StockLobby()
+    {
+        Chests.Stock();
+        Glitters.Stock();
+    }
+
     public static Node Chest()
     {
         var closed = new Node().With(new Sprite("chest_closed")).Playing(Beckon);
@@ -63,11 +79,9 @@ public static class PickupLooks
         return new Node("Chest").Tagged(Tags.Chest).Ordered(SortOrder.Pickup)
             .Add(new Node().Add(closed, open).Playing(Hop))
             .With(Collider.Circle(0.17f), out var collider)
-            .With(new Item_Chest { OB_CLOSE = closed, OB_OPEN = open, ColliderThis = collider, FX_GET = Glitter });
+            .With(new Item_Chest { OB_CLOSE = closed, OB_OPEN = open, ColliderThis = collider, FX_GET = Glitters.Template });
     }
 
-    private static Node Glitter() =>
-        new Node().Ordered(SortOrder.Effect).With(new Sparks("pickup_glow", 8, Palette.Gold, Color.White) { Size = 0.5f, Reach = 70f });
 
     private static Node Tossed(params ReadOnlySpan<Node> looks) =>
         new Node("Pickup").Ordered(SortOrder.Enemy - 1).Add(new Node().Add(looks).Playing(Hop)).With(new Body { Velocity = Throw(), Drag = 5f });

@@ -20,6 +20,14 @@ public sealed class Wave_Manager_Lobby : Component
         new(new Vector2(-1.106f, -0.213f), new Vector2(1.11f, -0.031f)),
     ];
 
+    // A wave's walkers are kept in an array of their number, each number's made once.
+    private readonly Dictionary<int, Enemy_Normal[]> waves = [];
+
+    private Steps? waveWait;
+    private Steps? bossWait;
+    private Steps? bossCleared;
+    private Steps? nextStage;
+
     public static Wave_Manager_Lobby instance { get; private set; } = null!;
 
     public required Sprite[] Sprite_Map_Ground { get; init; }
@@ -85,7 +93,7 @@ public sealed class Wave_Manager_Lobby : Component
         OB_BOSS_OUT = null;
         Go_To_Stage(Now_Stage + 1);
         Now_Wave = 0;
-        Run(Clear_Boss_UI());
+        Launch(ref bossCleared, Steps.Of.BossCleared);
         Social_Clear_Wave();
     }
 
@@ -97,7 +105,17 @@ public sealed class Wave_Manager_Lobby : Component
         Check_Wave();
     }
 
-    public void Check_Wave() => Run(Now_Wave == LastOrdinaryWave ? WaitWaveClear_Go_Boss() : WaitWaveClear());
+    public void Check_Wave()
+    {
+        if (Now_Wave == LastOrdinaryWave)
+        {
+            Launch(ref bossWait, Steps.Of.BossWait);
+        }
+        else
+        {
+            Launch(ref waveWait, Steps.Of.WaveWait);
+        }
+    }
 
     public void toboss()
     {
@@ -139,7 +157,12 @@ public sealed class Wave_Manager_Lobby : Component
         var stage = new LobbyStage(Now_Stage);
         var index = stage.EnemyOf(wave_numb_);
         var row = DataTableManager.Instance.refZombie[index];
-        enemy_in = new Enemy_Normal[row.E_OUT_NUMB];
+        if (!waves.TryGetValue(row.E_OUT_NUMB, out var walkers))
+        {
+            waves[row.E_OUT_NUMB] = walkers = new Enemy_Normal[row.E_OUT_NUMB];
+        }
+
+        enemy_in = walkers;
         for (var i = 0; i < enemy_in.Length; i++)
         {
             var x = (-2f / enemy_in.Length * i) + 1f;
@@ -157,7 +180,13 @@ public sealed class Wave_Manager_Lobby : Component
 
     public void Social_Clear_Wave() => SocialManager.instance.RankEnd(Leaderboard.Stage, Now_Stage);
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        // What a boss's coming and going and a chest show once in a while is built with the lobby, not in the frame it is first seen.
+        Banners.StockLobby();
+        PickupLooks.StockLobby();
+    }
 
     protected override void OnFirstFrame()
     {
@@ -197,42 +226,73 @@ public sealed class Wave_Manager_Lobby : Component
         Hud.BTN_BOSS_WAIT.Show();
     }
 
-    private IEnumerator<Wait> WaitWaveClear()
+    // The waits between waves run again and again, so their steps are kept; a wait begun while the same one still runs, which
+    // the loop never does, gets steps of its own.
+    private void Launch(ref Steps? kept, Steps.Of of)
     {
-        Active_On = false;
-        yield return Wait.Seconds(0.2f);
-        Active_On = true;
-        Make_Wave(++Now_Wave);
+        var steps = kept ??= new Steps(this, of);
+        (steps.Running ? new Steps(this, of) : steps).Run(this);
     }
 
-    private IEnumerator<Wait> WaitWaveClear_Go_Boss()
+    private sealed class Steps(Wave_Manager_Lobby waves, Steps.Of of) : KeptSteps
     {
-        EffectManager.instance.SystemMessage_Warning();
-        Active_On = false;
-        yield return Wait.Seconds(3f);
-        Active_On = true;
-        Now_Enemy = 0;
-        Now_Wave++;
-        Make_Boss();
-    }
+        public enum Of
+        {
+            WaveWait,
+            BossWait,
+            BossCleared,
+            NextStage,
+        }
 
-    private IEnumerator<Wait> Clear_Boss_UI()
-    {
-        Active_On = false;
-        yield return Wait.Seconds(2f);
-        GameScript_Lobby.instance.PlayerData_Save();
-        EffectManager.instance.SystemMessage_Victory();
-        yield return Wait.Seconds(3f);
-        Run(Wait_Start_First());
-    }
-
-    private IEnumerator<Wait> Wait_Start_First()
-    {
-        Scene.Spawn(ItemManager.Black_Fade_InOut);
-        yield return Wait.Seconds(1f);
-        Set_Map(Now_Stage);
-        yield return Wait.Seconds(3f);
-        Check_Wave();
+        protected override bool Step(int index, out Wait wait)
+        {
+            wait = default;
+            switch (of, index)
+            {
+                case (Of.WaveWait, 0):
+                    waves.Active_On = false;
+                    wait = Wait.Seconds(0.2f);
+                    return true;
+                case (Of.WaveWait, _):
+                    waves.Active_On = true;
+                    waves.Make_Wave(++waves.Now_Wave);
+                    return false;
+                case (Of.BossWait, 0):
+                    EffectManager.instance.SystemMessage_Warning();
+                    waves.Active_On = false;
+                    wait = Wait.Seconds(3f);
+                    return true;
+                case (Of.BossWait, _):
+                    waves.Active_On = true;
+                    waves.Now_Enemy = 0;
+                    waves.Now_Wave++;
+                    waves.Make_Boss();
+                    return false;
+                case (Of.BossCleared, 0):
+                    waves.Active_On = false;
+                    wait = Wait.Seconds(2f);
+                    return true;
+                case (Of.BossCleared, 1):
+                    GameScript_Lobby.instance.PlayerData_Save();
+                    EffectManager.instance.SystemMessage_Victory();
+                    wait = Wait.Seconds(3f);
+                    return true;
+                case (Of.BossCleared, _):
+                    waves.Launch(ref waves.nextStage, Of.NextStage);
+                    return false;
+                case (Of.NextStage, 0):
+                    Scene.Spawn(ItemManager.Black_Fade_InOut);
+                    wait = Wait.Seconds(1f);
+                    return true;
+                case (Of.NextStage, 1):
+                    waves.Set_Map(waves.Now_Stage);
+                    wait = Wait.Seconds(3f);
+                    return true;
+                default:
+                    waves.Check_Wave();
+                    return false;
+            }
+        }
     }
 
     private IEnumerator<Wait> RollChests()

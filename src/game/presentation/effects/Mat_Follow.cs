@@ -11,5 +11,11 @@ public sealed class Mat_Follow() : FlyingPickup(UIEF_W_Script.Target_Item, 0.56f
         Icon.Name = DataBaseScript.instance.Get_Sprite_Name_Material(getindex_);
     }
 
+    protected override void OnRenew()
+    {
+        base.OnRenew();
+        Index_Mat = 1;
+    }
+
     protected override void Credit(GameScript_Lobby lobby) => lobby.GetMaterial(Index_Mat);
 }

@@ -9,8 +9,11 @@ public sealed class UIEF_W_Script : Component
 
     private readonly Dictionary<(Anchor Place, int Index), EffectAnchor> anchors = [];
     private readonly Dictionary<string, Node?> counters = [];
-    // Every coin that is collected sends one of these to the wallet.
+    // Every coin that is collected sends one of these to the wallet, and every gem, ruby and material one of its own.
     private static readonly Template KeptGold = new Pool(() => FlyingPickup.Tree(new Gold_Follow())).Template;
+    private static readonly Template KeptGem = new Pool(() => FlyingPickup.Tree(new Gem_Follow())).Template;
+    private static readonly Template KeptRuby = new Pool(() => FlyingPickup.Tree(new Redgem_Follow())).Template;
+    private static readonly Template KeptMaterial = new Pool(() => FlyingPickup.Tree(new Mat_Follow())).Template;
 
     private readonly Node pickups = new Node("Pickups").On(Layer.Field);
 
@@ -69,11 +72,11 @@ public sealed class UIEF_W_Script : Component
     public void Make_Gold_UI(Vector2 POS_VEC3, int Get_Gold) =>
         Launch<Gold_Follow>(KeptGold(), "Icon_Gold", POS_VEC3).SET_GOLD_NUM(Get_Gold);
 
-    public void Make_Gem_UI(Vector2 POS_VEC3, int count) => Launch<Gem_Follow>(FlyingPickup.Tree(new Gem_Follow()), "Icon_Gem", POS_VEC3).SET_GEM_NUM(count);
+    public void Make_Gem_UI(Vector2 POS_VEC3, int count) => Launch<Gem_Follow>(KeptGem(), "Icon_Gem", POS_VEC3).SET_GEM_NUM(count);
 
-    public void Make_Redgem_UI(Vector2 POS_VEC3, int count) => Launch<Redgem_Follow>(FlyingPickup.Tree(new Redgem_Follow()), "Icon_Ruby", POS_VEC3).SET_REDGEM_NUM(count);
+    public void Make_Redgem_UI(Vector2 POS_VEC3, int count) => Launch<Redgem_Follow>(KeptRuby(), "Icon_Ruby", POS_VEC3).SET_REDGEM_NUM(count);
 
-    public void Make_Mat_UI(Vector2 POS_VEC3, int index_mat) => Launch<Mat_Follow>(FlyingPickup.Tree(new Mat_Follow()), "", POS_VEC3).SET_MAT_INDEX(index_mat);
+    public void Make_Mat_UI(Vector2 POS_VEC3, int index_mat) => Launch<Mat_Follow>(KeptMaterial(), "", POS_VEC3).SET_MAT_INDEX(index_mat);
 
     /// <summary>The flying icon of a kind: 0 gold, 1 gem, 2 ruby, 3 material.</summary>
     public void Make_UI_Get_Item(int kind, Vector2 POS_VEC3, int value)

@@ -71,7 +71,7 @@ public static class UiEffects
         return effect;
     }
 
-    private static Node Scatter(Sparks sparks) => new Node().With(sparks);
+    private static Node Scatter(Sparks sparks) => sparks.Scatter();
 
     private static Node Shards(params Color[] colors) =>
         Scatter(new("ui_shard", 14, colors) { Reach = 130f, Fall = 130f, Spin = 500f, Seconds = 0.8f });

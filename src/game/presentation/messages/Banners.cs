@@ -10,7 +10,22 @@ public static class Banners
         Loops = true,
     };
 
+    // The lobby's own banners come at every boss, so each is kept: one pool for each language's words.
+    private static readonly Dictionary<(string, string), Pool> KeptWarnings = [];
+    private static readonly Dictionary<(string, string), Pool> KeptVictories = [];
+    private static readonly Dictionary<(string, string), Pool> KeptDefeats = [];
+
     public static Node BossWarning() => BossWarning(2.6f);
+
+    /// <summary>The lobby's boss warning, the same as <see cref="BossWarning()"/>, from a pool.</summary>
+    public static Node KeptBossWarning() =>
+        Kept(KeptWarnings, FeedbackCaptions.Warning, FeedbackCaptions.BossComing, static (_, _) => BossWarning()).Template();
+
+    /// <summary>The same as <see cref="Victory"/>, from a pool.</summary>
+    public static Node KeptVictory(string title, string note) => Kept(KeptVictories, title, note, static (title, note) => Victory(title, note)).Template();
+
+    /// <summary>The same as <see cref="Defeat"/>, from a pool.</summary>
+    public static Node KeptDefeat(string title, string note) => Kept(KeptDefeats, title, note, static (title, note) => Defeat(title, note)).Template();
 
     public static Node BossWarning(float seconds)
     {
@@ -38,6 +53,27 @@ public static class Banners
     /// <summary>Slowly turning rays, to lie behind a prize.</summary>
     public static Node Rays(Color color, float size) =>
         new Node().Size(size).Floating().With(new Sprite("ui_rays") { Color = color }).Playing(Motion.Spin);
+
+    /// <summary>Builds one of each of the lobby's banners in the language shown, to be ready when the first boss comes or goes.</summary>
+    public static void StockLobby()
+    {
+        Kept(KeptWarnings, FeedbackCaptions.Warning, FeedbackCaptions.BossComing, static (_, _) => BossWarning()).Stock();
+        Kept(KeptVictories, FeedbackCaptions.StageClear, FeedbackCaptions.NextStage, static (title, note) => Victory(title, note)).Stock();
+        Kept(KeptDefeats, FeedbackCaptions.TimeUp, FeedbackCaptions.TryAgain, static (title, note) => Defeat(title, note)).Stock();
+    }
+
+    private static Pool Kept(Dictionary<(string, string), Pool> pools, string title, string note, Func<string, string, Node> build)
+    {
+        if (!pools.TryGetValue((title, note), out var pool))
+        {
+            pools[(title, note)] = pool = KeptBanner(title, note, build);
+        }
+
+        return pool;
+    }
+
+    // Apart from the lookup, whose every call would otherwise build the closure that only a new pool needs.
+    private static Pool KeptBanner(string title, string note, Func<string, string, Node> build) => new(() => build(title, note));
 
     private static Node Outcome(string icon, string title, string note, Color color, bool shines)
     {

@@ -76,12 +76,12 @@ public sealed partial class EffectManager : SoundPlayer
         }
     }
 
-    public void SystemMessage_Warning() => Announce(Banners.BossWarning(), Sounds.Warning);
+    public void SystemMessage_Warning() => Announce(Banners.KeptBossWarning(), Sounds.Warning);
 
     public void SystemMessage_Victory() =>
-        Announce(Banners.Victory(FeedbackCaptions.StageClear, FeedbackCaptions.NextStage), Sounds.Victory);
+        Announce(Banners.KeptVictory(FeedbackCaptions.StageClear, FeedbackCaptions.NextStage), Sounds.Victory);
 
-    public void SystemMessage_Fail() => Announce(Banners.Defeat(FeedbackCaptions.TimeUp, FeedbackCaptions.TryAgain), Sounds.Defeat);
+    public void SystemMessage_Fail() => Announce(Banners.KeptDefeat(FeedbackCaptions.TimeUp, FeedbackCaptions.TryAgain), Sounds.Defeat);
 
     public void SYS_POPUP_CLEAR_FAIL(bool clear) => Announce(
         clear ? Banners.Victory(FeedbackCaptions.Victory) : Banners.Defeat(FeedbackCaptions.Defeat),
