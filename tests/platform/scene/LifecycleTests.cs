@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gunwagon.Tests;
 
 public sealed class LifecycleTests : RuntimeFixture
@@ -160,6 +162,40 @@ public sealed class LifecycleTests : RuntimeFixture
         Step(2);
         Assert.Equal("click, new create, new show, new first, new frame, new frame", Drain());
         Assert.True(kept.IsAlive() && !old.IsAlive());
+    }
+
+    [Fact]
+    public void ASceneLeftIsFreedThoughItsNodesWereDueToGoLaterAndACollectionFallsInTheFrameAfterTheNextComesIn()
+    {
+        Scene.Register("old", () => [Probed("old")]);
+        Scene.Register("next", () => [Probed("next")]);
+        Scene.Load("old");
+        Step();
+        var kept = Scene.Keep(Scene.Add(new Node("kept")));
+        kept.Destroy(1f);
+        var left = Doomed();
+
+        Scene.Load("next");
+        Step();
+        var collections = GC.CollectionCount(1);
+        Step();
+        Assert.True(GC.CollectionCount(1) > collections);
+        GC.Collect();
+        Assert.False(left.IsAlive);
+
+        // A root that outlives the scene keeps its own timer.
+        Step(60);
+        Assert.False(kept.IsAlive());
+
+        // Apart, so that no local of the test holds the scene.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Doomed()
+        {
+            var old = Scene.Roots[0];
+            old.Destroy(9f);
+            old.Add(new Node("child")).Destroy(5f);
+            return new WeakReference(old);
+        }
     }
 
     [Fact]
