@@ -366,7 +366,7 @@ public static class Scene
         Doomed.Clear();
         Pool.Reset();
         Builders.Clear();
-        (Name, next, LoadCount, Camera) = ("", null, 0, new Camera());
+        (Name, next, LoadCount, Camera, entered) = ("", null, 0, new Camera(), false);
     }
 
     // An object may spawn another as it goes, and that one must not slip into the next scene.
