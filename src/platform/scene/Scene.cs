@@ -153,7 +153,7 @@ public static class Scene
         return into;
     }
 
-    /// <summary>True once after a scene has come in, when nothing holds what the scene before held any longer.</summary>
+    /// <summary>True once after a scene has come in; the runtime takes it in the frame after, at whose end it collects.</summary>
     internal static bool TakeEntered()
     {
         var was = entered;
