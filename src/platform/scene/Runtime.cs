@@ -96,6 +96,7 @@ public static class Runtime
         Time.Advance(seconds);
         Input.ForgetFrame();
         Overlay.Clear();
+        var entered = Scene.TakeEntered();
         Settle();
 
         // While a scene is built in steps the one before it stands still; what was posted and the input wait for the new one.
@@ -122,7 +123,19 @@ public static class Runtime
         Physics.Step();
         Settle();
         Scene.RemoveDestroyed();
+        if (entered)
+        {
+            CollectAfterEntry();
+        }
     }
+
+    // A collection of the young generations costs what it finds alive and young. It falls at the end of the frame after a scene
+    // has come in, a light one, when the scene before is all garbage and only the new one is young: left to fall where the
+    // allocations take it, it fell mostly in the frames that build a scene, and found both scenes alive there. Not before that
+    // frame's steps: a scene left from a frame step or a routine is still in the lists of the frame loop until they have run.
+    // The scene is moved out of the youngest generation, and the one before it freed from the middle one, so that no scene
+    // reaches the oldest.
+    private static void CollectAfterEntry() => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
 
     // Loads the scene that was asked for and gives newcomers their first frame, so that nothing is drawn half set up. Of a
     // scene built in steps, a frame builds one part.

@@ -13,6 +13,7 @@ public static class Scene
     private static readonly List<Node> Buried = [];
     private static readonly PriorityQueue<(Node Node, int Life), double> Doomed = new();
     private static string? next;
+    private static bool entered;
 
     public static string Name { get; private set; } = "";
 
@@ -152,6 +153,14 @@ public static class Scene
         return into;
     }
 
+    /// <summary>True once after a scene has come in; the runtime takes it in the frame after, at whose end it collects.</summary>
+    internal static bool TakeEntered()
+    {
+        var was = entered;
+        entered = false;
+        return was;
+    }
+
     internal static void RemoveRoot(Node root) => RootList.Remove(root);
 
     internal static void Bury(Node node) => Buried.Add(node);
@@ -164,6 +173,22 @@ public static class Scene
         {
             Doomed.Enqueue((node, node.Life), Time.Now + seconds);
         }
+    }
+
+    // A timer on a node that has gone would hold it, and through it the whole scene that it was in, until the timer was due: in
+    // the workbench's lobby openings, the last four lobbies were alive together.
+    private static void ForgetDoomedGone()
+    {
+        var kept = new List<((Node Node, int Life) Element, double Priority)>();
+        while (Doomed.TryDequeue(out var doomed, out var due))
+        {
+            if (!doomed.Node.Gone && doomed.Node.Life == doomed.Life)
+            {
+                kept.Add((doomed, due));
+            }
+        }
+
+        Doomed.EnqueueRange(kept);
     }
 
     internal static void RemoveDestroyed()
@@ -226,6 +251,7 @@ public static class Scene
             Built.AddRange(Builders[Name]());
         }
 
+        entered = true;
         var roots = Built.ToList();
         Built.Clear();
         RootList.AddRange(roots);
@@ -325,6 +351,7 @@ public static class Scene
     private static void Leave()
     {
         DestroyRoots(static root => !root.OutlivesScenes);
+        ForgetDoomedGone();
         (Name, next) = (next!, null);
         LoadCount++;
         Camera = new Camera();
@@ -339,7 +366,7 @@ public static class Scene
         Doomed.Clear();
         Pool.Reset();
         Builders.Clear();
-        (Name, next, LoadCount, Camera) = ("", null, 0, new Camera());
+        (Name, next, LoadCount, Camera, entered) = ("", null, 0, new Camera(), false);
     }
 
     // An object may spawn another as it goes, and that one must not slip into the next scene.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gunwagon.Tests;
 
 public sealed class LifecycleTests : RuntimeFixture
@@ -163,6 +165,111 @@ public sealed class LifecycleTests : RuntimeFixture
     }
 
     [Fact]
+    public void ASceneLeftIsFreedThoughItsNodesWereDueToGoLaterAndACollectionFallsInTheFrameAfterTheNextComesIn()
+    {
+        Scene.Register("old", () => [Probed("old")]);
+        Scene.Register("next", () => [Probed("next")]);
+        Scene.Load("old");
+        Step();
+        var kept = Scene.Keep(Scene.Add(new Node("kept")));
+        kept.Destroy(1f);
+        var left = Doomed(kept);
+
+        Scene.Load("next");
+        Step();
+        var collections = GC.CollectionCount(1);
+        Step();
+        Assert.True(GC.CollectionCount(1) > collections);
+        GC.Collect();
+        Assert.False(left.IsAlive);
+
+        // A root that outlives the scene keeps its own timer, and so does a node moved under it before the scene was left.
+        var moved = kept.Children[0];
+        Step(30);
+        Assert.True(moved.IsAlive());
+        Step(30);
+        Assert.False(kept.IsAlive() || moved.IsAlive());
+
+        // Apart, so that no local of the test holds the scene.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Doomed(Node kept)
+        {
+            var old = Scene.Roots[0];
+            old.Destroy(9f);
+            var (child, moving) = (new Node("child"), new Node("moving"));
+            old.Add(child, moving);
+            child.Destroy(5f);
+            moving.Destroy(0.75f);
+            moving.Reparent(kept);
+            return new WeakReference(old);
+        }
+    }
+
+    [Fact]
+    public void NoCollectionFallsAfterAResetThoughASceneHadJustComeIn()
+    {
+        Scene.Register("s", () => [new Node("s")]);
+        Scene.Load("s");
+        Step();
+        Runtime.Reset();
+        var young = GC.CollectionCount(1);
+        Step();
+        Assert.Equal(young, GC.CollectionCount(1));
+    }
+
+    // However the next scene is asked for, the scene before is out of every list of the frame loop by the time the collection
+    // after the next comes in falls, so that it does not carry that scene into the oldest generation.
+    [Theory]
+    [InlineData("outside a frame")]
+    [InlineData("in a frame step")]
+    [InlineData("in a routine")]
+    public void TheCollectionAfterASceneComesInFindsTheSceneBeforeItFree(string asked)
+    {
+        Scene.Register("old", () => [Probed("old").With(new Leaver())]);
+        Scene.Register("next", () => [Probed("next")]);
+
+        // The test host's collector may start one of the oldest generation in the background alongside, which frees nothing at
+        // once: such a try tells nothing, and the next is made.
+        for (var tries = 0; ; tries++)
+        {
+            Scene.Load("old");
+            Step(2);
+            var left = Ask(asked);
+            Step();
+            Assert.Equal("next", Scene.Name);
+
+            var (young, oldest) = (GC.CollectionCount(1), GC.CollectionCount(2));
+            Step();
+            Assert.True(GC.CollectionCount(1) > young);
+            if (GC.CollectionCount(2) == oldest || tries == 3)
+            {
+                Assert.False(left.IsAlive);
+                break;
+            }
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Ask(string asked)
+        {
+            var old = Scene.Roots[0];
+            switch (asked)
+            {
+                case "outside a frame":
+                    Scene.Load("next");
+                    break;
+                case "in a frame step":
+                    old.Require<Leaver>().Armed = true;
+                    break;
+                default:
+                    old.Require<Probe>().After(0f, static () => Scene.Load("next"));
+                    break;
+            }
+
+            return new WeakReference(old);
+        }
+    }
+
+    [Fact]
     public void ASceneBuiltInStepsComesInWholeWhileTheOneBeforeItStandsStill()
     {
         Scene.Register("old", () => [Probed("old").Add(Probed("hidden").Hidden())]);
@@ -220,6 +327,20 @@ public sealed class LifecycleTests : RuntimeFixture
         }
 
         yield return Probed("b");
+    }
+
+    // Asks for the next scene in its frame step once armed.
+    private sealed class Leaver : Component
+    {
+        public bool Armed { get; set; }
+
+        protected override void OnFrame()
+        {
+            if (Armed)
+            {
+                Scene.Load("next");
+            }
+        }
     }
 
     // Its settings leave it nothing to do in a frame, so it asks to be left out of the frame loop; it would tell if it were not.
