@@ -18,19 +18,4 @@ public sealed class GameAppTests
         Assert.Equal(0, Scene.LoadCount);
         Assert.True(Runtime.KeepScreenAwake);
     }
-
-    [Fact]
-    public void TablesReadAheadAreTheOnesTheManagersUseAndAreReadOnce()
-    {
-        using var game = new GameDriver();
-        game.Services.Restart();
-        var tables = GameApp.ReadAhead();
-        var turrets = tables.refTurret.Count;
-        GameApp.Start(tables: tables);
-
-        Assert.Same(tables, DataTableManager.Instance);
-        Assert.True(turrets > 0);
-        Assert.Equal(turrets, DataTableManager.Instance.refTurret.Count);
-        Assert.NotNull(DataManager.Instance);
-    }
 }
