@@ -50,11 +50,6 @@ mkdir "$scratch/content"
 cp -r "$GUNWAGON_CONTENT"/. "$scratch/content"
 sed -i '2s/^[0-9]*,/x,/' "$scratch/content/tables/csv_Turret.csv"
 rm "$GUNWAGON_DATA/settings.json"
-# The tables are read while the window is made, before the start knows it can draw: their fault must not come first.
-refuses "no display, with a table that cannot be read" "no display" -u DISPLAY GUNWAGON_CONTENT="$scratch/content"
-refuses "an unwritable data folder, with a table that cannot be read" "cannot write" GUNWAGON_DATA="$scratch/saved/below-a-file" \
-  GUNWAGON_CONTENT="$scratch/content"
-cmp -s "$GUNWAGON_DATA/preferences.json" "$scratch/saved" || fail "a refused start with a broken table changed the saved game"
 status=0
 said=$(timeout 60 env GUNWAGON_CONTENT="$scratch/content" ALSOFT_DRIVERS=none "$program" 2>&1) || status=$?
 crash=${said##* }

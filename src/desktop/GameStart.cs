@@ -5,10 +5,9 @@ namespace Gunwagon.Desktop;
 
 /// <summary>
 /// What the start does away from the window, on a thread of its own while the window and its graphics are made: the fonts, the
-/// player's data folder, the content tables and then the game's managers. On a busy machine each thread gets its share of a core,
-/// so the logo no longer waits for all of it in turn. The managers begin only once the window can draw: their first frames change
-/// the saved game, which a start that cannot open its window leaves as it was. The tables, which change nothing, are read before;
-/// what stops their reading stops the managers, and so the start, only then.
+/// player's data folder and then the game's managers. On a busy machine each thread gets its share of a core, so the logo no
+/// longer waits for all of it in turn. The managers begin only once the window can draw: their first frames change the saved
+/// game, which a start that cannot open its window leaves as it was.
 /// </summary>
 internal sealed class GameStart : IDisposable
 {
@@ -100,7 +99,6 @@ internal sealed class GameStart : IDisposable
             CrashLog = new CrashLog(services.Folder);
             placeKept = WindowPlace.Kept();
             servicesOpen.Set();
-            var tables = GameApp.ReadAhead();
             windowDraws.Wait();
             if (!abandoned)
             {
@@ -111,7 +109,7 @@ internal sealed class GameStart : IDisposable
                     Log.Info(Speakers.Silent);
                 }
 
-                GameApp.Start(tables: tables);
+                GameApp.Start();
             }
         }
         catch (Exception error)

@@ -5,28 +5,12 @@ public static class GameApp
 {
     public const string FirstScene = SceneNames.Logo;
 
-    /// <summary>
-    /// What a start can read before its window can draw, since none of it changes the saved game or the data folder: the content
-    /// tables, and the fonts' answer on which languages can be shown (the first lookup of a system font is the slow one).
-    /// </summary>
-    public static DataTableManager ReadAhead()
-    {
-        foreach (var id in Languages.Ids)
-        {
-            _ = Languages.HasFont(id);
-        }
-
-        return DataTableManager.ReadAhead();
-    }
-
     /// <summary>Call it once <see cref="Services"/> are open. The scene loads in the next frame.</summary>
-    /// <param name="scene">The first scene.</param>
-    /// <param name="tables">The tables that <see cref="ReadAhead"/> read; read in the manager's first frame when null.</param>
-    public static void Start(string scene = FirstScene, DataTableManager? tables = null)
+    public static void Start(string scene = FirstScene)
     {
         Runtime.Reset();
         RegisterScenes();
-        foreach (var manager in Managers(tables ?? new DataTableManager()))
+        foreach (var manager in Managers())
         {
             // Each is through its first frame before the next is made, so that it may lean on all before it.
             Scene.Add(new Node(manager.GetType().Name).With(new Main_DontDes()).With(manager));
@@ -36,7 +20,7 @@ public static class GameApp
         Scene.Load(scene);
     }
 
-    private static IEnumerable<Component> Managers(DataTableManager tables)
+    private static IEnumerable<Component> Managers()
     {
         yield return new State_Manager();
         yield return new Global_GameData();
@@ -48,7 +32,7 @@ public static class GameApp
         yield return new Google_Login_Auto();
         yield return new Orrin_Analy();
         yield return new Check_Ban_User_Brakefern();
-        yield return tables;
+        yield return new DataTableManager();
         yield return new Languages();
         yield return new DataBaseScript();
 

@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace Gunwagon.Game.Database;
 
 /// <summary>Holds the game's content tables, read once at start-up, and looks texts up in the chosen language.</summary>
@@ -35,51 +33,12 @@ public sealed partial class DataTableManager : Component
     public Table<RefStage_M4> refStage_M4 { get; } = new("csv_Stage_M4", row => new(row));
     public Table<RefStage_M6> refStage_M6 { get; } = new("csv_Stage_M6", row => new(row));
 
-    private bool readAhead;
-    private ExceptionDispatchInfo? readFault;
-
-    /// <summary>
-    /// Reads the shipped tables now, before the manager is in a scene, as reading changes nothing: the start does it while the
-    /// window is made. What stops the reading is thrown at the manager's first frame, where it would have been thrown anyway.
-    /// </summary>
-    public static DataTableManager ReadAhead()
-    {
-        var tables = new DataTableManager { readAhead = true };
-        try
-        {
-            tables.ReadShipped();
-        }
-        catch (Exception fault)
-        {
-            tables.readFault = ExceptionDispatchInfo.Capture(fault);
-        }
-
-        return tables;
-    }
-
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnFirstFrame()
-    {
-        if (readAhead)
-        {
-            readFault?.Throw();
-            Loaded();
-        }
-        else
-        {
-            Initialize();
-        }
-    }
+    protected override void OnFirstFrame() => Initialize();
 
     /// <summary>Reads every table. A malformed row ends the load with a <see cref="TableException"/>.</summary>
     public void Initialize()
-    {
-        ReadShipped();
-        Loaded();
-    }
-
-    private void ReadShipped()
     {
         refLanguage.Load();
         refInforText.Load();
@@ -108,10 +67,7 @@ public sealed partial class DataTableManager : Component
         refStage_M3.Load();
         refStage_M4.Load();
         refStage_M6.Load();
-    }
 
-    private void Loaded()
-    {
         if (Down_By_Server)
         {
             Set_Download_Stage();
