@@ -34,7 +34,12 @@ internal sealed class TextRenderer
         var scale = Placement.ScaleOf(toPixels);
         if (label.CanvasCache is not Cache cache || cache.FontEpoch != fontEpoch)
         {
-            label.CanvasCache = cache = new Cache(new TextLayout(advanceOf), fontEpoch) { LastScale = scale };
+            label.CanvasCache = cache = new Cache(new TextLayout(advanceOf), fontEpoch) { LastScale = scale, Life = label.Node.Life };
+        }
+        else if (cache.Life != label.Node.Life)
+        {
+            // A kept label handed out again starts as a new one: its last life ended at another scale, and it is still now.
+            (cache.LastScale, cache.Layouts, cache.Life) = (scale, 0, label.Node.Life);
         }
 
         var layout = cache.Layout;
@@ -136,6 +141,9 @@ internal sealed class TextRenderer
         private int glyphEpoch;
 
         public Vector2 LastScale { get; set; }
+
+        /// <summary>The life of the label's node that this was kept in.</summary>
+        public int Life { get; set; }
 
         /// <summary>How many times the letters have been placed.</summary>
         public int Layouts { get; set; }
