@@ -12,6 +12,7 @@ public static class Scene
     private static readonly List<Node> RootList = [];
     private static readonly List<Node> Buried = [];
     private static readonly PriorityQueue<(Node Node, int Life), double> Doomed = new();
+    private static readonly List<((Node Node, int Life) Element, double Priority)> StillDoomed = [];
     private static string? next;
     private static bool entered;
 
@@ -179,16 +180,16 @@ public static class Scene
     // the workbench's lobby openings, the last four lobbies were alive together.
     private static void ForgetDoomedGone()
     {
-        var kept = new List<((Node Node, int Life) Element, double Priority)>();
         while (Doomed.TryDequeue(out var doomed, out var due))
         {
             if (!doomed.Node.Gone && doomed.Node.Life == doomed.Life)
             {
-                kept.Add((doomed, due));
+                StillDoomed.Add((doomed, due));
             }
         }
 
-        Doomed.EnqueueRange(kept);
+        Doomed.EnqueueRange(StillDoomed);
+        StillDoomed.Clear();
     }
 
     internal static void RemoveDestroyed()

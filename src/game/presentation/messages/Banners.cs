@@ -18,14 +18,13 @@ public static class Banners
     public static Node BossWarning() => BossWarning(2.6f);
 
     /// <summary>The lobby's boss warning, the same as <see cref="BossWarning()"/>, from a pool.</summary>
-    public static Node KeptBossWarning() =>
-        Kept(KeptWarnings, FeedbackCaptions.Warning, FeedbackCaptions.BossComing, static (_, _) => BossWarning()).Template();
+    public static Node KeptBossWarning() => WarningPool().Template();
 
     /// <summary>The same as <see cref="Victory"/>, from a pool.</summary>
-    public static Node KeptVictory(string title, string note) => Kept(KeptVictories, title, note, static (title, note) => Victory(title, note)).Template();
+    public static Node KeptVictory(string title, string note) => VictoryPool(title, note).Template();
 
     /// <summary>The same as <see cref="Defeat"/>, from a pool.</summary>
-    public static Node KeptDefeat(string title, string note) => Kept(KeptDefeats, title, note, static (title, note) => Defeat(title, note)).Template();
+    public static Node KeptDefeat(string title, string note) => DefeatPool(title, note).Template();
 
     public static Node BossWarning(float seconds)
     {
@@ -57,10 +56,17 @@ public static class Banners
     /// <summary>Builds one of each of the lobby's banners in the language shown, to be ready when the first boss comes or goes.</summary>
     public static void StockLobby()
     {
-        Kept(KeptWarnings, FeedbackCaptions.Warning, FeedbackCaptions.BossComing, static (_, _) => BossWarning()).Stock();
-        Kept(KeptVictories, FeedbackCaptions.StageClear, FeedbackCaptions.NextStage, static (title, note) => Victory(title, note)).Stock();
-        Kept(KeptDefeats, FeedbackCaptions.TimeUp, FeedbackCaptions.TryAgain, static (title, note) => Defeat(title, note)).Stock();
+        WarningPool().Stock();
+        VictoryPool(FeedbackCaptions.StageClear, FeedbackCaptions.NextStage).Stock();
+        DefeatPool(FeedbackCaptions.TimeUp, FeedbackCaptions.TryAgain).Stock();
     }
+
+    private static Pool WarningPool() =>
+        Kept(KeptWarnings, FeedbackCaptions.Warning, FeedbackCaptions.BossComing, static (_, _) => BossWarning());
+
+    private static Pool VictoryPool(string title, string note) => Kept(KeptVictories, title, note, static (title, note) => Victory(title, note));
+
+    private static Pool DefeatPool(string title, string note) => Kept(KeptDefeats, title, note, static (title, note) => Defeat(title, note));
 
     private static Pool Kept(Dictionary<(string, string), Pool> pools, string title, string note, Func<string, string, Node> build)
     {
