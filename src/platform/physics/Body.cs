@@ -60,7 +60,8 @@ public sealed class Body : Component
 
     protected internal override void OnCreate() => built ??= (Velocity, Gravity, Drag, Spin);
 
-    protected internal override void OnRenew() => (Velocity, Gravity, Drag, Spin) = built ?? default;
+    // A body that has never been in the scene, as one of a tree that a pool stocked, is still as it was built.
+    protected internal override void OnRenew() => (Velocity, Gravity, Drag, Spin) = built ?? (Velocity, Gravity, Drag, Spin);
 
     protected internal override void OnShow() => Physics.Add(this);
 }

@@ -184,4 +184,28 @@ public sealed class PoolTests : RuntimeFixture
         Assert.NotSame(stocked, Scene.Spawn(pool.Template));
         Assert.Equal(3, builds);
     }
+
+    [Fact]
+    public void AStockedBodyComesOutAsBuiltInItsFirstLifeAndTheNext()
+    {
+        var built = (Velocity: new Vector2(2f, 0f), Gravity: Vector2.UnitY, Drag: 0.5f, Spin: 90f);
+        var pool = new Pool(() => new Node("puff").With(new Body
+        {
+            Velocity = built.Velocity,
+            Gravity = built.Gravity,
+            Drag = built.Drag,
+            Spin = built.Spin,
+        }));
+        pool.Stock();
+        var first = default(Body);
+        for (var life = 0; life < 2; life++)
+        {
+            var body = Scene.Spawn(pool.Template).Require<Body>();
+            Assert.Same(first ??= body, body);
+            Assert.Equal(built, (body.Velocity, body.Gravity, body.Drag, body.Spin));
+            Step();
+            body.Node.Destroy();
+            Step();
+        }
+    }
 }

@@ -26,7 +26,7 @@ public abstract class SurvivalPickup : Component
     protected override void OnRenew()
     {
         age = 0f;
-        (magnet, timer) = built ?? default;
+        (magnet, timer) = built ?? (magnet, timer);
     }
 
     protected override void OnFirstFrame() => Node.Destroy(DesTime);
