@@ -5,6 +5,7 @@ public sealed class Sprite(string name = "") : Visual
 {
     private SpriteArt? art;
     private bool resolved;
+    private (string Name, Color Color, int Order, SpriteFill Fill, bool Additive, float Flash, Vector2 Scroll)? built;
 
     public string Name
     {
@@ -26,10 +27,6 @@ public sealed class Sprite(string name = "") : Visual
 
     /// <summary>Shifts a tiled pattern, in art units.</summary>
     public Vector2 Scroll { get; set; }
-
-    // Declared after the scroll, which drawing reads: the runtime lays a class's structs out after its other fields, in the
-    // order they are declared, and these 56 bytes would lie before it, a line of memory further from the rest.
-    private (string Name, Color Color, int Order, SpriteFill Fill, bool Additive, float Flash, Vector2 Scroll)? built;
 
     protected internal override void OnCreate() => built ??= (Name, Color, Order, Fill, Additive, Flash, Scroll);
 

@@ -6,6 +6,8 @@ public sealed class Body : Component
     /// <summary>A force is one push of this length on a mass of 1, so a force of 50 gives 1 unit a second.</summary>
     public const float PushSeconds = 0.02f;
 
+    private (Vector2 Velocity, Vector2 Gravity, float Drag, float Spin)? built;
+
     // A collider is never taken off its node, so once found it is kept; the count of components looked through spares a
     // node without one the search until another is added.
     private Collider? collider;
@@ -20,10 +22,6 @@ public sealed class Body : Component
 
     /// <summary>Degrees a second.</summary>
     public float Spin { get; set; }
-
-    // Declared after the velocity and gravity, which every step reads: the runtime lays a class's structs out after its other
-    // fields, in the order they are declared, and this one would lie between them and the rest.
-    private (Vector2 Velocity, Vector2 Gravity, float Drag, float Spin)? built;
 
     internal bool Listed { get; set; }
 

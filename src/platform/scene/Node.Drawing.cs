@@ -5,6 +5,9 @@ public sealed partial class Node
     /// <summary>Past this many children a node enters every one.</summary>
     internal const int MostMarkedChildren = 64;
 
+    // The first visual is kept on its own: nearly every node that draws carries one, and needs no array for it.
+    private Visual onlyVisual = null!;
+    private Visual[] visuals = [];
     private int visualCount;
     private ulong entered;
     private bool enteredStale;

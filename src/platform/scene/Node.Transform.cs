@@ -43,6 +43,9 @@ public sealed partial class Node
 
     public Vector2 Up => Geometry.Direction(Angle);
 
+    /// <summary>Set on widgets: how the node is sized and how it arranges its children.</summary>
+    public Box? Box { get; internal set; }
+
     /// <summary>A widget's rectangle on screen.</summary>
     public Rect Bounds
     {

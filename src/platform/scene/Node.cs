@@ -3,6 +3,7 @@ namespace Gunwagon.Platform;
 /// <summary>An object of the scene: a place in the tree that carries components.</summary>
 public sealed partial class Node(string name = "")
 {
+    private List<Node>? children;
     private Component[] components = [];
     private int componentCount;
     private bool shown = true;
@@ -20,6 +21,8 @@ public sealed partial class Node(string name = "")
 
     /// <summary>Fades everything at and below this node.</summary>
     public float Alpha { get; set; } = 1f;
+
+    public Node? Parent { get; private set; }
 
     public Node Root => Parent?.Root ?? this;
 
@@ -59,21 +62,6 @@ public sealed partial class Node(string name = "")
 
     /// <summary>The root of the pooled tree that this node was built in.</summary>
     internal Node? Clan { get; set; }
-
-    // The runtime lays out a node's references first, in the order they are declared, then its numbers and flags, then its
-    // vectors. The references that the walks of the tree read every frame (drawing's, and the placing of colliders up a parent
-    // chain) are declared last and here, in the one file, so that they lie beside the numbers and vectors that those walks read
-    // too, and a node that is walked is read in two or three lines of memory rather than in three or four.
-    public Node? Parent { get; private set; }
-
-    /// <summary>Set on widgets: how the node is sized and how it arranges its children.</summary>
-    public Box? Box { get; internal set; }
-
-    private Visual[] visuals = [];
-
-    // The first visual is kept on its own: nearly every node that draws carries one, and needs no array for it.
-    private Visual onlyVisual = null!;
-    private List<Node>? children;
 
     /// <summary>
     /// Counts the times a pool has handed the node out again. What is asked of the node in one life, such as a timed destruction

@@ -5,9 +5,6 @@ public sealed class Box
 {
     public Vector2 Size { get; internal set; }
 
-    // Beside the size, as structs are laid out in the order they are declared: drawing reads both of every widget.
-    internal Vector2 Offset { get; set; }
-
     /// <summary>Whether children are cut off at the box's edge.</summary>
     public bool Clips { get; internal set; }
 
@@ -35,4 +32,6 @@ public sealed class Box
     internal bool Floats { get; set; }
 
     internal Vector2 Natural { get; set; }
+
+    internal Vector2 Offset { get; set; }
 }
