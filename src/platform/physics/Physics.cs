@@ -69,6 +69,7 @@ public static class Physics
     {
         Bodies.Clear();
         Colliders.Clear();
+        Collider.ForgetSpare();
         Array.ForEach(Grids, grid => grid.Clear());
     }
 
