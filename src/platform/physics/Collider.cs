@@ -26,12 +26,7 @@ public sealed class Collider : Component
 
     internal Rect Bounds { get; private set; }
 
-    // Lists of contacts let go of by colliders switched off, for the next one that touches something. A list comes back with the
-    // room it grew to, so that the lists stop growing once the most contacts at once have been met, where each kept shot's own
-    // list grew towards its own most, a few bytes at a time, for as long as the game ran.
-    private static readonly Stack<List<(Collider Other, int Epoch)>> Spare = new();
-
-    /// <summary>Taken at the first contact of a life: most colliders see nothing, and a shot is gone after its first hit.</summary>
+    /// <summary>Made at the first contact, of one place: most colliders see nothing, and a shot is gone after its first hit.</summary>
     internal List<(Collider Other, int Epoch)>? Contacts { get; private set; }
 
     internal bool Listed { get; set; }
@@ -71,18 +66,7 @@ public sealed class Collider : Component
 
     protected internal override void OnShow() => Physics.Add(this);
 
-    /// <summary>Every list kept for use again is let go of, as a fresh process has none.</summary>
-    internal static void ForgetSpare() => Spare.Clear();
+    internal void Touch(Collider other) => (Contacts ??= new(1)).Add((other, other.Epoch));
 
-    internal void Touch(Collider other) => (Contacts ??= Spare.TryPop(out var kept) ? kept : new(4)).Add((other, other.Epoch));
-
-    protected internal override void OnHide()
-    {
-        if (Contacts is { } contacts)
-        {
-            contacts.Clear();
-            Spare.Push(contacts);
-            Contacts = null;
-        }
-    }
+    protected internal override void OnHide() => Contacts?.Clear();
 }

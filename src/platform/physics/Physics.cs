@@ -69,7 +69,6 @@ public static class Physics
     {
         Bodies.Clear();
         Colliders.Clear();
-        Collider.ForgetSpare();
         Array.ForEach(Grids, grid => grid.Clear());
     }
 
