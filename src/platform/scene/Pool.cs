@@ -19,7 +19,8 @@ public sealed class Pool
     private int[] parents = [];
     private int keptIn;
 
-    // The trees of this run that are kept or out in the scene, so that stocking builds only what the pool lacks.
+    // The trees of this run that are kept or out in the scene, so that stocking builds only what the pool lacks. One that went
+    // down with a node above it never comes back, yet is still counted.
     private int owned;
 
     public Pool(Template build, Action<Node>? renew = null)
@@ -38,7 +39,8 @@ public sealed class Pool
     /// Builds trees to keep until the pool has <paramref name="count"/> of them, kept or out in the scene, so that the first ones
     /// wanted are ready: one for a kind that is wanted one at a time and not every minute, the most that can be out at once for
     /// a kind whose number is held to one. For templates that draw nothing at random as they build: the game would otherwise
-    /// draw its numbers early.
+    /// draw its numbers early. For kinds spawned as roots: a tree that went down with a node above it still counts, and is not
+    /// built again.
     /// </summary>
     public void Stock(int count = 1)
     {
