@@ -26,8 +26,10 @@ public sealed class Collider : Component
 
     internal Rect Bounds { get; private set; }
 
-    /// <summary>Made at the first contact, of one place: most colliders see nothing, and a shot is gone after its first hit.</summary>
-    internal List<(Collider Other, int Epoch)>? Contacts { get; private set; }
+    /// <summary>The first and the last of its contacts in the <see cref="ContactStore"/>, or none.</summary>
+    internal int FirstContact { get; set; } = -1;
+
+    internal int LastContact { get; set; } = -1;
 
     internal bool Listed { get; set; }
 
@@ -66,7 +68,30 @@ public sealed class Collider : Component
 
     protected internal override void OnShow() => Physics.Add(this);
 
-    internal void Touch(Collider other) => (Contacts ??= new(1)).Add((other, other.Epoch));
+    internal void Touch(Collider other)
+    {
+        var contact = ContactStore.Take(other);
+        if (LastContact < 0)
+        {
+            FirstContact = contact;
+        }
+        else
+        {
+            ContactStore.At(LastContact).Next = contact;
+        }
 
-    protected internal override void OnHide() => Contacts?.Clear();
+        LastContact = contact;
+    }
+
+    protected internal override void OnHide()
+    {
+        for (var contact = FirstContact; contact >= 0;)
+        {
+            var next = ContactStore.At(contact).Next;
+            ContactStore.Free(contact);
+            contact = next;
+        }
+
+        FirstContact = LastContact = -1;
+    }
 }

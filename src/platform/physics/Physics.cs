@@ -69,6 +69,7 @@ public static class Physics
     {
         Bodies.Clear();
         Colliders.Clear();
+        ContactStore.Clear();
         Array.ForEach(Grids, grid => grid.Clear());
     }
 
@@ -147,23 +148,41 @@ public static class Physics
             }
         }
 
+        // The contacts still found stay in their order; those left, or of an earlier life of the other, go.
         Left.Clear();
-        var (contacts, kept) = (watcher.Contacts, 0);
-        for (var i = 0; i < contacts?.Count; i++)
+        var kept = -1;
+        for (var contact = watcher.FirstContact; contact >= 0;)
         {
-            var (other, epoch) = contacts[i];
-            if (other.FoundIn != search)
-            {
-                Left.Add(other);
-            }
-            else if (other.Epoch == epoch)
+            ref var entry = ref ContactStore.At(contact);
+            var (other, next) = (entry.Other!, entry.Next);
+            if (other.FoundIn == search && other.Epoch == entry.Epoch)
             {
                 other.KnownIn = search;
-                contacts[kept++] = contacts[i];
+                kept = contact;
             }
+            else
+            {
+                if (other.FoundIn != search)
+                {
+                    Left.Add(other);
+                }
+
+                if (kept < 0)
+                {
+                    watcher.FirstContact = next;
+                }
+                else
+                {
+                    ContactStore.At(kept).Next = next;
+                }
+
+                ContactStore.Free(contact);
+            }
+
+            contact = next;
         }
 
-        contacts?.RemoveRange(kept, contacts.Count - kept);
+        watcher.LastContact = kept;
 
         Entered.Clear();
         for (var i = 0; i < Nearby.Count; i++)

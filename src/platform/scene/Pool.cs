@@ -19,6 +19,10 @@ public sealed class Pool
     private int[] parents = [];
     private int keptIn;
 
+    // The trees of this run that are kept or out in the scene, so that stocking builds only what the pool lacks. One that went
+    // down with a node above it never comes back, yet is still counted.
+    private int owned;
+
     public Pool(Template build, Action<Node>? renew = null)
     {
         (this.build, this.renew) = (build, renew);
@@ -32,20 +36,25 @@ public sealed class Pool
     internal static void Reset() => generation++;
 
     /// <summary>
-    /// Builds a tree to keep, so that the first one wanted is ready, for a kind that is wanted one at a time and not every minute.
-    /// For templates that draw nothing at random as they build: the game would otherwise draw its numbers early.
+    /// Builds trees to keep until the pool has <paramref name="count"/> of them, kept or out in the scene, so that the first ones
+    /// wanted are ready: one for a kind that is wanted one at a time and not every minute, the most that can be out at once for
+    /// a kind whose number is held to one. For templates that draw nothing at random as they build: the game would otherwise
+    /// draw its numbers early. For kinds spawned as roots: a tree that went down with a node above it still counts, and is not
+    /// built again.
     /// </summary>
-    public void Stock()
+    public void Stock(int count = 1)
     {
         Forget();
-        if (kept.Count == 0)
+        while (owned < count)
         {
             var root = build();
             Adopt(root);
-            if (root.Pool == this)
+            if (root.Pool != this)
             {
-                kept.Enqueue(root);
+                return;
             }
+
+            kept.Enqueue(root);
         }
     }
 
@@ -56,6 +65,10 @@ public sealed class Pool
         if (root.Family is { } family && Fits(family))
         {
             kept.Enqueue(root);
+        }
+        else
+        {
+            owned--;
         }
     }
 
@@ -79,7 +92,7 @@ public sealed class Pool
         if (keptIn != generation)
         {
             kept.Clear();
-            keptIn = generation;
+            (keptIn, owned) = (generation, 0);
         }
     }
 
@@ -165,5 +178,6 @@ public sealed class Pool
         }
 
         (root.Family, root.Pool) = (family, this);
+        owned++;
     }
 }

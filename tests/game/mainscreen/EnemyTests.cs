@@ -236,6 +236,23 @@ public sealed class EnemyTests : FieldFixture
     }
 
     [Fact]
+    public void ABossThatComesBackForTheNextStageIsInEverythingABossBuiltNewForIt()
+    {
+        StartAt(2);
+        var built = State(ReachBoss());
+
+        StartAt(1);
+        var first = ReachBoss();
+        first.GetDamage(float.MaxValue);
+        var next = ReachBoss();
+        Assert.Same(first, next);
+        Assert.Equal(built, State(next));
+
+        static List<string> State(Enemy_Normal_Boss boss) => TreeState.Of(
+            boss.Node, "Node.Position", "Node.Bounds", "Node.Transform", "Node.Life", "#0.LocalPosition", "Enemy_Normal_Boss.Time_Des");
+    }
+
+    [Fact]
     public void AFightPlaneLetsGoOfAWalkerThatDiedThoughItComesBackInALaterWave()
     {
         const int slot = SetFightPlane_Ob.FirstSlot;

@@ -106,6 +106,44 @@ public sealed class FieldFeedbackTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("hit")]
+    [InlineData("critical")]
+    [InlineData("burn")]
+    public void NumbersStockedAheadDrawNothingAtRandomAndComeOutAsOnesBuiltNewUpToTheMostTheFieldShows(string kind)
+    {
+        var template = kind switch
+        {
+            "hit" => Markers.HitNumber,
+            "critical" => Markers.CriticalNumber,
+            _ => Markers.Sprite_Dam_Text_Sp[ConditionId.Burn],
+        };
+        var built = Shown(Scene.Spawn(template, Vector2.Zero));
+        game.Wait(1.2f);
+
+        var chance = new CountedRandom();
+        Rand.Use(chance);
+        ItemManager.StockMarkers();
+        Assert.Equal(0, chance.Draws);
+
+        // The first out is the one kept from before, the next a stocked one.
+        List<Node> numbers = [Scene.Spawn(template, Vector2.Zero), Scene.Spawn(template, Vector2.Zero)];
+        Assert.Equal(built, Shown(numbers[1]));
+        while (numbers.Count <= Markers.MostShown)
+        {
+            numbers.Add(Scene.Spawn(template, Vector2.Zero));
+        }
+
+        Assert.Equal(Markers.MostShown, numbers.Count(number => number.Life > 0));
+
+        List<string> Shown(Node number)
+        {
+            number.Require<IText>().SetTextData_Float(12_345f);
+            game.Step();
+            return TreeState.Of(number, "Node.Life", "Node.Transform", "Node.Up");
+        }
+    }
+
     [Fact]
     public void ANumberAtAnEdgeOfTheScreenStaysWholeOnItAsItRises()
     {

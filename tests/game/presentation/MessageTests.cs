@@ -148,21 +148,4 @@ public sealed class MessageTests : IDisposable
         return (root, [.. root.Tree().Where(node => node.Parent?.Get<Sparks>() is null)
             .Select(node => (node.Name, node.Transform, node.Alpha, node.Active))]);
     }
-
-    private sealed class CountedRandom : Random
-    {
-        public int Draws { get; private set; }
-
-        public override int Next() => Drawn(0);
-
-        public override int Next(int minValue, int maxValue) => Drawn(minValue);
-
-        public override double NextDouble() => Drawn(0);
-
-        private int Drawn(int value)
-        {
-            Draws++;
-            return value;
-        }
-    }
 }

@@ -39,6 +39,42 @@ public sealed class TriggerTests : RuntimeFixture
         Assert.Equal("w enter a, second enter b", Drain());
     }
 
+    [Fact]
+    public void EachWatcherKeepsItsContactsInTheOrderTheyBeganThoughTheyBeganInTurnWithAnothers()
+    {
+        var left = Watcher(Collider.Circle(1f, Tags.Enemy));
+        Watcher(Collider.Circle(1f, Tags.Enemy)).Named("r").At(1.5f, 0f);
+        List<(Node Enemy, float X)> enemies = [];
+        foreach (var (name, x) in new[] { ("a", -0.5f), ("b", 2f), ("c", -0.3f), ("d", 2.2f), ("e", -0.1f) })
+        {
+            enemies.Add((Enemy(name, x, 0f), x));
+            Step();
+        }
+
+        Assert.Equal("w enter a, r enter b, w enter c, r enter d, w enter e", Drain());
+        Shift(enemies, away: true);
+        Assert.Equal("w exit a, w exit c, w exit e, r exit b, r exit d", Drain());
+
+        // Back in one step, nearest first; the contacts of a watcher that goes leave the other's as they were.
+        Shift(enemies, away: false);
+        left.Destroy();
+        Step();
+        enemies[3].Enemy.At(9f, 9f);
+        Step();
+        Shift(enemies, away: true);
+        Assert.Equal("w enter e, w enter c, w enter a, r enter b, r enter d, r exit d, r exit b", Drain());
+
+        void Shift(List<(Node Enemy, float X)> them, bool away)
+        {
+            foreach (var (enemy, x) in them)
+            {
+                enemy.At(away ? 9f : x, away ? 9f : 0f);
+            }
+
+            Step();
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -179,10 +179,20 @@ public sealed class PoolTests : RuntimeFixture
         Assert.Equal((1, new Vector2(1f, 2f), false), (builds, stocked.LocalPosition, stocked.Children[0].Shown));
         Assert.Equal("banner create, banner show, banner first, banner frame", Drain());
 
+        // The one out in the scene counts as the pool's own, and stocking builds only what is lacking.
         pool.Stock();
+        Assert.Equal(1, builds);
+        pool.Stock(3);
+        pool.Stock(3);
+        Assert.Equal(3, builds);
+        stocked.Destroy();
+        Step();
+        pool.Stock(3);
+        Assert.Equal(3, builds);
+
         Runtime.Reset();
         Assert.NotSame(stocked, Scene.Spawn(pool.Template));
-        Assert.Equal(3, builds);
+        Assert.Equal(4, builds);
     }
 
     [Fact]

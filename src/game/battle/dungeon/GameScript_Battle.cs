@@ -80,6 +80,7 @@ public sealed partial class GameScript_Battle : BattleController
         MAXHP_UP(Rules.Player_Car_Hp());
         View.Skills.Load();
         BattleCar_Script.SetTurret_Start_All(Added_Range_inbattle);
+        ItemManager.StockMarkers();
     }
 
     protected override void OnFirstFrame()

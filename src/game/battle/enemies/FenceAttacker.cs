@@ -18,8 +18,26 @@ public abstract class FenceAttacker : BattleEnemy
     /// <summary>A kept attacker handed out for another monster attacks as that one does.</summary>
     protected void AttackAs(Template shot, bool strikes) => (bim, melee) = (shot, strikes);
 
-    public void Find_Attack_Vec() =>
-        POS_MOVE = BattleCar.instance.Fence.MinBy(piece => Vector2.DistanceSquared(piece.Position, Node.Position))!.Position;
+    /// <summary>
+    /// Heads for the nearest piece of the fence, the first of those as near. Written out, as a search with a lambda would build
+    /// its closure and its walk at every enemy that appears.
+    /// </summary>
+    public void Find_Attack_Vec()
+    {
+        var (fence, here) = (BattleCar.instance.Fence, Node.Position);
+        var nearest = fence[0].Position;
+        var best = Vector2.DistanceSquared(nearest, here);
+        for (var i = 1; i < fence.Length; i++)
+        {
+            var piece = fence[i].Position;
+            if (Vector2.DistanceSquared(piece, here) is var distance && distance < best)
+            {
+                (nearest, best) = (piece, distance);
+            }
+        }
+
+        POS_MOVE = nearest;
+    }
 
     protected override void OnRenew()
     {

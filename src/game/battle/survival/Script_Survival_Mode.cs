@@ -86,6 +86,7 @@ public sealed partial class Script_Survival_Mode : BattleController
     {
         instance = this;
         State_Manager.instance.State_Scene_This = STATE_SCENE.GAME_SURVIVAL;
+        ItemManager.StockMarkers();
     }
 
     protected override void OnFirstFrame()

@@ -2,7 +2,7 @@ namespace Gunwagon.Game.Presentation;
 
 public sealed partial class ItemManager
 {
-    public static Template Black_Fade_InOut { get; } = StageField.Fade;
+    public static Template Black_Fade_InOut { get; } = new Pool(StageField.Fade).Template;
 
     public static string Sprite_Ground(int index) => $"ground_{index}";
 

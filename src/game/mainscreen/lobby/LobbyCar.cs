@@ -16,7 +16,7 @@ public sealed class LobbyCar
         OB_TILE_GREEN_GRID_OB = EachTile(_ => Marker("ui_round", Palette.Buy.WithAlpha(0.25f), SortOrder.TileMarker).Scaled(0.88f));
         EachTile(CarView.TileSelector);
         Ob_Attack_Grid_Green_Onoff = CarEffects.AttackMark().Hidden();
-        var brakes = new EB_Car_Dust { EF_OUT = CarEffects.BrakeDust };
+        var brakes = new EB_Car_Dust { EF_OUT = CarEffects.KeptBrakeDust };
         Animator = new() { Clips = [DriveIn with { Ended = _ => brakes.FX_OUT() }] };
         Root = new Node("Car").At(CarView.Home)
             .With(Animator)

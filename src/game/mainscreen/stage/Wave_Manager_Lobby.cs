@@ -186,6 +186,7 @@ public sealed class Wave_Manager_Lobby : Component
         // What a boss's coming and going and a chest show once in a while is built with the lobby, not in the frame it is first seen.
         Banners.StockLobby();
         PickupLooks.StockLobby();
+        ItemManager.StockMarkers();
     }
 
     protected override void OnFirstFrame()

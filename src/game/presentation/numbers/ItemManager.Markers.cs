@@ -12,6 +12,15 @@ public sealed partial class ItemManager
 
     private static bool MarkersOn => Prefs.GetInt(PrefKeys.TextOn1) == 0;
 
+    /// <summary>For a scene with a field to build its numbers ahead, unless the options hide them.</summary>
+    public static void StockMarkers()
+    {
+        if (MarkersOn)
+        {
+            Markers.StockNumbers();
+        }
+    }
+
     public void TXTUP_SPRITE_DAM(bool Bool_Cri, float Dam_, Vector2 Pos_)
     {
         if (Bool_Cri)

@@ -6,8 +6,7 @@ namespace Gunwagon.Game.Presentation;
 /// </summary>
 internal sealed class MarkerSpace
 {
-    // Hundreds at once would make the garbage collector stutter.
-    private const int MostMarkers = 60;
+    private const int MostMarkers = Markers.MostShown;
     private const float CharacterWidth = DigitDisplay.Pitch * 1.15f;
     private const float LineHeight = 0.15f;
 

@@ -3,6 +3,9 @@ namespace Gunwagon.Game.Presentation;
 /// <summary>The templates of what floats up over the field: damage numbers, "resist", "immune" and buff signs.</summary>
 public static class Markers
 {
+    /// <summary>The most markers over the field at once: hundreds would make the garbage collector stutter.</summary>
+    public const int MostShown = 60;
+
     public const float HitSize = 0.85f;
     public const float CriticalSize = 1.15f;
     public const float TickSize = 0.8f;
@@ -24,15 +27,11 @@ public static class Markers
     // Numbers come up at every hit, so their trees are kept for use again, each set to the camera as it is made.
     // The numbers of the conditions' damage differ only in their colour, so they share one pool: one kept for a burn serves a
     // chill next, where a pool for each condition would keep as many numbers as that condition ever showed at once.
-    private static readonly Template TickNumber = Kept(() => Number(Color.White, Tick));
+    private static readonly Pool TickNumbers = Kept(() => Number(Color.White, Tick));
 
-    /// <summary>The number of each status condition's damage.</summary>
-    public static Template[] Sprite_Dam_Text_Sp { get; } =
-        [.. Enumerable.Range(0, ConditionId.Count).Select(condition => (Template)(() => Coloured(TickNumber(), ConditionColors.Of(condition))))];
+    private static readonly Pool HitNumbers = Kept(() => Number(Color.White, Hit));
 
-    public static Template HitNumber { get; } = Kept(() => Number(Color.White, Hit));
-
-    public static Template CriticalNumber { get; } = Kept(() =>
+    private static readonly Pool CriticalNumbers = Kept(() =>
     {
         var row = DigitRow(Img_Text.MaxDigits, Palette.Gold, out var digits, out var thousands);
         var mark = new Node().With(new Sprite("mark_critical")).At(DigitDisplay.OnesX - (2f * DigitDisplay.Pitch), 0.108f);
@@ -41,6 +40,16 @@ public static class Markers
             .With(new Img_Text_Cri_k { NumberRender = digits, OB_K = thousands, CRI_TEXT_POS = mark });
     });
 
+    private static readonly Template TickNumber = TickNumbers.Template;
+
+    /// <summary>The number of each status condition's damage.</summary>
+    public static Template[] Sprite_Dam_Text_Sp { get; } =
+        [.. Enumerable.Range(0, ConditionId.Count).Select(condition => (Template)(() => Coloured(TickNumber(), ConditionColors.Of(condition))))];
+
+    public static Template HitNumber { get; } = HitNumbers.Template;
+
+    public static Template CriticalNumber { get; } = CriticalNumbers.Template;
+
     public static Template Resisted { get; } = KeptWord(FeedbackCaptions.Resist, Color.Hex(0xc9d2e3));
 
     public static Template Immune { get; } = KeptWord(FeedbackCaptions.Immune, Color.Hex(0x8fe8ff));
@@ -48,7 +57,20 @@ public static class Markers
     /// <summary>The sign of each turret buff, as it comes on.</summary>
     public static Template[] Buffs { get; } =
         [.. Enumerable.Range(0, Turret_Script.BuffSlots).Select(buff => Kept(() =>
-            Floating(new Node().With(new Sprite($"buff_{buff}")).Scaled(0.4f).At(0f, 0.06f), Sign).With(new Billboard())))];
+            Floating(new Node().With(new Sprite($"buff_{buff}")).Scaled(0.4f).At(0f, 0.06f), Sign).With(new Billboard())).Template)];
+
+    /// <summary>
+    /// Builds the numbers of hits, critical hits and conditions' damage ahead, as many of each as the field may show at once, so
+    /// that a fight's busiest moment finds them kept rather than building them in its frames. Each scene that shows them calls
+    /// it as it is built; only the first builds anything. The numbers draw nothing at random as they are built.
+    /// </summary>
+    public static void StockNumbers()
+    {
+        foreach (var numbers in (ReadOnlySpan<Pool>)[HitNumbers, CriticalNumbers, TickNumbers])
+        {
+            numbers.Stock(MostShown);
+        }
+    }
 
     public static Node Countdown()
     {
@@ -58,7 +80,7 @@ public static class Markers
             .With(new Img_Text_Timer { NumberRender = digits, AniThis = beat });
     }
 
-    private static Template Kept(Template build) => new Pool(build, marker => marker.Scaled(Zoom)).Template;
+    private static Pool Kept(Template build) => new(build, marker => marker.Scaled(Zoom));
 
     // A word comes up at many hits too; a kept one takes its caption again, in the language of the time.
     private static Template KeptWord(Caption caption, Color color) => new Pool(() => Word(caption, color), marker =>
