@@ -15,10 +15,27 @@ fail() {
   exit 1
 }
 
+# The game takes SIGTERM as a request to save and close, so one that hangs on its way out takes a SIGKILL to end, and a check
+# that only waited would wait with it.
+bounded=(timeout -k 5 60)
+
+# ends: the game sent SIGTERM must end within a minute, with status 0.
+ends() {
+  local status=0 tenths
+  for ((tenths = 0; tenths < 600; tenths++)); do
+    kill -0 "$game" 2>/dev/null || break
+    sleep 0.1
+  done
+  kill -0 "$game" 2>/dev/null && fail "the game had not closed a minute after SIGTERM"
+  wait "$game" || status=$?
+  game=
+  [ $status = 0 ] || fail "SIGTERM ended the game with status $status"
+}
+
 # refuses CASE WORDS [ENV ARGUMENTS]: the game must end with status 1 and one line that holds the words.
 refuses() {
   local said status=0
-  said=$(timeout 60 env "${@:3}" "$program" 2>&1) || status=$?
+  said=$("${bounded[@]}" env "${@:3}" "$program" 2>&1) || status=$?
   [[ $status = 1 && $said = *"$2"* && $said != *$'\n'* ]] || fail "$1 gave status $status and: $said"
   echo "$1: $said"
 }
@@ -29,8 +46,7 @@ timeout 60 xdotool search --sync --onlyvisible --name '^Gunwagon$' >/dev/null ||
 refuses "a second copy" "already running"
 sleep 1
 kill -TERM "$game"
-wait "$game" || fail "SIGTERM ended the game with status $?"
-game=
+ends
 [ -s "$GUNWAGON_DATA/preferences.json" ] || fail "closing saved nothing"
 echo "SIGTERM: saved and closed"
 # A player in the middle of a wave, which the start of a run sets back to 0: a start that is refused must not.
@@ -51,7 +67,7 @@ cp -r "$GUNWAGON_CONTENT"/. "$scratch/content"
 sed -i '2s/^[0-9]*,/x,/' "$scratch/content/tables/csv_Turret.csv"
 rm "$GUNWAGON_DATA/settings.json"
 status=0
-said=$(timeout 60 env GUNWAGON_CONTENT="$scratch/content" ALSOFT_DRIVERS=none "$program" 2>&1) || status=$?
+said=$("${bounded[@]}" env GUNWAGON_CONTENT="$scratch/content" ALSOFT_DRIVERS=none "$program" 2>&1) || status=$?
 crash=${said##* }
 [[ $status = 2 && $said != *$'\n'* && -s $crash ]] || fail "a crash gave status $status and: $said"
 # The start of a run sets the wave back to 0 before the tables are read; the record itself must be as it was.
@@ -69,8 +85,7 @@ geometry() {
 }
 closes() {
   kill -TERM "$game"
-  wait "$game" || fail "SIGTERM ended the game with status $?"
-  game=
+  ends
 }
 "$program" &
 game=$!

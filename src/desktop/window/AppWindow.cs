@@ -138,6 +138,19 @@ public sealed class AppWindow : Xna.Game
 
     protected override void UnloadContent() => Renderer?.Dispose();
 
+    protected override void Dispose(bool disposing)
+    {
+        // The software OpenGL driver's rasterising threads may still be starting on the last frame, or on a first one that a
+        // crash cut short. Closing the display then can leave one of them gone and the rest waiting for it for ever, with the
+        // window's thread waiting on them: the game would never end. Once every command is carried out, they all wait idle.
+        if (disposing && graphics.GraphicsDevice is not null)
+        {
+            Sdl.FinishDrawing();
+        }
+
+        base.Dispose(disposing);
+    }
+
     private static Typefaces ReadFonts()
     {
         var typefaces = new Typefaces();

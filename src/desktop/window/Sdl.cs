@@ -5,7 +5,7 @@ namespace Gunwagon.Desktop;
 
 /// <summary>
 /// What MonoGame's window library offers and MonoGame does not pass on: raw events, the clipboard, the displays' work areas, the
-/// screen saver.
+/// screen saver, and waiting for the drawing to be done.
 /// </summary>
 internal static unsafe class Sdl
 {
@@ -79,6 +79,19 @@ internal static unsafe class Sdl
         var copy = Marshal.PtrToStringUTF8(text) ?? "";
         ((delegate* unmanaged[Cdecl]<nint, void>)Export("SDL_free"))(text);
         return copy;
+    }
+
+    /// <summary>Returns once the window's OpenGL context has carried out every command given to it.</summary>
+    public static void FinishDrawing()
+    {
+        fixed (byte* name = "glFinish\0"u8)
+        {
+            var finish = ((delegate* unmanaged[Cdecl]<byte*, nint>)Export("SDL_GL_GetProcAddress"))(name);
+            if (finish != 0)
+            {
+                ((delegate* unmanaged[Cdecl]<void>)finish)();
+            }
+        }
     }
 
     public static void Watch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watcher) =>
