@@ -1,0 +1,167 @@
+using System.IO.Compression;
+using SkiaSharp;
+using Svg.Skia;
+using Shim = ShimSkiaSharp;
+
+namespace Gunwagon.Desktop;
+
+/// <summary>
+/// A sprite's recorded picture as it is kept between paintings. Recorded, a picture holds several times its serialised size in
+/// the C library's heap, so it is kept serialised and compressed, and read back to be painted, unless it draws something that
+/// Skia's serialised form paints differently; then it is kept as recorded.
+/// </summary>
+internal sealed class KeptPicture : IDisposable
+{
+    // Fast to pack on the reader's thread, and within a few percent of the smallest.
+    private const int PackingQuality = 5;
+    private const int PackingWindow = 22;
+
+    private readonly SKPicture? recorded;
+    private readonly byte[]? packed;
+    private readonly int length;
+
+    private KeptPicture(SKPicture picture)
+    {
+        using var serialised = picture.Serialize();
+        var packing = new byte[BrotliEncoder.GetMaxCompressedLength((int)serialised.Size)];
+        if (BrotliEncoder.TryCompress(serialised.Span, packing, out var written, PackingQuality, PackingWindow))
+        {
+            packed = packing.AsSpan(0, written).ToArray();
+            length = (int)serialised.Size;
+            picture.Dispose();
+        }
+        else
+        {
+            recorded = picture;
+        }
+    }
+
+    private KeptPicture(SKPicture picture, bool _) => recorded = picture;
+
+    /// <summary>Whether it is kept serialised rather than as recorded.</summary>
+    public bool Packed => packed is not null;
+
+    /// <summary>Reads and records the sprite's picture. Faulty art is logged and paints nothing.</summary>
+    public static KeptPicture Record(SpriteArt art)
+    {
+        // Recorded anew, so that the picture outlives the document and its much larger element tree.
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(art.Size.X, art.Size.Y));
+        var keptAsIs = true;
+        try
+        {
+            using var svg = new SKSvg();
+            var drawn = svg.FromSvg(art.ToSvg()) ?? throw new InvalidDataException("it is not a picture");
+            var model = svg.Model;
+            var mended = model is not null && ReadBack.StripCapsOfClosedOvals(model);
+            keptAsIs = model is null || !ReadBack.PaintsTheSame(model);
+            if (mended && !keptAsIs)
+            {
+                using var again = svg.SkiaModel.ToSKPicture(model!) ?? throw new InvalidDataException("it is not a picture");
+                canvas.DrawPicture(again);
+            }
+            else
+            {
+                canvas.DrawPicture(drawn);
+            }
+        }
+        catch (Exception error) when (error is InvalidDataException or FormatException)
+        {
+            Log.Error($"The sprite {art.Name} cannot be drawn: {error.Message}");
+            keptAsIs = true;
+        }
+
+        var picture = recorder.EndRecording();
+        return keptAsIs ? new KeptPicture(picture, true) : new KeptPicture(picture);
+    }
+
+    public unsafe void Draw(SKCanvas canvas)
+    {
+        if (recorded is not null)
+        {
+            canvas.DrawPicture(recorded);
+            return;
+        }
+
+        using var serialised = SKData.Create(length);
+        var into = new Span<byte>((void*)serialised.Data, length);
+        if (!BrotliDecoder.TryDecompress(packed, into, out var written) || written != length)
+        {
+            throw new InvalidDataException("a kept picture does not unpack to its size");
+        }
+
+        using var picture = SKPicture.Deserialize(serialised);
+        canvas.DrawPicture(picture);
+    }
+
+    public void Dispose() => recorded?.Dispose();
+
+    /// <summary>What the vector art's reader draws that Skia's serialised form would not paint the same, found by comparing rasters.</summary>
+    internal static class ReadBack
+    {
+        /// <summary>
+        /// Drops the round or square ends of strokes that are only closed ovals, which paint nothing: read back from its serialised
+        /// form, such an oval's stroke paints its ends all the same. True if any was dropped.
+        /// </summary>
+        public static bool StripCapsOfClosedOvals(Shim.SKPicture model)
+        {
+            var commands = model.Commands;
+            var stripped = false;
+            for (var i = 0; commands is not null && i < commands.Count; i++)
+            {
+                if (commands[i] is Shim.DrawPathCanvasCommand
+                    {
+                        Path.Commands: { Count: > 0 } shape,
+                        Paint: { Style: not Shim.SKPaintStyle.Fill, StrokeCap: not Shim.SKStrokeCap.Butt, PathEffect: null } paint,
+                    } draw
+                    && shape.All(IsOval))
+                {
+                    var butt = paint.Clone();
+                    butt.StrokeCap = Shim.SKStrokeCap.Butt;
+                    commands[i] = new Shim.DrawPathCanvasCommand(draw.Path, butt)
+                    {
+                        SourceElementId = draw.SourceElementId,
+                        SourceElementAddress = draw.SourceElementAddress,
+                        SourceElementTypeName = draw.SourceElementTypeName,
+                    };
+                    stripped = true;
+                }
+            }
+
+            return stripped;
+        }
+
+        /// <summary>Whether the picture read back from its serialised form paints what it paints recorded.</summary>
+        public static bool PaintsTheSame(Shim.SKPicture model) => model.Commands?.All(command => command switch
+        {
+            Shim.SaveCanvasCommand or Shim.RestoreCanvasCommand or Shim.SetMatrixCanvasCommand or Shim.ClipRectCanvasCommand => true,
+
+            // An oval clip is painted by other means once read back.
+            Shim.ClipPathCanvasCommand { ClipPath: var clip } => !HasOval(clip),
+            Shim.SaveLayerCanvasCommand { Paint: var paint } => Keeps(paint),
+            Shim.DrawPathCanvasCommand { Path: var path, Paint: var paint } => Keeps(paint)
+                && !(paint is { Style: not Shim.SKPaintStyle.Fill, StrokeCap: not Shim.SKStrokeCap.Butt }
+                    && path?.Commands?.Any(IsOval) == true),
+
+            // Text, images and pictures within pictures were not compared.
+            _ => false,
+        }) ?? true;
+
+        private static bool IsOval(Shim.PathCommand command) => command is Shim.AddCirclePathCommand or Shim.AddOvalPathCommand;
+
+        private static bool HasOval(Shim.ClipPath? clip) => clip is not null
+            && (HasOval(clip.Clip) || clip.Clips?.Any(part => HasOval(part.Clip) || part.Path?.Commands?.Any(IsOval) == true) == true);
+
+        // A gradient whose stops do not begin at 0 and end at 1 is read back with its stops spread evenly.
+        private static bool Keeps(Shim.SKPaint? paint) => paint?.Shader switch
+        {
+            null or Shim.ColorShader => true,
+            Shim.LinearGradientShader gradient => EndsAtTheEnds(gradient.ColorPos),
+            Shim.RadialGradientShader gradient => EndsAtTheEnds(gradient.ColorPos),
+            Shim.TwoPointConicalGradientShader gradient => EndsAtTheEnds(gradient.ColorPos),
+            _ => false,
+        };
+
+        private static bool EndsAtTheEnds(float[]? stops) => stops is not { Length: > 0 } || (stops[0] == 0f && stops[^1] == 1f);
+    }
+}
