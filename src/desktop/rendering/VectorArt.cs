@@ -65,18 +65,24 @@ public static class VectorArt
     /// <summary>Fills <paramref name="area"/> with the sprite. Faulty art is logged once and paints nothing.</summary>
     public static void Paint(SKCanvas canvas, SpriteArt art, SKRect area)
     {
-        canvas.Save();
-        canvas.ClipRect(area);
-        canvas.Translate(area.Left, area.Top);
-        canvas.Scale(area.Width / art.Size.X, area.Height / art.Size.Y);
+        Fit(canvas, art, area);
         PictureOf(art).Draw(canvas);
         canvas.Restore();
     }
 
+    /// <summary>Fills <paramref name="area"/> with <paramref name="picture"/> as <see cref="Paint"/> fills it with the sprite.</summary>
+    public static void Paint(SKCanvas canvas, SpriteArt art, SKPicture picture, SKRect area)
+    {
+        Fit(canvas, art, area);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
+    }
+
     /// <summary>
-    /// Paints the sprite from a picture recorded for this painting alone, to be compared with what <see cref="Paint"/> paints.
+    /// The sprite's picture recorded as it is before it is kept, to be compared with what <see cref="Paint"/> paints. The caller
+    /// disposes it.
     /// </summary>
-    public static void PaintAsRecorded(SKCanvas canvas, SpriteArt art, SKRect area)
+    public static SKPicture RecordAsIs(SpriteArt art)
     {
         using var recorder = new SKPictureRecorder();
         using (var svg = new SKSvg())
@@ -84,17 +90,19 @@ public static class VectorArt
             recorder.BeginRecording(SKRect.Create(art.Size.X, art.Size.Y)).DrawPicture(svg.FromSvg(art.ToSvg()));
         }
 
-        using var picture = recorder.EndRecording();
-        canvas.Save();
-        canvas.ClipRect(area);
-        canvas.Translate(area.Left, area.Top);
-        canvas.Scale(area.Width / art.Size.X, area.Height / art.Size.Y);
-        canvas.DrawPicture(picture);
-        canvas.Restore();
+        return recorder.EndRecording();
     }
 
     /// <summary>Whether the sprite's picture is kept serialised, so that it is read back for each painting.</summary>
     public static bool KeptSerialised(SpriteArt art) => PictureOf(art).Packed;
+
+    private static void Fit(SKCanvas canvas, SpriteArt art, SKRect area)
+    {
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / art.Size.X, area.Height / art.Size.Y);
+    }
 
     private static KeptPicture PictureOf(SpriteArt art)
     {
