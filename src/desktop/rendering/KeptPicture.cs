@@ -10,7 +10,7 @@ namespace Gunwagon.Desktop;
 /// the C library's heap, so it is kept serialised and compressed, and read back to be painted, unless it draws something that
 /// Skia's serialised form paints differently; then it is kept as recorded.
 /// </summary>
-internal sealed class KeptPicture : IDisposable
+internal sealed class KeptPicture
 {
     // All the art packs to 1.27 MB so, against 1.12 at the highest quality, at a fraction of a millisecond a sprite on the reader's
     // thread; read back in some 50 µs.
@@ -91,8 +91,6 @@ internal sealed class KeptPicture : IDisposable
         using var picture = SKPicture.Deserialize(serialised);
         canvas.DrawPicture(picture);
     }
-
-    public void Dispose() => recorded?.Dispose();
 
     /// <summary>What the vector art's reader draws that Skia's serialised form would not paint the same, found by comparing rasters.</summary>
     internal static class ReadBack
