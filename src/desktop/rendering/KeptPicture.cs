@@ -132,7 +132,7 @@ internal sealed class KeptPicture
         {
             Shim.SaveCanvasCommand or Shim.RestoreCanvasCommand or Shim.SetMatrixCanvasCommand or Shim.ClipRectCanvasCommand => true,
 
-            // An oval clip is painted by other means once read back.
+            // A clip by an oval paints a few pixels differently once read back.
             Shim.ClipPathCanvasCommand { ClipPath: var clip } => !HasOval(clip),
             Shim.SaveLayerCanvasCommand { Paint: var paint } => Keeps(paint),
             Shim.DrawPathCanvasCommand { Path: var path, Paint: var paint } => Keeps(paint)
