@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 using Shim = ShimSkiaSharp;
@@ -10,12 +11,16 @@ namespace Gunwagon.Desktop;
 /// the C library's heap, so it is kept serialised and compressed, and read back to be painted, unless it draws something that
 /// Skia's serialised form paints differently; then it is kept as recorded.
 /// </summary>
-internal sealed class KeptPicture
+internal sealed partial class KeptPicture
 {
     // All the art packs to 1.27 MB so, against 1.12 at the highest quality, at a fraction of a millisecond a sprite on the reader's
     // thread; read back in some 50 µs.
     private const int PackingQuality = 3;
     private const int PackingWindow = 22;
+
+    // Where each thread that paints unpacks a picture, kept for its next one.
+    [ThreadStatic]
+    private static Unpacking? unpacking;
 
     private readonly SKPicture? recorded;
     private readonly byte[]? packed;
@@ -73,6 +78,10 @@ internal sealed class KeptPicture
         return new KeptPicture(null, packing.AsSpan(0, written).ToArray(), (int)serialised.Size);
     }
 
+    /// <summary>
+    /// Paints the picture. One kept serialised is unpacked and read straight from memory outside the managed heap and let go of
+    /// at once, so that a painting leaves no garbage.
+    /// </summary>
     public unsafe void Draw(SKCanvas canvas)
     {
         if (recorded is not null)
@@ -81,15 +90,55 @@ internal sealed class KeptPicture
             return;
         }
 
-        using var serialised = SKData.Create(length);
-        var into = new Span<byte>((void*)serialised.Data, length);
-        if (!BrotliDecoder.TryDecompress(packed, into, out var written) || written != length)
+        var into = (unpacking ??= new Unpacking()).Room(length);
+        if (!BrotliDecoder.TryDecompress(packed, new Span<byte>(into, length), out var written) || written != length)
         {
             throw new InvalidDataException("a kept picture does not unpack to its size");
         }
 
-        using var picture = SKPicture.Deserialize(serialised);
-        canvas.DrawPicture(picture);
+        var picture = ReadPicture(into, (nuint)length);
+        if (picture == 0)
+        {
+            throw new InvalidDataException("a kept picture cannot be read back");
+        }
+
+        try
+        {
+            DrawPicture(canvas.Handle, picture, 0, 0);
+        }
+        finally
+        {
+            LetGo(picture);
+        }
+    }
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_picture_deserialize_from_memory")]
+    private static unsafe partial nint ReadPicture(void* serialised, nuint length);
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_picture")]
+    private static partial void DrawPicture(nint canvas, nint picture, nint matrix, nint paint);
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_picture_unref")]
+    private static partial void LetGo(nint picture);
+
+    /// <summary>Memory outside the managed heap that grows to the largest picture unpacked into it.</summary>
+    private sealed unsafe class Unpacking
+    {
+        private void* room;
+        private int size;
+
+        ~Unpacking() => NativeMemory.Free(room);
+
+        public void* Room(int length)
+        {
+            if (length > size)
+            {
+                room = NativeMemory.Realloc(room, (nuint)length);
+                size = length;
+            }
+
+            return room;
+        }
     }
 
     /// <summary>What the vector art's reader draws that Skia's serialised form would not paint the same, found by comparing rasters.</summary>
