@@ -197,8 +197,14 @@ internal sealed partial class KeptPicture
         private static bool HasOval(Shim.ClipPath? clip) => clip is not null
             && (HasOval(clip.Clip) || clip.Clips?.Any(part => HasOval(part.Clip) || part.Path?.Commands?.Any(IsOval) == true) == true);
 
-        // A gradient whose stops do not begin at 0 and end at 1 is read back with its stops spread evenly.
-        private static bool Keeps(Shim.SKPaint? paint) => paint?.Shader switch
+        // A gradient whose stops do not begin at 0 and end at 1 is read back with its stops spread evenly. Filters, blend modes
+        // and path effects other than dashes were not compared.
+        private static bool Keeps(Shim.SKPaint? paint) => paint is null
+            || (paint is { ColorFilter: null, ImageFilter: null, BlendMode: Shim.SKBlendMode.SrcOver }
+                && paint.PathEffect is null or Shim.DashPathEffect
+                && KeepsShader(paint));
+
+        private static bool KeepsShader(Shim.SKPaint paint) => paint.Shader switch
         {
             null or Shim.ColorShader => true,
             Shim.LinearGradientShader gradient => EndsAtTheEnds(gradient.ColorPos),
