@@ -25,8 +25,11 @@ internal sealed partial class KeptPicture
     private readonly SKPicture? recorded;
     private readonly byte[]? packed;
     private readonly int length;
+    private readonly string name;
+    private bool unreadable;
 
-    private KeptPicture(SKPicture? recorded, byte[]? packed, int length) => (this.recorded, this.packed, this.length) = (recorded, packed, length);
+    private KeptPicture(string name, SKPicture? recorded, byte[]? packed, int length) =>
+        (this.name, this.recorded, this.packed, this.length) = (name, recorded, packed, length);
 
     /// <summary>Whether it is kept serialised rather than as recorded.</summary>
     public bool Packed => packed is not null;
@@ -62,25 +65,26 @@ internal sealed partial class KeptPicture
         }
 
         var picture = recorder.EndRecording();
-        return keptAsIs ? new KeptPicture(picture, null, 0) : Packing(picture);
+        return keptAsIs ? new KeptPicture(art.Name, picture, null, 0) : Packing(art.Name, picture);
     }
 
-    private static KeptPicture Packing(SKPicture picture)
+    private static KeptPicture Packing(string name, SKPicture picture)
     {
         using var serialised = picture.Serialize();
         var packing = new byte[BrotliEncoder.GetMaxCompressedLength((int)serialised.Size)];
         if (!BrotliEncoder.TryCompress(serialised.Span, packing, out var written, PackingQuality, PackingWindow))
         {
-            return new KeptPicture(picture, null, 0);
+            return new KeptPicture(name, picture, null, 0);
         }
 
         picture.Dispose();
-        return new KeptPicture(null, packing.AsSpan(0, written).ToArray(), (int)serialised.Size);
+        return new KeptPicture(name, null, packing.AsSpan(0, written).ToArray(), (int)serialised.Size);
     }
 
     /// <summary>
     /// Paints the picture. One kept serialised is unpacked and read straight from memory outside the managed heap and let go of
-    /// at once, so that a painting leaves no garbage.
+    /// at once, so that a painting leaves no garbage. One that cannot be read back is logged once and paints nothing, as faulty
+    /// art does.
     /// </summary>
     public unsafe void Draw(SKCanvas canvas)
     {
@@ -90,16 +94,20 @@ internal sealed partial class KeptPicture
             return;
         }
 
-        var into = (unpacking ??= new Unpacking()).Room(length);
-        if (!BrotliDecoder.TryDecompress(packed, new Span<byte>(into, length), out var written) || written != length)
+        if (unreadable)
         {
-            throw new InvalidDataException("a kept picture does not unpack to its size");
+            return;
         }
 
-        var picture = ReadPicture(into, (nuint)length);
+        var into = (unpacking ??= new Unpacking()).Room(length);
+        var picture = BrotliDecoder.TryDecompress(packed, new Span<byte>(into, length), out var written) && written == length
+            ? ReadPicture(into, (nuint)length)
+            : 0;
         if (picture == 0)
         {
-            throw new InvalidDataException("a kept picture cannot be read back");
+            unreadable = true;
+            Log.Error($"The sprite {name} cannot be drawn: its kept picture cannot be read back");
+            return;
         }
 
         try
