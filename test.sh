@@ -45,6 +45,9 @@ echo "== Tour"
 rm -rf artifacts/tour
 ./workbench.sh tour artifacts/tour | grep -v '^picture:'
 
+echo "== Art kept serialised"
+./workbench.sh art
+
 echo "== Monkey"
 ./workbench.sh monkey --actions 10000
 

@@ -3,12 +3,15 @@ using Svg.Skia;
 
 namespace Gunwagon.Desktop;
 
-/// <summary>Paints sprites' vector pictures. Reading one costs far more than painting it, so each is read once and kept.</summary>
+/// <summary>
+/// Paints sprites' vector pictures. Reading one costs far more than painting it, so each is read once and kept, most of them
+/// serialised (see <see cref="KeptPicture"/>).
+/// </summary>
 public static class VectorArt
 {
     private const int SpritesBetweenCollections = 32;
 
-    private static readonly Dictionary<SpriteArt, SKPicture> Pictures = [];
+    private static readonly Dictionary<SpriteArt, KeptPicture> Pictures = [];
 
     /// <summary>
     /// Reads every sprite on a background thread, so that none holds up the frame in which it first appears: those named in
@@ -62,37 +65,50 @@ public static class VectorArt
     /// <summary>Fills <paramref name="area"/> with the sprite. Faulty art is logged once and paints nothing.</summary>
     public static void Paint(SKCanvas canvas, SpriteArt art, SKRect area)
     {
+        Fit(canvas, art, area);
+        PictureOf(art).Draw(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>Fills <paramref name="area"/> with <paramref name="picture"/> as <see cref="Paint"/> fills it with the sprite.</summary>
+    public static void Paint(SKCanvas canvas, SpriteArt art, SKPicture picture, SKRect area)
+    {
+        Fit(canvas, art, area);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// The sprite's picture recorded as it is before it is kept, to be compared with what <see cref="Paint"/> paints. The caller
+    /// disposes it.
+    /// </summary>
+    public static SKPicture RecordAsIs(SpriteArt art)
+    {
+        using var recorder = new SKPictureRecorder();
+        using (var svg = new SKSvg())
+        {
+            recorder.BeginRecording(SKRect.Create(art.Size.X, art.Size.Y)).DrawPicture(svg.FromSvg(art.ToSvg()));
+        }
+
+        return recorder.EndRecording();
+    }
+
+    /// <summary>Whether the sprite's picture is kept serialised, so that it is read back for each painting.</summary>
+    public static bool KeptSerialised(SpriteArt art) => PictureOf(art).Packed;
+
+    private static void Fit(SKCanvas canvas, SpriteArt art, SKRect area)
+    {
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / art.Size.X, area.Height / art.Size.Y);
-        canvas.DrawPicture(PictureOf(art));
-        canvas.Restore();
     }
 
-    private static SKPicture PictureOf(SpriteArt art)
+    private static KeptPicture PictureOf(SpriteArt art)
     {
         lock (Pictures)
         {
-            return Pictures.TryGetValue(art, out var picture) ? picture : Pictures[art] = Record(art);
+            return Pictures.TryGetValue(art, out var picture) ? picture : Pictures[art] = KeptPicture.Record(art);
         }
-    }
-
-    // Recorded anew, so that the picture outlives the document and its much larger element tree.
-    private static SKPicture Record(SpriteArt art)
-    {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(art.Size.X, art.Size.Y));
-        try
-        {
-            using var svg = new SKSvg();
-            canvas.DrawPicture(svg.FromSvg(art.ToSvg()) ?? throw new InvalidDataException("it is not a picture"));
-        }
-        catch (Exception error) when (error is InvalidDataException or FormatException)
-        {
-            Log.Error($"The sprite {art.Name} cannot be drawn: {error.Message}");
-        }
-
-        return recorder.EndRecording();
     }
 }
