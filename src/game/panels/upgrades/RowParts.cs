@@ -29,11 +29,13 @@ internal static class RowParts
     /// <summary>The end of a row, where one of these is shown at a time.</summary>
     public static Node Actions(params IEnumerable<Node> states) => Ui.Stack(states).Size(Ui.PriceWidth, Ui.ActionHeight);
 
+    // By index: the rows call it every second, and an enumerator of the children would be made each time.
     public static void ShowOnly(Node state)
     {
-        foreach (var other in state.Parent!.Children)
+        var all = state.Parent!.Children;
+        for (var i = 0; i < all.Count; i++)
         {
-            other.Shown = other == state;
+            all[i].Shown = all[i] == state;
         }
     }
 
