@@ -5,6 +5,10 @@ public sealed partial class EffectManager : SoundPlayer
 {
     private const float PowerPopupDelay = 0.2f;
 
+    // One delegate for each kind of system message, made once, so that a message builds no closure.
+    private static readonly Func<Node>[] Messages =
+        [.. Enumerable.Range(0, MessageKind.Notice + 1).Select(kind => (Func<Node>)(() => Toasts.KeptMessage(kind)))];
+
     // A new message replaces the one in its slot; whatever has no slot stacks. The messages are kept, so a slot holds its
     // message for the one life it shows it in: once that ended, the same tree may come back as the slot's next message.
     private Held OB_INS_MSG_;
@@ -93,9 +97,6 @@ public sealed partial class EffectManager : SoundPlayer
         base.OnCreate();
         instance = this;
     }
-
-    // One delegate for each kind, made once, so that a message builds no closure.
-    private static readonly Func<Node>[] Messages = [.. Enumerable.Range(0, MessageKind.Notice + 1).Select(kind => (Func<Node>)(() => Toasts.KeptMessage(kind)))];
 
     private static Func<Node> MessageOf(int kind) => Messages[kind];
 
