@@ -128,6 +128,21 @@ public sealed class MessageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(42)]
+    [InlineData(-1)]
+    public void AMessageOfAKindWithoutALookOfItsOwnShowsAsANotice(int kind)
+    {
+        Feedback.SystemMessage("notice", MessageKind.Notice);
+        var notice = Scene.Roots[^1].Tree().Select(node => node.Get<Sprite>()?.Name).ToList();
+        game.Wait(3.2f);
+
+        Feedback.SystemMessage("unknown", kind);
+        Assert.Equal(["unknown"], GameDriver.Texts());
+        Assert.Equal(notice, Scene.Roots[^1].Tree().Select(node => node.Get<Sprite>()?.Name).ToList());
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AMaterialLineComesBackFromItsPoolShowingWhatANewOneWould(bool replaced)

@@ -98,13 +98,14 @@ public sealed partial class EffectManager : SoundPlayer
         instance = this;
     }
 
-    private static Func<Node> MessageOf(int kind) => Messages[kind];
+    // A kind that has no look of its own shows as a notice, as a message built for it would.
+    private static Func<Node> MessageOf(int kind) => Messages[kind is >= 0 and <= MessageKind.Notice ? kind : MessageKind.Notice];
 
     private static T Open<T>(Node tree)
         where T : Component => Scene.Add(tree).Require<T>();
 
-    // The one in the slot goes before the next is taken from its pool, which would otherwise hand out a tree about to be
-    // destroyed: it is not free until the frame after.
+    // The slot lets go of its message once that life ended, so that it never destroys the same tree handed back by the pool as
+    // its next one; one destroyed here is not handed out before the frame after.
     private static T Replace<T>(ref Held slot, Func<Node> tree)
         where T : Component
     {
