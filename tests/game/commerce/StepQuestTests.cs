@@ -19,6 +19,22 @@ public sealed class StepQuestTests
     }
 
     [Fact]
+    public void TheStripsCountFollowsItsCounterAsItChanges()
+    {
+        using var game = GameDriver.Start();
+        var step = DataTableManager.Instance.refFastquest[Chain.now_quest];
+        foreach (var count in new[] { 2, 3, step.Q_QUEST_VALUE })
+        {
+            DataManager.Record.Fast_Quest_Now_Value[step.Q_QUEST_TYPE_1] = count;
+            game.Wait(1.2f);
+
+            // The field fights on, and its kills count too.
+            var now = DataManager.Record.Fast_Quest_Now_Value[step.Q_QUEST_TYPE_1];
+            Assert.True(GameDriver.Shows($"{(now >= step.Q_QUEST_VALUE ? "[99FF66]" : "[FF0000]")}{now}[-] / {step.Q_QUEST_VALUE})"));
+        }
+    }
+
+    [Fact]
     public void AClaimPaysOnceAndStartsEveryCounterAgain()
     {
         using var game = StartAtStep(step => step is { Q_QUEST_TYPE_1: StepGoal.Upgrade, Q_REWARD_TYPE_1: 3 }, record =>

@@ -127,6 +127,50 @@ public sealed class MessageTests : IDisposable
         Assert.Equal(english, GameDriver.Texts());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(42)]
+    [InlineData(-1)]
+    public void AMessageOfAKindWithoutALookOfItsOwnShowsAsANotice(int kind)
+    {
+        Feedback.SystemMessage("notice", MessageKind.Notice);
+        var notice = Scene.Roots[^1].Tree().Select(node => node.Get<Sprite>()?.Name).ToList();
+        game.Wait(3.2f);
+
+        Feedback.SystemMessage("unknown", kind);
+        Assert.Equal(["unknown"], GameDriver.Texts());
+        Assert.Equal(notice, Scene.Roots[^1].Tree().Select(node => node.Get<Sprite>()?.Name).ToList());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMaterialLineComesBackFromItsPoolShowingWhatANewOneWould(bool replaced)
+    {
+        // A skin material tints its count; the plain material shown next in the same kept line must not keep that tint.
+        var roots = Scene.Roots.Count;
+        Feedback.SystemMessage_GetSkinMaterial(3, 4);
+        var first = Scene.Roots[roots];
+        if (replaced)
+        {
+            game.Wait(0.2f);
+            Feedback.SystemMessage_GetMaterial(25, 5);
+        }
+
+        game.Wait(2f);
+        Feedback.SystemMessage_GetMaterial(25, 12);
+        game.Step();
+
+        Assert.True(first.Active);
+        var kept = first.Require<Label_Sprite_Material>().Gains[0];
+        var fresh = Toasts.MaterialLine(1).Require<Label_Sprite_Material>();
+        fresh.SetUI_GetMat(25, 12);
+        Assert.Equal(
+            (fresh.Gains[0].Icon.Name, fresh.Gains[0].Frame.Color, fresh.Gains[0].Count.Color, "+12"),
+            (kept.Icon.Name, kept.Frame.Color, kept.Count.Color, kept.Count.Text));
+        Assert.Equal(["+12"], GameDriver.Texts());
+    }
+
     [Fact]
     public void StockingTheLobbysBannersAndChestDrawsNothingAtRandom()
     {

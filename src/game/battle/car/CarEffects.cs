@@ -30,9 +30,6 @@ public static class CarEffects
         static Node Trail() => Plume(DustColor, new Vector2(0f, -0.9f), seconds: 0.7f);
     }
 
-    /// <summary>The dust that the lobby's car kicks up as it stops at each new stage: one that has settled is kept and kicked up again.</summary>
-    public static Template KeptBrakeDust { get; } = new Pool(BrakeDust).Template;
-
     /// <summary>The dust that a car kicks up as it stops, to stand between its rear wheels.</summary>
     public static Node BrakeDust()
     {

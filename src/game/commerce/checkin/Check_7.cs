@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Commerce;
 
 /// <summary>The check-in: one reward a calendar day in a cycle of seven. Its claim is also what starts the game's new day.</summary>
@@ -6,6 +8,7 @@ public sealed class Check_7 : Component
     private const int EarliestYear = 2000;
     private const float SecondsAfterReset = 20f;
     private const float DateCheckSeconds = 1f;
+    private const int TimeLeftRoom = 32;
 
     private bool[] GetReward_7 = [];
     private int Day_7;
@@ -49,7 +52,14 @@ public sealed class Check_7 : Component
         }
 
         ShowButtons(Ready_Get_Reward);
-        Label_LastTime.Text = Connected_Internet ? Time_Left() : "";
+        if (Connected_Internet)
+        {
+            ShowTimeLeft();
+        }
+        else
+        {
+            Label_LastTime.Text = "";
+        }
     }
 
     public void GetReward()
@@ -164,11 +174,12 @@ public sealed class Check_7 : Component
     }
 
     /// <summary>The time to the next calendar date; none once that has come while the lobby stayed open.</summary>
-    private string Time_Left()
+    // Redrawn each second while the page is open: written into the label's own characters.
+    private void ShowTimeLeft()
     {
         var midnight = (DayOf(Nowed_Time_Long) + 1) * TimeSpan.TicksPerDay;
         var left = new TimeSpan(Math.Max(0, midnight - Time_Manager_Main.instance.GetNetworkTime().Ticks));
-        return $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}";
+        Label_LastTime.Write(stackalloc char[TimeLeftRoom], CultureInfo.CurrentCulture, $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}");
     }
 
     private void ShowButtons(bool due)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Commerce;
 
 /// <summary>The row of a normal quest, which either grows with each claim or repeats.</summary>
@@ -24,12 +26,36 @@ public sealed class Btn_Quest : QuestRow
     {
         var level = Record.QuestLv[Numb];
         var quest = Quests.Quest_Data(Numb, level);
-        var name = Quests.Quest_Text(Numb);
         var finished = !Bool_Repeat && level >= quest.MaxLevel;
         var times = Bool_Repeat ? Quests.Quest_Times_Repeat(Numb) : 1;
 
-        Label_Name.Text = Bool_Repeat || finished ? name : $"{name} {level + 1}";
-        Label_GetGem.Text = times > 1 ? $"{quest.Gems}(x{times})" : $"{quest.Gems}";
+        // The name as the quest table gives it, put together here so that a repeating quest's makes no new text.
+        var (title, repeating, numbered) = (quest.Title.Text, quest.Tab == NormalQuest.RepeatingTab, !(Bool_Repeat || finished));
+        if (repeating && numbered)
+        {
+            Label_Name.Write(stackalloc char[TextRoom], CultureInfo.CurrentCulture, $"{title}({QuestTitles.Repeats.Text}) {level + 1}");
+        }
+        else if (repeating)
+        {
+            Label_Name.Write(stackalloc char[TextRoom], CultureInfo.CurrentCulture, $"{title}({QuestTitles.Repeats.Text})");
+        }
+        else if (numbered)
+        {
+            Label_Name.Write(stackalloc char[TextRoom], CultureInfo.CurrentCulture, $"{title} {level + 1}");
+        }
+        else
+        {
+            Label_Name.Text = title;
+        }
+
+        if (times > 1)
+        {
+            Label_GetGem.Write(stackalloc char[TextRoom], CultureInfo.CurrentCulture, $"{quest.Gems}(x{times})");
+        }
+        else
+        {
+            Label_GetGem.Write(stackalloc char[TextRoom], CultureInfo.CurrentCulture, $"{quest.Gems}");
+        }
         Btn_Reward.Alpha = quest.Reached ? 1f : UnmetAlpha;
         ShowProgress(quest.Progress, quest.Target, Numb == QuestId.PlayTime ? QuestCaptions.Seconds : "");
         ShowTaken(finished);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Commerce;
 
 /// <summary>The row of a daily quest, which pays turret boxes once between two check-ins.</summary>
@@ -31,7 +33,7 @@ public sealed class Btn_Quest_Daily : QuestRow
         var quest = Quests.Quest_Data_Daily(Numb);
         var taken = Record.Quest_Daily_End[Numb];
         Label_Name.Text = Quests.Quest_Text_Daily(Numb);
-        Label_GetGem.Text = $"+{NumberText.Whole(quest.Boxes)}";
+        Label_GetGem.Write(stackalloc char[TextRoom], CultureInfo.CurrentCulture, $"+{new WholeNumber(quest.Boxes)}");
         Btn_Reward.Alpha = quest.Reached ? 1f : DataBaseScript_Etc.instance.Get_Alpha_Btn_Reward();
         ShowProgress(quest.Progress, quest.Target);
         ShowTaken(taken);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Commerce;
 
 /// <summary>The row of one player level's reward.</summary>
@@ -11,6 +13,7 @@ public sealed class Btn_Quest_Lv : QuestRow
     private readonly PrizeCard card = PrizeCard.Small();
     private readonly Sprite Sprite_Get_Btn;
     private readonly Node words;
+    private (int Language, CultureInfo? In) rewardShown = (-1, null);
 
     public Btn_Quest_Lv(int level)
     {
@@ -28,7 +31,14 @@ public sealed class Btn_Quest_Lv : QuestRow
     {
         var playerLevel = Lobby.LV;
         var (reached, taken) = (playerLevel >= Final_Lv, Record.Quest_LV_Quest_End[Final_Lv]);
-        ShowReward(Quests.REWARD_QUEST_BY_LV(Final_Lv));
+        // The reward is the level's own: the rows in view are redrawn after every save, each second, and it is shown again
+        // only in another language or culture.
+        var shown = (Prefs.GetInt(PrefKeys.Language), CultureInfo.CurrentCulture);
+        if (rewardShown != shown)
+        {
+            ShowReward(Quests.REWARD_QUEST_BY_LV(Final_Lv));
+            rewardShown = shown;
+        }
         card.Node.Alpha = reached && taken ? TakenAlpha : 1f;
         Sprite_Get_Btn.Color = reached ? Reached : Unreached;
         Sprite_Get_Btn.Node.Require<Button>().Enabled = reached;

@@ -1,9 +1,12 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Commerce;
 
 /// <summary>What all rows of the quest panel share: a picture, a name over a progress bar, and buttons that give way to a mark.</summary>
 public abstract class QuestRow : Redrawn
 {
     protected const float TakenAlpha = 0.45f;
+    protected const int TextRoom = 256;
 
     private const float VideoWidth = 84f;
 
@@ -44,11 +47,15 @@ public abstract class QuestRow : Redrawn
         Ui.ListRow(picture, Ui.Lines(heading, Bar_Value).Gap(4f), end).Height(108f).With(this);
     }
 
+    // The rows in view are redrawn after every save, each second, so their texts are written into the labels' own characters,
+    // which a text that has not changed leaves as they are.
     protected void ShowProgress(int have, int need, string unit = "")
     {
         var rules = DataBaseScript_Etc.instance;
         (Bar_Value.Value, Bar_Value.Color) = (rules.Get_Float_Hp(have, need), Underway);
-        Label_Value.Text = rules.Get_String_Txt_Now_Need_Full_Craft_back(have, need, unit, spaced: true);
+        var color = rules.Get_Color_Now_Need(have, need);
+        Label_Value.Write(
+            stackalloc char[TextRoom], CultureInfo.CurrentCulture, $"{color}{new WholeNumber(have)}[-]{unit} / {new WholeNumber(need)}{unit}");
     }
 
     protected void ShowComplete() => (Bar_Value.Value, Bar_Value.Color, Label_Value.Text) = (1f, Palette.Buy, QuestCaptions.Complete);

@@ -10,6 +10,7 @@ public sealed class FastQuest : Component
     public const int Folded = 1;
 
     private const int Hidden = 2;
+    private const int ProgressRoom = 512;
 
     // The step table's reward kinds count from 1. The last two have an icon but pay nothing.
     private static readonly string[] RewardIcons = ["", "Icon_Gold", "Icon_Gem", "Icon_Ruby", "Icon_Bcoin", "Icon_Blackgem"];
@@ -153,6 +154,10 @@ public sealed class FastQuest : Component
     private (RefFastquest?, int, bool, int, CultureInfo?) progressShown;
     private (RefFastquest?, CultureInfo?) rewardShown;
 
+    // A step's name, made once for each step and language: some are put together of two captions.
+    private (StepGoal, int) nameShown = (default, -1);
+    private string name = "";
+
     private void ShowProgress(RefFastquest shown)
     {
         var goal = GoalOf(shown);
@@ -165,8 +170,14 @@ public sealed class FastQuest : Component
         }
 
         progressShown = key;
+        if (nameShown != (goal, key.Item4))
+        {
+            (name, nameShown) = (goal.Name, (goal, key.Item4));
+        }
+
+        // Written into the label's own characters: a kill counts on the strip every few seconds.
         var color = Bool_Clear_This_Quest ? "[99FF66]" : "[FF0000]";
-        Label_Quest_Name.Text = $"{goal.Name}\n({color}{goal.Progress}[-] / {shown.Q_QUEST_VALUE})";
+        Label_Quest_Name.Write(stackalloc char[ProgressRoom], CultureInfo.CurrentCulture, $"{name}\n({color}{goal.Progress}[-] / {shown.Q_QUEST_VALUE})");
     }
 
     private void SetUI_FQ()

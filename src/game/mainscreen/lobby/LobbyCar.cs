@@ -8,15 +8,19 @@ public sealed class LobbyCar
     private static readonly Clip DriveIn = new("goin", 1.2f, static (node, t) =>
         node.LocalPosition = CarView.Home - new Vector2(0f, 3.6f * (1f - Ease.Out(t))));
 
+    // The car brakes at every new stage, so its dust is kept, and one is built with the car, ready for the first.
+    private static readonly Pool BrakeDusts = new(CarEffects.BrakeDust);
+
     public LobbyCar()
     {
+        BrakeDusts.Stock();
         OB_TILE_TURRET_SELECT = EachTile(_ =>
             Marker("ui_cursor", Color.White, SortOrder.HealthBar).Size(MarkerSize * 1.3f).Playing(Motion.Pulse));
         OB_TILE_TURRET_SELECT_Range = EachTile(_ => CarView.RangeCircle());
         OB_TILE_GREEN_GRID_OB = EachTile(_ => Marker("ui_round", Palette.Buy.WithAlpha(0.25f), SortOrder.TileMarker).Scaled(0.88f));
         EachTile(CarView.TileSelector);
         Ob_Attack_Grid_Green_Onoff = CarEffects.AttackMark().Hidden();
-        var brakes = new EB_Car_Dust { EF_OUT = CarEffects.KeptBrakeDust };
+        var brakes = new EB_Car_Dust { EF_OUT = BrakeDusts.Template };
         Animator = new() { Clips = [DriveIn with { Ended = _ => brakes.FX_OUT() }] };
         Root = new Node("Car").At(CarView.Home)
             .With(Animator)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Panels;
 
 /// <summary>A battle car: bought once the car before it is owned, then selected to be driven.</summary>
@@ -33,7 +35,7 @@ public sealed class Btn_BattleCar : GarageRow
 
     public override void SetUI()
     {
-        Label_Lv.Text = $"LV.{Record.Car_Lv[Numb]}";
+        Label_Lv.Write(stackalloc char[RowParts.TextRoom], CultureInfo.CurrentCulture, $"LV.{Record.Car_Lv[Numb]}");
         ShowAction(Record.Car_Have[Numb], Record.Selected_Car, locked: car.BC_LOCKED != 0 && !Record.Car_Have[car.BC_LOCKED]);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Panels;
 
 /// <summary>A drone: bought once, then selected to fly beside the car. Its ability counts from the moment it is owned.</summary>
@@ -34,12 +36,12 @@ public sealed class Btn_Drone : GarageRow
 
     public override void SetUI()
     {
-        Label_Lv.Text = $"LV.{Record.item_Lv[Numb]}";
+        Label_Lv.Write(stackalloc char[RowParts.TextRoom], CultureInfo.CurrentCulture, $"LV.{Record.item_Lv[Numb]}");
         SetUI_FP();
         ShowAction(owned: Numb == DroneId.None || Record.item_unlock[Numb], Record.Selected_Drone);
     }
 
-    public void SetUI_FP() => Label_Drone_Damage.Text = RowParts.ShareOfDamage((int)Rules.GetData_Drone(Numb));
+    public void SetUI_FP() => RowParts.ShowShareOfDamage(Label_Drone_Damage, (int)Rules.GetData_Drone(Numb));
 
     private static string BuyHandler(Purse purse) =>
         purse == Purse.PurpleGem ? nameof(Lobby.tobuy_drone_p_gem) : nameof(Lobby.tobuy_drone);

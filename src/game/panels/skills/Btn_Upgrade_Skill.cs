@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Panels;
 
 /// <summary>An active skill: learned, then levelled for a longer cast, with rubies.</summary>
@@ -11,6 +13,10 @@ public sealed class Btn_Upgrade_Skill : RedrawnOnTimer
     private readonly PriceButton Btn_Upgrade;
     private readonly Node Btn_Max;
     private readonly Node Btn_LockOb;
+
+    // What the texts were last made of: the row is redrawn each second while it is shown, to follow the rubies, and its texts
+    // are made again only when the skill's level, its being learned, the language or the culture has changed.
+    private (int Level, bool Learned, int Language, CultureInfo? In) shown = (-1, false, -1, null);
 
     public Btn_Upgrade_Skill(GameScript_Lobby lobby, int skill)
     {
@@ -37,6 +43,27 @@ public sealed class Btn_Upgrade_Skill : RedrawnOnTimer
     public override void SetUI()
     {
         var level = Record.Skill_Lv[Numb];
+        var key = (level, Record.Skill_Unlock[Numb], Prefs.GetInt(PrefKeys.Language), CultureInfo.CurrentCulture);
+        if (shown != key)
+        {
+            ShowTexts(level);
+            shown = key;
+        }
+
+        if (!Record.Skill_Unlock[Numb])
+        {
+            RowParts.ShowOnly(Rules.Get_Check_Can_Learn_Skill(Numb) ? Btn_Buy.Node : Btn_LockOb);
+        }
+        else
+        {
+            RowParts.ShowOnly(level < Rules.GetData_MaxLv_Upgrade_Skill(Numb) ? Btn_Upgrade.Node : Btn_Max);
+        }
+
+        CheckBtn();
+    }
+
+    private void ShowTexts(int level)
+    {
         var seconds = RuleCaptions.Seconds;
         Label_Lv.Text = $"LV.{level}";
         // The gauge fills with the shots fired, so its size is no time.
@@ -46,20 +73,15 @@ public sealed class Btn_Upgrade_Skill : RedrawnOnTimer
             var needs = Rules.Get_Unlock_Skill_Data(Numb);
             Label_Value.Text = $"{Duration(level)}{seconds}";
             Label_Locktext.Text = $"{Rules.Get_Name_Skill(needs.Skill)} LV.{needs.Level}";
-            RowParts.ShowOnly(Rules.Get_Check_Can_Learn_Skill(Numb) ? Btn_Buy.Node : Btn_LockOb);
         }
         else if (level < Rules.GetData_MaxLv_Upgrade_Skill(Numb))
         {
             Label_Value.Text = $"{Duration(level)} -> [99ff00]{Duration(level + 1)}{seconds}";
-            RowParts.ShowOnly(Btn_Upgrade.Node);
         }
         else
         {
             Label_Value.Text = $"[99ff00]{Duration(level)}{seconds}";
-            RowParts.ShowOnly(Btn_Max);
         }
-
-        CheckBtn();
     }
 
     public void CheckBtn()

@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Gunwagon.Game.Panels;
 
 /// <summary>What the rows that sell something have in common: a title line, and at their end a button or what stands in for it.</summary>
 internal static class RowParts
 {
     public const float CounterWidth = 190f;
+
+    /// <summary>Room for a row's text written into its label's own characters.</summary>
+    public const int TextRoom = 256;
 
     /// <summary>A line under a row's title.</summary>
     public static readonly Style Detail = Style.Dim.Sized(21f);
@@ -24,11 +29,13 @@ internal static class RowParts
     /// <summary>The end of a row, where one of these is shown at a time.</summary>
     public static Node Actions(params IEnumerable<Node> states) => Ui.Stack(states).Size(Ui.PriceWidth, Ui.ActionHeight);
 
+    // By index: the rows call it every second, and an enumerator of the children would be made each time.
     public static void ShowOnly(Node state)
     {
-        foreach (var other in state.Parent!.Children)
+        var all = state.Parent!.Children;
+        for (var i = 0; i < all.Count; i++)
         {
-            other.Shown = other == state;
+            all[i].Shown = all[i] == state;
         }
     }
 
@@ -43,6 +50,15 @@ internal static class RowParts
     {
         var dam_end = percent * 0.01f * DataBaseScript.instance.Get_Total_Control_Turret_Damage_End();
         return $"{percent}% ([00B1FF]{NumberText.Whole(dam_end)}[-])";
+    }
+
+    /// <summary>
+    /// The same as <see cref="ShareOfDamage"/>, written into the label's own characters: for a row redrawn each second.
+    /// </summary>
+    public static void ShowShareOfDamage(Label label, int percent)
+    {
+        var dam_end = percent * 0.01f * DataBaseScript.instance.Get_Total_Control_Turret_Damage_End();
+        label.Write(stackalloc char[TextRoom], CultureInfo.CurrentCulture, $"{percent}% ([00B1FF]{new WholeNumber(dam_end)}[-])");
     }
 
     /// <summary>The upgrade stones that the player holds, for a page that spends them.</summary>

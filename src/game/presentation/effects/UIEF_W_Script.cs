@@ -81,8 +81,23 @@ public sealed class UIEF_W_Script : Component
     /// <summary>The flying icon of a kind: 0 gold, 1 gem, 2 ruby, 3 material.</summary>
     public void Make_UI_Get_Item(int kind, Vector2 POS_VEC3, int value)
     {
-        Action<Vector2, int>[] UI_ITEMS = [Make_Gold_UI, Make_Gem_UI, Make_Redgem_UI, Make_Mat_UI];
-        UI_ITEMS[kind](POS_VEC3, value);
+        switch (kind)
+        {
+            case 0:
+                Make_Gold_UI(POS_VEC3, value);
+                break;
+            case 1:
+                Make_Gem_UI(POS_VEC3, value);
+                break;
+            case 2:
+                Make_Redgem_UI(POS_VEC3, value);
+                break;
+            case 3:
+                Make_Mat_UI(POS_VEC3, value);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(kind), kind, "A flying icon is of gold, a gem, a ruby or a material.");
+        }
     }
 
     public void UNLOCK_EF(int numb_) => UNLOCK_KIVO_EF[numb_].Show();

@@ -24,7 +24,7 @@ public sealed class Label_Material_Num : RedrawnOnTimer
         var (count, culture) = (DataManager.Record.material_etc[Index], System.Globalization.CultureInfo.CurrentCulture);
         if (shown != (count, culture))
         {
-            Label_Numb.Text = NumberText.Whole(count);
+            Label_Numb.Write(stackalloc char[NumberText.Room], culture, $"{new WholeNumber(count)}");
             shown = (count, culture);
         }
     }

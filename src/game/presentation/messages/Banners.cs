@@ -53,9 +53,13 @@ public static class Banners
     public static Node Rays(Color color, float size) =>
         new Node().Size(size).Floating().With(new Sprite("ui_rays") { Color = color }).Playing(Motion.Spin);
 
-    /// <summary>Builds one of each of the lobby's banners in the language shown, to be ready when the first boss comes or goes.</summary>
+    /// <summary>
+    /// Builds one of each of the lobby's banners in the language shown, to be ready when the first boss comes or goes, and the
+    /// line of a material gained.
+    /// </summary>
     public static void StockLobby()
     {
+        Toasts.StockLobby();
         WarningPool().Stock();
         VictoryPool(FeedbackCaptions.StageClear, FeedbackCaptions.NextStage).Stock();
         DefeatPool(FeedbackCaptions.TimeUp, FeedbackCaptions.TryAgain).Stock();

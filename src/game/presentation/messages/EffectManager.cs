@@ -5,18 +5,23 @@ public sealed partial class EffectManager : SoundPlayer
 {
     private const float PowerPopupDelay = 0.2f;
 
-    // A new message replaces the one in its slot; whatever has no slot stacks.
-    private Node? OB_INS_MSG_;
-    private Node? OB_INS_MSG_TP_;
-    private Node? OB_INS_GETGEM_Line;
-    private Node? OB_INS_GETMAT_Line;
-    private Node? OB_INS_POPUP_TRP;
-    private Node? Ob_Ins_Msg;
-    private Node? INS_OB_LOBBYPOPUP;
+    // One delegate for each kind of system message, made once, so that a message builds no closure.
+    private static readonly Func<Node>[] Messages =
+        [.. Enumerable.Range(0, MessageKind.Notice + 1).Select(kind => (Func<Node>)(() => Toasts.KeptMessage(kind)))];
+
+    // A new message replaces the one in its slot; whatever has no slot stacks. The messages are kept, so a slot holds its
+    // message for the one life it shows it in: once that ended, the same tree may come back as the slot's next message.
+    private Held OB_INS_MSG_;
+    private Held OB_INS_MSG_TP_;
+    private Held OB_INS_GETGEM_Line;
+    private Held OB_INS_GETMAT_Line;
+    private Held OB_INS_POPUP_TRP;
+    private Held Ob_Ins_Msg;
+    private Held INS_OB_LOBBYPOPUP;
 
     public static EffectManager instance { get; private set; } = null!;
 
-    public void SystemMessage(string text, int kind) => Replace<Label_Message>(ref OB_INS_MSG_, Toasts.Message(kind)).SetLabelMessage(text);
+    public void SystemMessage(string text, int kind) => Replace<Label_Message>(ref OB_INS_MSG_, MessageOf(kind)).SetLabelMessage(text);
 
     public void SYS_MSG_NEED_LOGIN() => SystemMessage(FeedbackCaptions.SignInFirst, MessageKind.Notice);
 
@@ -27,13 +32,13 @@ public sealed partial class EffectManager : SoundPlayer
     public void SYS_MSG_INVEN_FULL() => SystemMessage(FeedbackCaptions.BagFull, MessageKind.Refusal);
 
     public void SYS_MSG_NEED_TP() =>
-        Replace<Label_Message>(ref OB_INS_MSG_TP_, Toasts.Points(Palette.Danger)).SetLabelMessage(FeedbackCaptions.NotEnoughTp);
+        Replace<Label_Message>(ref OB_INS_MSG_TP_, static () => Toasts.KeptPoints(gained: false)).SetLabelMessage(FeedbackCaptions.NotEnoughTp);
 
     public void Make_Msg_Tp(int gained = 1) =>
-        Replace<Label_Message>(ref OB_INS_MSG_TP_, Toasts.Points(Palette.Buy)).SetLabelMessage($"{FeedbackCaptions.Tp} +{gained}");
+        Replace<Label_Message>(ref OB_INS_MSG_TP_, static () => Toasts.KeptPoints(gained: true)).SetLabelMessage($"{FeedbackCaptions.Tp} +{gained}");
 
     public void Make_Popup_Text(string text, Color color) =>
-        Replace<Label_Message>(ref Ob_Ins_Msg, Toasts.Plain()).SetText_with_Color(text, color);
+        Replace<Label_Message>(ref Ob_Ins_Msg, Toasts.KeptPlain).SetText_with_Color(text, color);
 
     public void SystemMessage_Wave(string text) => Open<Label_Message>(Banners.Wave()).SetLabelMessage(text);
 
@@ -51,22 +56,22 @@ public sealed partial class EffectManager : SoundPlayer
     public void Popup_Full_GetPGem(int count) => Popup_SysMsg_Full_Items(count, Currency.PurpleGem);
 
     public void SystemMessage_GetGem_Msg(int count) =>
-        Replace<Label_Sprite_Gem>(ref OB_INS_GETGEM_Line, Toasts.CurrencyLine(Currency.Gem)).SetUI_GetGem(count);
+        Replace<Label_Sprite_Gem>(ref OB_INS_GETGEM_Line, static () => Toasts.KeptCurrencyLine(Currency.Gem)).SetUI_GetGem(count);
 
     public void Make_Popup_Line_GetTurretBox_Msg(int count) =>
-        Replace<Label_Sprite_Gem>(ref OB_INS_GETGEM_Line, Toasts.CurrencyLine(Currency.TurretBox)).SetUI_GetGem(count);
+        Replace<Label_Sprite_Gem>(ref OB_INS_GETGEM_Line, static () => Toasts.KeptCurrencyLine(Currency.TurretBox)).SetUI_GetGem(count);
 
     public void SystemMessage_GetMaterial(int index, int count) =>
-        Replace<Label_Sprite_Material>(ref OB_INS_GETMAT_Line, Toasts.MaterialLine(1)).SetUI_GetMat(index, count);
+        Replace<Label_Sprite_Material>(ref OB_INS_GETMAT_Line, static () => Toasts.KeptMaterialLine(1)).SetUI_GetMat(index, count);
 
     public void SystemMessage_GetSkinMaterial(int index, int count) =>
-        Replace<Label_Sprite_Material>(ref OB_INS_GETMAT_Line, Toasts.MaterialLine(1)).SetUI_GetSkinMat(index, count);
+        Replace<Label_Sprite_Material>(ref OB_INS_GETMAT_Line, static () => Toasts.KeptMaterialLine(1)).SetUI_GetSkinMat(index, count);
 
     public void SystemMessage_GetMaterial_2(int index1, int count1, int index2, int count2) =>
-        Replace<Label_Sprite_Material>(ref OB_INS_GETMAT_Line, Toasts.MaterialLine(2)).SetUI_GetMat_2(index1, count1, index2, count2);
+        Replace<Label_Sprite_Material>(ref OB_INS_GETMAT_Line, static () => Toasts.KeptMaterialLine(2)).SetUI_GetMat_2(index1, count1, index2, count2);
 
     public void SYSMSG_POPUP_TURRET_PIECE(int index, int count) =>
-        Replace<Label_Sprite_Tr_Piece>(ref OB_INS_POPUP_TRP, Toasts.PieceLine()).SetUI_Tr_Piece(index, count);
+        Replace<Label_Sprite_Tr_Piece>(ref OB_INS_POPUP_TRP, Toasts.KeptPieceLine).SetUI_Tr_Piece(index, count);
 
     public void LOBBY_POWER_CHANGE_POPUP(double power, double change)
     {
@@ -93,14 +98,21 @@ public sealed partial class EffectManager : SoundPlayer
         instance = this;
     }
 
+    // A kind that has no look of its own shows as a notice, as a message built for it would.
+    private static Func<Node> MessageOf(int kind) => Messages[kind is >= 0 and <= MessageKind.Notice ? kind : MessageKind.Notice];
+
     private static T Open<T>(Node tree)
         where T : Component => Scene.Add(tree).Require<T>();
 
-    private static T Replace<T>(ref Node? slot, Node tree)
+    // The slot lets go of its message once that life ended, so that it never destroys the same tree handed back by the pool as
+    // its next one; one destroyed here is not handed out before the frame after.
+    private static T Replace<T>(ref Held slot, Func<Node> tree)
         where T : Component
     {
-        slot?.Destroy();
-        return Open<T>(slot = tree);
+        slot.Node?.Destroy();
+        var next = tree();
+        slot = next;
+        return Open<T>(next);
     }
 
     private Node Announce(Node tree, int sound)
@@ -117,7 +129,7 @@ public sealed partial class EffectManager : SoundPlayer
         if (scene == Scene.LoadCount)
         {
             var sign = change > 0 ? "[99FF66](+" : "[FF0000](";
-            Replace<Label_Message>(ref INS_OB_LOBBYPOPUP, Toasts.Power())
+            Replace<Label_Message>(ref INS_OB_LOBBYPOPUP, Toasts.KeptPower)
                 .SetLabelMessage($"{FeedbackCaptions.Power} : {NumberText.Whole(power)} {sign}{NumberText.Whole(change)})[-]");
         }
     }

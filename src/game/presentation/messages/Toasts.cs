@@ -17,6 +17,35 @@ public static class Toasts
     private static readonly Clip Brief = Flourish.ComeAndGo(1.5f);
     private static readonly Clip Readable = Flourish.ComeAndGo(2.8f);
 
+    // The slots' messages come again and again while a game runs (a material every few kills), so each kind's trees are kept:
+    // a message replaced is destroyed as its slot takes the next, and comes back as the one after.
+    private static readonly Dictionary<(string Kind, int Variant), Pool> Kept = [];
+
+    /// <summary>The same as <see cref="Message"/>, from a pool.</summary>
+    public static Node KeptMessage(int kind) => Of("message", kind, static kind => Message(kind)).Template();
+
+    /// <summary>The same as <see cref="Points"/>, from a pool: in the colour of points gained, or of points short.</summary>
+    public static Node KeptPoints(bool gained) =>
+        Of("points", gained ? 1 : 0, static gained => Points(gained == 1 ? Palette.Buy : Palette.Danger)).Template();
+
+    /// <summary>The same as <see cref="Power"/>, from a pool.</summary>
+    public static Node KeptPower() => Of("power", 0, static _ => Power()).Template();
+
+    /// <summary>The same as <see cref="Plain"/>, from a pool.</summary>
+    public static Node KeptPlain() => Of("plain", 0, static _ => Plain()).Template();
+
+    /// <summary>The same as <see cref="CurrencyLine"/>, from a pool.</summary>
+    public static Node KeptCurrencyLine(int currency) => Of("currency", currency, static currency => CurrencyLine(currency)).Template();
+
+    /// <summary>The same as <see cref="MaterialLine"/>, from a pool.</summary>
+    public static Node KeptMaterialLine(int materials) => MaterialPool(materials).Template();
+
+    /// <summary>The same as <see cref="PieceLine"/>, from a pool.</summary>
+    public static Node KeptPieceLine() => Of("piece", 0, static _ => PieceLine()).Template();
+
+    /// <summary>Builds the line of one material, which the lobby's kills bring every few seconds, ready for the first of them.</summary>
+    public static void StockLobby() => MaterialPool(1).Stock();
+
     public static Node Message(int kind)
     {
         var (icon, color) = kind switch
@@ -56,7 +85,7 @@ public static class Toasts
     {
         var gains = new ItemSlot[materials];
         var lines = Ui.Row(Enumerable.Range(0, materials).Select(i => GainLine(out gains[i])));
-        return Floating(lines, MaterialY, Brief).With(new Label_Sprite_Material { Gains = gains });
+        return Floating(lines, MaterialY, Brief).With(new Label_Sprite_Material { Gains = gains, CountColor = gains[0].Count.Color });
     }
 
     public static Node PieceLine()
@@ -64,6 +93,21 @@ public static class Toasts
         var line = GainLine(out var gain).Add(Ui.Icon("Icon_TurretSoul", 32f)).Width(220f);
         return Floating(line, PieceY, Brief).With(new Label_Sprite_Tr_Piece { Gain = gain });
     }
+
+    private static Pool MaterialPool(int materials) => Of("material", materials, static materials => MaterialLine(materials));
+
+    private static Pool Of(string kind, int variant, Func<int, Node> build)
+    {
+        if (!Kept.TryGetValue((kind, variant), out var pool))
+        {
+            Kept[(kind, variant)] = pool = KeptToast(variant, build);
+        }
+
+        return pool;
+    }
+
+    // Apart from the lookup, whose every call would otherwise build the closure that only a new pool needs.
+    private static Pool KeptToast(int variant, Func<int, Node> build) => new(() => build(variant));
 
     /// <summary>A root that shows its body at that height until the clip ends.</summary>
     internal static Node Floating(Node body, float y, Clip life) =>

@@ -23,6 +23,18 @@ public sealed class SkillAndRuneTests : PurchaseFixture
     }
 
     [Fact]
+    public void ASkillRowRedrawnEachSecondStillShowsTheLevelBought()
+    {
+        Open("Upgrade/Skills", record => (record.redgem, record.Skill_Unlock[0], record.Skill_Lv[0]) = (1_000_000, true, 3));
+        Game.Wait(1.2f);
+        Assert.True(GameDriver.Shows("LV.3", Row("skill_row_0")));
+
+        Game.Click(Row("skill_row_0")).Wait(1.2f);
+        Assert.True(GameDriver.Shows("LV.4", Row("skill_row_0")));
+        Assert.False(GameDriver.Shows("LV.3", Row("skill_row_0")));
+    }
+
+    [Fact]
     public void RunningSkillsOutliveAPurchaseAndEndWithTheirButtons()
     {
         Open("Upgrade", record => (record.gold, record.Skill_Coldtime) = (20, [1000, 1000, 1000, 0, 0]));

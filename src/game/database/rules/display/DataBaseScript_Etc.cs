@@ -34,14 +34,17 @@ public sealed class DataBaseScript_Etc : Component
 
     public string Get_String_Txt_Now_Need_Full_Craft_back(double have, double need, string unit, bool spaced)
     {
-        var color = have switch
-        {
-            < 1 => "[FF0000]",
-            _ when have < need => "[FF7B70]",
-            _ => "[99ff00]",
-        };
+        var color = Get_Color_Now_Need(have, need);
         return $"{color}{NumberText.Whole(have)}[-]{unit}{(spaced ? " / " : "/")}{NumberText.Whole(need)}{unit}";
     }
+
+    /// <summary>The colour code of an amount held against the amount needed: none, short, or enough.</summary>
+    public string Get_Color_Now_Need(double have, double need) => have switch
+    {
+        < 1 => "[FF0000]",
+        _ when have < need => "[FF7B70]",
+        _ => "[99ff00]",
+    };
 
     public string Get_String_Drop_Persent_Text(float p) => DropChances.First(band => p <= band.UpToPercent).Word;
 
