@@ -54,7 +54,7 @@ internal static unsafe class Sdl
         return areas;
     }
 
-    /// <summary>Maps the window on the screen, and returns once the display has it there.</summary>
+    /// <summary>Puts the window on the screen.</summary>
     public static void ShowWindow(nint window) => ((delegate* unmanaged[Cdecl]<nint, void>)Export("SDL_ShowWindow"))(window);
 
     public static void SetMinimumSize(nint window, int width, int height) =>
