@@ -125,8 +125,9 @@ public sealed class AppWindow : Xna.Game
 
         Window.Position = opening.Location;
 
-        // Under the software driver the first picture presented into the window lands shifted, only a strip of the frame's foot
-        // showing at its top; one blank picture presented while the window is hidden takes that turn, and the logo's is whole.
+        // Under the software driver the first picture presented into the window shows only its bottom 480 rows, the frame's foot,
+        // at the window's top and the rest black, as if drawn at the window's size before it was sized; one blank picture
+        // presented while the window is hidden takes that turn, and the logo's is whole.
         GraphicsDevice.Clear(Xna.Color.Black);
         GraphicsDevice.Present();
     }

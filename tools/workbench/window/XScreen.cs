@@ -69,8 +69,9 @@ internal sealed unsafe partial class XScreen : IDisposable
             : Xna.Point.Zero;
 
     /// <summary>
-    /// The pixels of the window at the given points, as 0xRRGGBB; none while it shows nothing. Each row of points is read as one
-    /// line of pixels from its leftmost point to its rightmost, not the whole window.
+    /// The pixels of the window at the given points that lie inside it, as 0xRRGGBB, row by row rather than in the points' order;
+    /// none while it shows nothing. Each row of points is read as one line of pixels from its leftmost point to its rightmost, not
+    /// the whole window.
     /// </summary>
     public uint[] PixelsAt(long window, IEnumerable<Xna.Point> points)
     {
