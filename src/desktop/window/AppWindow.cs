@@ -24,6 +24,10 @@ public sealed class AppWindow : Xna.Game
     private Task<SKBitmap?>? icon;
     private bool iconAsked;
 
+    // The framework shows the window only after the first turn, whose picture, the logo's first, then went to a window not yet
+    // on the screen, so that the logo was first seen with the second picture: the window is shown as the first is presented.
+    private bool shown;
+
     private AppWindow(Action<AppWindow> turn, Func<Typefaces> fonts, Func<Xna.Rectangle?> placeKept)
     {
         this.turn = turn;
@@ -94,7 +98,16 @@ public sealed class AppWindow : Xna.Game
         Renderer.Draw(still);
     }
 
-    public void Present() => GraphicsDevice.Present();
+    public void Present()
+    {
+        if (!shown)
+        {
+            shown = true;
+            Sdl.ShowWindow(Window.Handle);
+        }
+
+        GraphicsDevice.Present();
+    }
 
     protected override void Initialize()
     {
@@ -111,6 +124,12 @@ public sealed class AppWindow : Xna.Game
         }
 
         Window.Position = opening.Location;
+
+        // Under the software driver the first picture presented into the window shows only its bottom 480 rows, the frame's foot,
+        // at the window's top and the rest black, as if drawn at the window's size before it was sized; one blank picture
+        // presented while the window is hidden takes that turn, and the logo's is whole.
+        GraphicsDevice.Clear(Xna.Color.Black);
+        GraphicsDevice.Present();
     }
 
     protected override void Update(Xna.GameTime gameTime)

@@ -54,6 +54,9 @@ internal static unsafe class Sdl
         return areas;
     }
 
+    /// <summary>Puts the window on the screen.</summary>
+    public static void ShowWindow(nint window) => ((delegate* unmanaged[Cdecl]<nint, void>)Export("SDL_ShowWindow"))(window);
+
     public static void SetMinimumSize(nint window, int width, int height) =>
         ((delegate* unmanaged[Cdecl]<nint, int, int, void>)Export("SDL_SetWindowMinimumSize"))(window, width, height);
 

@@ -98,37 +98,35 @@ internal sealed class LaunchVerb : IVerb
         }
     }
 
-    /// <summary>Returns the window once the logo is drawn in it.</summary>
+    /// <summary>
+    /// Returns the window once the logo is drawn in it. The screen is read in this process every millisecond or so, so the logo is
+    /// seen within a few milliseconds of the server showing it, also on a busy machine, where a program started for each look
+    /// took up to a tenth of a second to answer.
+    /// </summary>
     private static long WaitForLogo(Process game, Stopwatch age)
     {
         using var screen = new XScreen();
+        double? shown = null;
         while (age.Elapsed < Patience && !game.HasExited)
         {
-            if (FindWindow() is { } window)
+            if (screen.FindShown("Gunwagon") is { } window)
             {
+                shown ??= age.Elapsed.TotalSeconds;
                 var size = screen.SizeOf(window);
                 var points = from x in Enumerable.Range(1, 8)
                              from y in Enumerable.Range(1, 8)
                              select WindowVerb.PixelOf(size, Logo.Min + (Logo.Size * new Vector2(x, y) / 9f));
                 if (screen.PixelsAt(window, points).Distinct().Count() > 16)
                 {
+                    Report.Line("seconds until the window is shown", Math.Round(shown.Value, 3));
                     return window;
                 }
             }
 
-            Thread.Sleep(10);
+            Thread.Sleep(1);
         }
 
         throw new StartupException("The program never showed its logo.");
-    }
-
-    private static long? FindWindow()
-    {
-        var asking = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", "^Gunwagon$"]) { RedirectStandardOutput = true };
-        using var search = Process.Start(asking)!;
-        var found = search.StandardOutput.ReadToEnd();
-        search.WaitForExit();
-        return long.TryParse(found.Split('\n')[0], out var window) ? window : null;
     }
 
     private static void Send(string command, params string[] arguments)
