@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -6,7 +7,8 @@ namespace Gunwagon.Desktop;
 /// <summary>
 /// Sprites painted for the size they have on screen. One that is turned, growing or shrinking borrows a raster of about its
 /// size, painted at one of a few standard sizes that all its copies share. An upright one gets an exact raster once it has
-/// kept its size for a moment.
+/// kept its size for a moment. A frame paints for a few milliseconds at most: what it has no time left for is painted in the
+/// frames after, and drawn meanwhile from a raster of about its size, or not at all when it has none yet.
 /// </summary>
 internal sealed class SpriteRasters
 {
@@ -19,6 +21,9 @@ internal sealed class SpriteRasters
     private const int FramesBetweenSweeps = 64;
     private const int MostTexelsRefinedAtOnce = 512 * 512;
 
+    // A panel's first showing could paint 20 sprites at once, 14 ms of a frame on a busy machine.
+    private const double MostPaintingMillisecondsAFrame = 3;
+
     private readonly Atlas atlas;
     private readonly List<List<Region>> bySprite = [];
     private readonly Dictionary<(int Id, int Side), (int First, int Last)> borrowed = [];
@@ -29,6 +34,7 @@ internal sealed class SpriteRasters
     private (int Side, bool Exact, Region Raster)[] lastFound = [];
     private int frame;
     private float refinable;
+    private long paintingAtStart;
 
     public SpriteRasters(Atlas atlas)
     {
@@ -52,6 +58,7 @@ internal sealed class SpriteRasters
     public void BeginFrame()
     {
         refinable = MostTexelsRefinedAtOnce;
+        paintingAtStart = atlas.PaintingTicks;
         if (++frame % FramesBetweenSweeps == 0)
         {
             foreach (var (size, seen) in borrowed)
@@ -66,7 +73,8 @@ internal sealed class SpriteRasters
 
     /// <param name="scale">Pixels to one art unit.</param>
     /// <param name="upright">Can be drawn texel for pixel, so that an exact raster is worth painting.</param>
-    public Region Get(SpriteArt art, float scale, bool upright)
+    /// <returns>Nothing when the sprite has no raster yet and this frame has no time left to paint one.</returns>
+    public Region? Get(SpriteArt art, float scale, bool upright)
     {
         var longest = Longest(art.Size);
         scale = Math.Clamp(scale, ShortestSide / longest, Atlas.LongestSide / longest);
@@ -107,14 +115,16 @@ internal sealed class SpriteRasters
             }
         }
 
-        if (AlwaysExact || (upright && (rasters.Count == 0 || (rasters.Count < MostSizesOfOneSprite && KeptStill(art.Id, side)))))
+        var exact = AlwaysExact || (upright && (rasters.Count == 0 || (rasters.Count < MostSizesOfOneSprite && KeptStill(art.Id, side))));
+        if (exact || near < 0)
         {
-            return Paint(art, scale);
-        }
+            // Painted in a frame after, with the time for it.
+            if (PaintedEnough)
+            {
+                return near < 0 ? null : rasters[near];
+            }
 
-        if (near < 0)
-        {
-            return Paint(art, StandardSideAbove(side) / longest);
+            return exact ? Paint(art, scale) : Paint(art, StandardSideAbove(side) / longest);
         }
 
         if (!upright)
@@ -124,6 +134,10 @@ internal sealed class SpriteRasters
 
         return rasters[near];
     }
+
+    // Everything is painted in a still frame, which has no frame after it; any other paints at least one picture.
+    private bool PaintedEnough =>
+        !AlwaysExact && Stopwatch.GetElapsedTime(paintingAtStart, atlas.PaintingTicks).TotalMilliseconds >= MostPaintingMillisecondsAFrame;
 
     private static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
 
