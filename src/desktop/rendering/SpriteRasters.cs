@@ -21,7 +21,8 @@ internal sealed class SpriteRasters
     private const int FramesBetweenSweeps = 64;
     private const int MostTexelsRefinedAtOnce = 512 * 512;
 
-    // A panel's first showing could paint 20 sprites at once, 14 ms of a frame on a busy machine.
+    // A panel shown for the first time, or after the atlas has dropped everything, used to paint all its sprites in one frame:
+    // up to 334 ms of a frame in the workbench, on a busy machine.
     private const double MostPaintingMillisecondsAFrame = 3;
 
     private readonly Atlas atlas;
