@@ -7,8 +7,8 @@ namespace Gunwagon.Desktop;
 /// <summary>
 /// Sprites painted for the size they have on screen. One that is turned, growing or shrinking borrows a raster of about its
 /// size, painted at one of a few standard sizes that all its copies share. An upright one gets an exact raster once it has
-/// kept its size for a moment. A frame paints for a few milliseconds at most: what it has no time left for is painted in the
-/// frames after, and drawn meanwhile from a raster of about its size, or not at all when it has none yet.
+/// kept its size for a moment. Once a frame has painted for a few milliseconds, a sprite that has a raster of about its size is
+/// drawn from it and sharpened in a frame after; one that has none is painted at once all the same, so that nothing is missing.
 /// </summary>
 internal sealed class SpriteRasters
 {
@@ -21,8 +21,8 @@ internal sealed class SpriteRasters
     private const int FramesBetweenSweeps = 64;
     private const int MostTexelsRefinedAtOnce = 512 * 512;
 
-    // A panel shown for the first time, or after the atlas has dropped everything, used to paint all its sprites in one frame:
-    // up to 334 ms of a frame in the workbench, on a busy machine.
+    // Leaving out the sprites that have no raster yet would shorten a panel's first frame, but in the workbench that left
+    // sprites of the lobby missing for up to 16 frames, and of a list for up to 168, while the letters beside them were drawn.
     private const double MostPaintingMillisecondsAFrame = 3;
 
     private readonly Atlas atlas;
@@ -74,8 +74,7 @@ internal sealed class SpriteRasters
 
     /// <param name="scale">Pixels to one art unit.</param>
     /// <param name="upright">Can be drawn texel for pixel, so that an exact raster is worth painting.</param>
-    /// <returns>Nothing when the sprite has no raster yet and this frame has no time left to paint one.</returns>
-    public Region? Get(SpriteArt art, float scale, bool upright)
+    public Region Get(SpriteArt art, float scale, bool upright)
     {
         var longest = Longest(art.Size);
         scale = Math.Clamp(scale, ShortestSide / longest, Atlas.LongestSide / longest);
@@ -119,10 +118,11 @@ internal sealed class SpriteRasters
         var exact = AlwaysExact || (upright && (rasters.Count == 0 || (rasters.Count < MostSizesOfOneSprite && KeptStill(art.Id, side))));
         if (exact || near < 0)
         {
-            // Painted in a frame after, with the time for it.
-            if (PaintedEnough)
+            // Sharpened in a frame after, with the time for it. One with no raster of about its size is painted at once, or it
+            // would be missing from the screen.
+            if (near >= 0 && PaintedEnough)
             {
-                return near < 0 ? null : rasters[near];
+                return rasters[near];
             }
 
             return exact ? Paint(art, scale) : Paint(art, StandardSideAbove(side) / longest);
@@ -136,7 +136,7 @@ internal sealed class SpriteRasters
         return rasters[near];
     }
 
-    // Everything is painted in a still frame, which has no frame after it; any other paints at least one picture.
+    // The painting of letters and pictures counts too. A still frame paints everything exact, as it has no frame after it.
     private bool PaintedEnough =>
         !AlwaysExact && Stopwatch.GetElapsedTime(paintingAtStart, atlas.PaintingTicks).TotalMilliseconds >= MostPaintingMillisecondsAFrame;
 

@@ -31,11 +31,7 @@ internal sealed class SpriteRenderer(QuadBatch batch, SpriteRasters rasters)
         }
         else
         {
-            if (RasterFor(art, place, size / art.Size) is not { } raster)
-            {
-                return;
-            }
-
+            var raster = RasterFor(art, place, size / art.Size);
             var exact = place.Upright && raster.Size == SpriteRasters.WholePixels(size);
             batch.Add(exact ? place.Snapped() : place, Vector2.Zero, exact ? raster.Size : size, raster, tint);
         }
@@ -56,7 +52,7 @@ internal sealed class SpriteRenderer(QuadBatch batch, SpriteRasters rasters)
     }
 
     // A beam stretched along its length gains nothing from a raster that large.
-    private Region? RasterFor(SpriteArt art, in Placement place, Vector2 scale)
+    private Region RasterFor(SpriteArt art, in Placement place, Vector2 scale)
     {
         var (least, most) = (MathF.Min(scale.X, scale.Y), MathF.Max(scale.X, scale.Y));
         return rasters.Get(art, MathF.Min(most * (place.Upright ? 1f : TurnedDetail), least * 2f), place.Upright);
@@ -68,11 +64,7 @@ internal sealed class SpriteRenderer(QuadBatch batch, SpriteRasters rasters)
         var borders = new Vector2(art.Slice.X + art.Slice.Z, art.Slice.Y + art.Slice.W) * scale;
         scale *= Math.Clamp(MathF.Min(size.X / borders.X, size.Y / borders.Y), 0.5f, 1f);
 
-        if (RasterFor(art, place, scale) is not { } raster)
-        {
-            return;
-        }
-
+        var raster = RasterFor(art, place, scale);
         var pixelsPerTexel = art.Size * scale / raster.Size;
         if (place.Upright && raster.Size == SpriteRasters.WholePixels(art.Size * scale))
         {
@@ -104,11 +96,7 @@ internal sealed class SpriteRenderer(QuadBatch batch, SpriteRasters rasters)
         }
 
         var shown = visible.Transformed(fromWindow).Intersect(new Rect(Vector2.Zero, size));
-        if (RasterFor(art, place, scale) is not { } raster)
-        {
-            return;
-        }
-
+        var raster = RasterFor(art, place, scale);
         var tilesBefore = (shown.Min - (scroll * scale)) / tile;
         var start = shown.Min - ((tilesBefore - new Vector2(MathF.Floor(tilesBefore.X), MathF.Floor(tilesBefore.Y))) * tile);
         var exact = place.Upright && raster.Size == SpriteRasters.WholePixels(tile);
