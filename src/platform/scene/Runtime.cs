@@ -138,11 +138,11 @@ public static class Runtime
     // reaches the oldest.
     private static void CollectAfterEntry()
     {
-        var paused = GC.GetTotalPauseDuration();
+        // Counted without asking for the collection's record, which the runtime hands out as a new object.
+        var (paused, fullBefore) = (GC.GetTotalPauseDuration(), GC.CollectionCount(GC.MaxGeneration));
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         var pause = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
-        var info = GC.GetGCMemoryInfo(GCKind.Any);
-        var full = info.Generation == GC.MaxGeneration;
+        var full = GC.CollectionCount(GC.MaxGeneration) > fullBefore;
         EntryCollections = (EntryCollections.Made + 1, EntryCollections.Full + (full ? 1 : 0), Math.Max(EntryCollections.Longest, pause));
     }
 
