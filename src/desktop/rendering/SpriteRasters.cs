@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -6,7 +7,8 @@ namespace Gunwagon.Desktop;
 /// <summary>
 /// Sprites painted for the size they have on screen. One that is turned, growing or shrinking borrows a raster of about its
 /// size, painted at one of a few standard sizes that all its copies share. An upright one gets an exact raster once it has
-/// kept its size for a moment.
+/// kept its size for a moment. Once a frame has painted for a few milliseconds, a sprite that has a raster of about its size is
+/// drawn from it and sharpened in a frame after; one that has none is painted at once all the same, so that nothing is missing.
 /// </summary>
 internal sealed class SpriteRasters
 {
@@ -19,6 +21,10 @@ internal sealed class SpriteRasters
     private const int FramesBetweenSweeps = 64;
     private const int MostTexelsRefinedAtOnce = 512 * 512;
 
+    // Leaving out the sprites that have no raster yet would shorten a panel's first frame, but in the workbench that left
+    // sprites of the lobby missing for up to 16 frames, and of a list for up to 168, while the letters beside them were drawn.
+    private const double MostPaintingMillisecondsAFrame = 3;
+
     private readonly Atlas atlas;
     private readonly List<List<Region>> bySprite = [];
     private readonly Dictionary<(int Id, int Side), (int First, int Last)> borrowed = [];
@@ -29,6 +35,7 @@ internal sealed class SpriteRasters
     private (int Side, bool Exact, Region Raster)[] lastFound = [];
     private int frame;
     private float refinable;
+    private long paintingAtStart;
 
     public SpriteRasters(Atlas atlas)
     {
@@ -52,6 +59,7 @@ internal sealed class SpriteRasters
     public void BeginFrame()
     {
         refinable = MostTexelsRefinedAtOnce;
+        paintingAtStart = atlas.PaintingTicks;
         if (++frame % FramesBetweenSweeps == 0)
         {
             foreach (var (size, seen) in borrowed)
@@ -107,14 +115,17 @@ internal sealed class SpriteRasters
             }
         }
 
-        if (AlwaysExact || (upright && (rasters.Count == 0 || (rasters.Count < MostSizesOfOneSprite && KeptStill(art.Id, side)))))
+        var exact = AlwaysExact || (upright && (rasters.Count == 0 || (rasters.Count < MostSizesOfOneSprite && KeptStill(art.Id, side))));
+        if (exact || near < 0)
         {
-            return Paint(art, scale);
-        }
+            // Sharpened in a frame after, with the time for it. One with no raster of about its size is painted at once, or it
+            // would be missing from the screen.
+            if (near >= 0 && PaintedEnough)
+            {
+                return rasters[near];
+            }
 
-        if (near < 0)
-        {
-            return Paint(art, StandardSideAbove(side) / longest);
+            return exact ? Paint(art, scale) : Paint(art, StandardSideAbove(side) / longest);
         }
 
         if (!upright)
@@ -124,6 +135,10 @@ internal sealed class SpriteRasters
 
         return rasters[near];
     }
+
+    // The painting of letters and pictures counts too. A still frame paints everything exact, as it has no frame after it.
+    private bool PaintedEnough =>
+        !AlwaysExact && Stopwatch.GetElapsedTime(paintingAtStart, atlas.PaintingTicks).TotalMilliseconds >= MostPaintingMillisecondsAFrame;
 
     private static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
 

@@ -75,6 +75,7 @@ public static class Runtime
         posted = new();
         Recover = null;
         QuitRequested = Minimised = KeepScreenAwake = false;
+        EntryCollections = default;
     }
 
     internal static void Schedule(Component component, bool steps)
@@ -135,7 +136,21 @@ public static class Runtime
     // frame's steps: a scene left from a frame step or a routine is still in the lists of the frame loop until they have run.
     // The scene is moved out of the youngest generation, and the one before it freed from the middle one, so that no scene
     // reaches the oldest.
-    private static void CollectAfterEntry() => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+    private static void CollectAfterEntry()
+    {
+        // Counted without asking for the collection's record, which the runtime hands out as a new object.
+        var (paused, fullBefore) = (GC.GetTotalPauseDuration(), GC.CollectionCount(GC.MaxGeneration));
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        var pause = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
+        var full = GC.CollectionCount(GC.MaxGeneration) > fullBefore;
+        EntryCollections = (EntryCollections.Made + 1, EntryCollections.Full + (full ? 1 : 0), Math.Max(EntryCollections.Longest, pause));
+    }
+
+    /// <summary>
+    /// For measuring: the collections made after a scene came in, how many of them the collector made full ones, and the longest
+    /// pause of one.
+    /// </summary>
+    public static (int Made, int Full, double Longest) EntryCollections { get; private set; }
 
     // Loads the scene that was asked for and gives newcomers their first frame, so that nothing is drawn half set up. Of a
     // scene built in steps, a frame builds one part.

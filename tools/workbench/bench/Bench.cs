@@ -61,6 +61,8 @@ public sealed class Bench : Studio
     {
         var times = new double[frames];
         var (bytes, drawCalls, painted, processor) = (0L, 0, 0, 0d);
+        var dropped = 0;
+        var mostPainting = (Time: 0.0, Painted: 0);
         var slowest = (Time: -1.0, Thread: 0.0, Painted: 0, Painting: 0.0, Uploading: 0.0, Uploads: 0, Young: 0, Older: 0);
         Collections = 0;
         for (var i = -warmUp; i < frames; i++)
@@ -72,6 +74,7 @@ public sealed class Bench : Studio
 
             before?.Invoke();
             painted = i == 0 ? Window.Renderer.Painted : painted;
+            dropped = i == 0 ? Window.Renderer.Dropped : dropped;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var (young, older) = (GC.CollectionCount(0), GC.CollectionCount(1));
             var (paintedBefore, costBefore) = (Window.Renderer.Painted, Window.Renderer.PaintingCost);
@@ -83,6 +86,12 @@ public sealed class Bench : Studio
                 times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 processor += ThreadClock.Now() - thread;
                 Collections += GC.CollectionCount(0) - young;
+                var painting = Stopwatch.GetElapsedTime(costBefore.Painting, Window.Renderer.PaintingCost.Painting).TotalMilliseconds;
+                if (painting > mostPainting.Time)
+                {
+                    mostPainting = (painting, Window.Renderer.Painted - paintedBefore);
+                }
+
                 if (times[i] > slowest.Time)
                 {
                     var costAfter = Window.Renderer.PaintingCost;
@@ -114,6 +123,15 @@ public sealed class Bench : Studio
         var figures = FormattableString.Invariant(
             $"mean {cost.Mean:0.000} ms ({cost.Processor:0.000} ms the thread's own), p99 {cost.P99:0.000} ms, most {cost.Max:0.000} ms, {cost.Bytes:0.#} bytes a frame");
         Report.Line($"{Name} {what}", draws ? $"{figures}, {drawCalls} draw calls, {painted} pictures painted" : figures);
+        if (mostPainting.Painted > 0)
+        {
+            Report.Line($"{Name} {what} most painting in a frame", FormattableString.Invariant($"{mostPainting.Time:0.000} ms, {mostPainting.Painted} pictures"));
+        }
+
+        if (Window.Renderer.Dropped > dropped)
+        {
+            Report.Line($"{Name} {what} times every picture was dropped for want of room", Window.Renderer.Dropped - dropped);
+        }
 
         // What took the slowest frame: the thread's processor time far below the clock's is a thread kept waiting.
         Report.Line($"{Name} {what} slowest frame", FormattableString.Invariant(

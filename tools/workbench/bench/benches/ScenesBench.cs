@@ -52,6 +52,8 @@ internal sealed class ScenesBench : IBench
         Report.Line("scenes widgets built as the lobby opens", Count(GameScript_Lobby.instance.View.UI_NORMAL));
         Report.Line("scenes managed heap held with the lobby open, MB", $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0.0}");
         FirstOpenings(bench);
+        var (made, full, longest) = Runtime.EntryCollections;
+        Report.Line("scenes collections after a scene came in", FormattableString.Invariant($"{made}, {full} of them made full, the longest pause {longest:0.0} ms"));
     }
 
     // A collection that falls in a measured frame is, here, what takes a frame past the budget: it finds a fresh lobby alive.
