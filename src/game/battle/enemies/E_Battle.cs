@@ -16,25 +16,14 @@ public sealed class E_Battle : FenceAttacker
 
     // A stage sends its walkers one by one, and its bosses, all alike but for their monster: one that died comes back as the monster
     // sent next, so that the pools keep as many as the field has held at once, not the most of each monster of every stage played.
-    private static readonly Template KeptWalker = new Pool(() => BuildWalker(building)).Template;
+    private static readonly KeptAsAnyMonster KeptWalker = new(BuildWalker);
 
-    private static readonly Template KeptBoss = new Pool(() => BuildBoss(building)).Template;
-
-    // The monster of the enemy being handed out, for a pool to build one when none is kept.
-    private static int building;
+    private static readonly KeptAsAnyMonster KeptBoss = new(BuildBoss);
 
     /// <summary>A walker that fades in, new or kept from an earlier death.</summary>
-    public static Node Walker(int index) => Take(KeptWalker, index);
+    public static Node Walker(int index) => KeptWalker.Take(index);
 
-    public static Node WaveBoss(int index) => Take(KeptBoss, index);
-
-    private static Node Take(Template kept, int index)
-    {
-        building = index;
-        var enemy = kept();
-        enemy.Require<E_Battle>().Become(index);
-        return enemy;
-    }
+    public static Node WaveBoss(int index) => KeptBoss.Take(index);
 
     private static Node BuildWalker(int index) =>
         EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true).With(new E_Battle { Bim = EnemyShots.Claw })
@@ -49,10 +38,9 @@ public sealed class E_Battle : FenceAttacker
             Immune = StatusConditions.OverTime,
         })).Playing(Motion.FadeIn);
 
-    private void Become(int index)
+    protected override void Become(int index)
     {
-        CountAs(index);
-        Node.Name = View.Sprite_This.Name = Monsters.Sprite(index);
+        base.Become(index);
         if (!Boss)
         {
             var row = DataTableManager.Instance.refZombie[index];

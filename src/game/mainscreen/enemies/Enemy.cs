@@ -40,8 +40,38 @@ public abstract class Enemy : Component, IEnemy
 
     public virtual void Set_Lv(int lv) => LV = lv;
 
-    /// <summary>A kept enemy handed out for another monster counts its kill, and shows its death, as that one.</summary>
-    protected void CountAs(int index) => monster = index;
+    /// <summary>
+    /// A kept enemy handed out for another monster takes its name and picture, and counts its kill and shows its death, as that
+    /// one.
+    /// </summary>
+    protected virtual void Become(int index)
+    {
+        monster = index;
+        Node.Name = View.Sprite_This.Name = Monsters.Sprite(index);
+    }
+
+    /// <summary>
+    /// Enemies that differ in nothing but their monster, in one pool: one that fell comes back as the monster asked for next, so
+    /// that the pool keeps as many as the field has held at once, not the most of each monster that the stages have brought on.
+    /// </summary>
+    protected sealed class KeptAsAnyMonster
+    {
+        private readonly Template kept;
+
+        // The monster of the enemy being handed out, for the pool to build one when none is kept.
+        private int building;
+
+        public KeptAsAnyMonster(Func<int, Node> build) => kept = new Pool(() => build(building)).Template;
+
+        /// <summary>An enemy of the monster, as built or one that fell before and is kept for use again.</summary>
+        public Node Take(int index)
+        {
+            building = index;
+            var enemy = kept();
+            enemy.Require<Enemy>().Become(index);
+            return enemy;
+        }
+    }
 
     public virtual void GetDamage(float damage)
     {

@@ -11,24 +11,12 @@ public sealed class Enemy_Normal : LobbyEnemy
     private float Persent_Drop_Chest;
 
     // A wave of walkers comes every few seconds, all of one monster, and walkers differ in nothing else, so a walker that died
-    // comes back as the monster of whichever wave needs it. The pool then keeps as many walkers as the field has held at once,
-    // not a wave's worth of every monster that the stages have brought on in turn.
-    private static readonly Template Kept = new Pool(BuildWalker).Template;
-
-    // The monster of the walker being handed out, for the pool to build one when none is kept.
-    private static int building;
+    // comes back as the monster of whichever wave needs it.
+    private static readonly KeptAsAnyMonster Kept = new(index =>
+        EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true).With(new Enemy_Normal { Index_Enemy = index }));
 
     /// <summary>A walker of the monster, as built or one that died before and is kept for use again.</summary>
-    public static Node Build(int index)
-    {
-        building = index;
-        var walker = Kept();
-        walker.Require<Enemy_Normal>().Become(index);
-        return walker;
-    }
-
-    private static Node BuildWalker() => EnemyView.Build(Monsters.Sprite(building), EnemyView.WalkerRadius, healthBar: true)
-        .With(new Enemy_Normal { Index_Enemy = building });
+    public static Node Build(int index) => Kept.Take(index);
 
     public override void Crate_This()
     {
@@ -44,12 +32,6 @@ public sealed class Enemy_Normal : LobbyEnemy
     }
 
     public void Set_Start_X_pos(float x) => POS_MOVE[0] = new Vector2(x, 2f);
-
-    private void Become(int index)
-    {
-        CountAs(index);
-        Node.Name = View.Sprite_This.Name = Monsters.Sprite(index);
-    }
 
     protected override void OnRenew()
     {

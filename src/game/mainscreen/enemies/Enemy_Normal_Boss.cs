@@ -13,28 +13,12 @@ public sealed class Enemy_Normal_Boss : LobbyEnemy
 
     // A stage's boss comes once a stage, all alike but for their monster: one that fell or escaped comes back as the boss sent
     // next, as the walkers do, rather than each stage building its own.
-    private static readonly Template Kept = new Pool(BuildBoss).Template;
-
-    // The monster of the boss being handed out, for the pool to build one when none is kept.
-    private static int building;
+    private static readonly KeptAsAnyMonster Kept = new(index =>
+        EnemyView.Build(Monsters.Sprite(index), EnemyView.BossRadius, healthBar: false)
+            .With(new Enemy_Normal_Boss { Index_Enemy = index, Immune = StatusConditions.OverTime }));
 
     /// <summary>A boss of the monster, as built or one that fell or escaped before and is kept for use again.</summary>
-    public static Node Build(int index)
-    {
-        building = index;
-        var boss = Kept();
-        boss.Require<Enemy_Normal_Boss>().Become(index);
-        return boss;
-    }
-
-    private static Node BuildBoss() => EnemyView.Build(Monsters.Sprite(building), EnemyView.BossRadius, healthBar: false)
-        .With(new Enemy_Normal_Boss { Index_Enemy = building, Immune = StatusConditions.OverTime });
-
-    private void Become(int index)
-    {
-        CountAs(index);
-        Node.Name = View.Sprite_This.Name = Monsters.Sprite(index);
-    }
+    public static Node Build(int index) => Kept.Take(index);
 
     public override void Crate_This()
     {
