@@ -27,6 +27,32 @@ public sealed class PoolTests : RuntimeFixture
     }
 
     [Fact]
+    public void AComponentStopsRunningAsItsTreeIsDestroyedEvenOneAddedAfterAndRunsAgainInItsNextLife()
+    {
+        var pool = new Pool(() => Probed("root").Add(Probed("child")));
+        var root = Scene.Spawn(pool.Template);
+        Step();
+        var (own, below) = (root.Require<Probe>(), root.Children[0].Require<Probe>());
+        Assert.True(own.Running && below.Running);
+
+        // Gone at once, before the end of the frame takes the tree down, and so is one added to a node gone meanwhile.
+        root.Destroy();
+        var plain = Scene.Add(new Node("plain"));
+        plain.Destroy();
+        var late = new Probe(Events);
+        plain.With(late);
+        Assert.False(own.Running || below.Running || late.Running);
+        Step();
+        Drain();
+
+        var again = Scene.Spawn(pool.Template);
+        Step();
+        Assert.Same(root, again);
+        Assert.True(own.Running && below.Running);
+        Assert.Equal("root create, child create, root show, child show, root first, child first, root frame, child frame", Drain());
+    }
+
+    [Fact]
     public void ATimedDestructionAskedThroughAReferenceToAKeptNodeDoesNotEndItsNextLife()
     {
         var pool = new Pool(() => Probed("spark"));
