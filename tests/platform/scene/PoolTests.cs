@@ -244,4 +244,34 @@ public sealed class PoolTests : RuntimeFixture
             Step();
         }
     }
+
+    [Fact]
+    public void AKeptComponentStepsEachFrameInALifeWhoseSettingsAskItToAndNotInOneWhoseSettingsDoNot()
+    {
+        // As a trap's trigger comes back now as a one-off shot, now as a repeating one.
+        var lives = new Queue<bool>([true, false, true]);
+        var pool = new Pool(() => new Node("trigger").With(new Ticker(Events)), root => root.Require<Ticker>().Ticks = lives.Dequeue());
+        var (first, seen) = (default(Node), new List<string>());
+        for (var life = 0; life < 4; life++)
+        {
+            var trigger = Scene.Spawn(pool.Template);
+            Assert.Same(first ??= trigger, trigger);
+            Step(2);
+            seen.Add(Drain());
+            trigger.Destroy();
+            Step();
+        }
+
+        Assert.Equal(["", "trigger tick, trigger tick", "", "trigger tick, trigger tick"], seen);
+    }
+
+    // Steps each frame only while its setting says so, which is read as it wakes.
+    private sealed class Ticker(List<string> events) : Component
+    {
+        public bool Ticks { get; set; }
+
+        protected override bool StepsEveryFrame => Ticks;
+
+        protected override void OnFrame() => events.Add($"{Node.Name} tick");
+    }
 }
