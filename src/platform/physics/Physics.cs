@@ -80,14 +80,19 @@ public static class Physics
             return;
         }
 
-        // Those that stopped leave, the rest keep their order.
+        // Those that stopped leave, the rest keep their order, stored again only once one before them has left.
         var kept = 0;
         for (var i = 0; i < Bodies.Count; i++)
         {
             var body = Bodies[i];
             if (body.Listed = body.Running)
             {
-                Bodies[kept++] = body;
+                if (kept != i)
+                {
+                    Bodies[kept] = body;
+                }
+
+                kept++;
                 body.Move(Time.Delta);
             }
         }
@@ -104,7 +109,12 @@ public static class Physics
             var collider = Colliders[i];
             if (collider.Listed = collider.Running)
             {
-                Colliders[kept++] = collider;
+                if (kept != i)
+                {
+                    Colliders[kept] = collider;
+                }
+
+                kept++;
                 collider.Measure();
                 if (collider.Tag != Tag.None)
                 {

@@ -12,6 +12,10 @@ public abstract class Component
     private bool created;
     private bool finished;
 
+    // Whether the type has a frame step of its own, once looked up: a pooled shot wakes every time it is fired.
+    private bool frameStepKnown;
+    private bool hasFrameStep;
+
     /// <summary>Tells a visual from the rest without a cast, for the walks of the tree that drawing makes every frame.</summary>
     internal bool IsVisual { get; init; }
 
@@ -29,7 +33,13 @@ public abstract class Component
     } = true;
 
     /// <summary>Enabled, on an active node.</summary>
-    public bool Running => Awake && !Node.Gone;
+    public bool Running => Awake && !NodeGone;
+
+    /// <summary>
+    /// Its node's <see cref="Platform.Node.Gone"/>, kept by the node on each of its components, so that the frame loop and the
+    /// physics tell a running component without reading its node, which the drawing in between has pushed out of the caches.
+    /// </summary>
+    internal bool NodeGone { get; set; }
 
     /// <summary>True once the first frame has begun.</summary>
     public bool Started { get; private set; }
@@ -181,6 +191,11 @@ public abstract class Component
 
     private bool HasFrameStep()
     {
+        if (frameStepKnown)
+        {
+            return hasFrameStep;
+        }
+
         var type = GetType();
         if (!StepsByType.TryGetValue(type, out var steps))
         {
@@ -188,6 +203,7 @@ public abstract class Component
             StepsByType[type] = steps;
         }
 
+        (frameStepKnown, hasFrameStep) = (true, steps);
         return steps;
     }
 }

@@ -98,6 +98,7 @@ public sealed partial class Node(string name = "")
     public Node With(Component component)
     {
         component.Node = this;
+        component.NodeGone = Gone;
         // Grown by doubling from two, which for the few components of a shot or a spark makes fewer and smaller arrays
         // than one of each length. Nothing iterating the ones before sees the new one, as with a fresh array.
         if (componentCount == components.Length)
@@ -352,6 +353,7 @@ public sealed partial class Node(string name = "")
         enteredStale = true;
         for (var i = 0; i < componentCount; i++)
         {
+            components[i].NodeGone = false;
             components[i].Renew((setup.Enabled & (1UL << i)) != 0);
         }
     }
@@ -367,6 +369,11 @@ public sealed partial class Node(string name = "")
     private void MarkGone()
     {
         Gone = true;
+        for (var i = 0; i < componentCount; i++)
+        {
+            components[i].NodeGone = true;
+        }
+
         WalkChanged();
         for (var i = 0; i < children?.Count; i++)
         {

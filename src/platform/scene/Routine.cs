@@ -91,7 +91,12 @@ public sealed class Routine
             var routine = Waiting[i];
             if (routine.Running)
             {
-                Waiting[kept++] = routine;
+                if (kept != i)
+                {
+                    Waiting[kept] = routine;
+                }
+
+                kept++;
             }
             else
             {

@@ -174,14 +174,20 @@ public static class Runtime
             }
         }
 
-        // Those that stopped leave, the rest keep their order; written out, as a predicate called for each costs more here.
+        // Those that stopped leave, the rest keep their order; written out, as a predicate called for each costs more here. A
+        // component is stored again only once one before it has left: each store of one is checked against the list's type.
         var kept = 0;
         for (var i = 0; i < Stepping.Count; i++)
         {
             var component = Stepping[i];
             if (component.InFrameList = component.Running)
             {
-                Stepping[kept++] = component;
+                if (kept != i)
+                {
+                    Stepping[kept] = component;
+                }
+
+                kept++;
             }
         }
 

@@ -217,7 +217,12 @@ public static class Scene
             {
                 if (RootList[i] is { Gone: false } root)
                 {
-                    RootList[kept++] = root;
+                    if (kept != i)
+                    {
+                        RootList[kept] = root;
+                    }
+
+                    kept++;
                 }
             }
 

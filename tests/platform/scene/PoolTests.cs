@@ -27,6 +27,32 @@ public sealed class PoolTests : RuntimeFixture
     }
 
     [Fact]
+    public void AComponentStopsRunningAsItsTreeIsDestroyedEvenOneAddedAfterAndRunsAgainInItsNextLife()
+    {
+        var pool = new Pool(() => Probed("root").Add(Probed("child")));
+        var root = Scene.Spawn(pool.Template);
+        Step();
+        var (own, below) = (root.Require<Probe>(), root.Children[0].Require<Probe>());
+        Assert.True(own.Running && below.Running);
+
+        // Gone at once, before the end of the frame takes the tree down, and so is one added to a node gone meanwhile.
+        root.Destroy();
+        var plain = Scene.Add(new Node("plain"));
+        plain.Destroy();
+        var late = new Probe(Events);
+        plain.With(late);
+        Assert.False(own.Running || below.Running || late.Running);
+        Step();
+        Drain();
+
+        var again = Scene.Spawn(pool.Template);
+        Step();
+        Assert.Same(root, again);
+        Assert.True(own.Running && below.Running);
+        Assert.Equal("root create, child create, root show, child show, root first, child first, root frame, child frame", Drain());
+    }
+
+    [Fact]
     public void ATimedDestructionAskedThroughAReferenceToAKeptNodeDoesNotEndItsNextLife()
     {
         var pool = new Pool(() => Probed("spark"));
@@ -217,5 +243,35 @@ public sealed class PoolTests : RuntimeFixture
             body.Node.Destroy();
             Step();
         }
+    }
+
+    [Fact]
+    public void AKeptComponentStepsEachFrameInALifeWhoseSettingsAskItToAndNotInOneWhoseSettingsDoNot()
+    {
+        // As a trap's trigger comes back now as a one-off shot, now as a repeating one.
+        var lives = new Queue<bool>([true, false, true]);
+        var pool = new Pool(() => new Node("trigger").With(new Ticker(Events)), root => root.Require<Ticker>().Ticks = lives.Dequeue());
+        var (first, seen) = (default(Node), new List<string>());
+        for (var life = 0; life < 4; life++)
+        {
+            var trigger = Scene.Spawn(pool.Template);
+            Assert.Same(first ??= trigger, trigger);
+            Step(2);
+            seen.Add(Drain());
+            trigger.Destroy();
+            Step();
+        }
+
+        Assert.Equal(["", "trigger tick, trigger tick", "", "trigger tick, trigger tick"], seen);
+    }
+
+    // Steps each frame only while its setting says so, which is read as it wakes.
+    private sealed class Ticker(List<string> events) : Component
+    {
+        public bool Ticks { get; set; }
+
+        protected override bool StepsEveryFrame => Ticks;
+
+        protected override void OnFrame() => events.Add($"{Node.Name} tick");
     }
 }

@@ -49,13 +49,15 @@ public sealed class FireControl(Func<Turret_Script?> turret, Action<bool> light)
 
     protected override void OnFrame()
     {
-        Sprite_Btn_Auto?.Color = AutoAttack_On ? Palette.Buy : Palette.Edge;
+        // Looked up once: nothing between the two reads can switch it.
+        var automatic = AutoAttack_On;
+        Sprite_Btn_Auto?.Color = automatic ? Palette.Buy : Palette.Edge;
         if ((Stream_Time_Attack += Time.Delta) >= 1f)
         {
             (Stream_Time_Attack, Stream_Attack_Sec) = (0f, 0);
         }
 
-        if (AutoAttack_On && (Stream_Time_AutoAttack += Time.Delta) >= DataBaseScript.instance.Get_Auto_Attack_Speed())
+        if (automatic && (Stream_Time_AutoAttack += Time.Delta) >= DataBaseScript.instance.Get_Auto_Attack_Speed())
         {
             toattack();
             Stream_Time_AutoAttack = 0f;
