@@ -34,6 +34,19 @@ public sealed class SceneLetGoTests : IDisposable
         Assert.True(GameScript_Lobby.instance.IsAlive());
     }
 
+    // The battle scene sends a mode that it does not play back to the lobby, and keeps its name while the lobby is built: a
+    // ticket that comes in meanwhile has no battle screen to show it on.
+    [Fact]
+    public void ATicketEarnedWhileARefusedBattleSendsThePlayerBackIsCounted()
+    {
+        DataManager.Record.Now_Ticket[GameMode.Defense] = 0;
+        DataStreamManager.instance.Time_Ticket_T[GameMode.Defense] = 0f;
+        Prefs.SetInt(PrefKeys.GameMode, GameMode.Survival);
+        Scene.Load(SceneNames.Battle);
+        game.WaitForScene(SceneNames.Lobby).WaitForBuild().Step();
+        Assert.Equal(1, DataManager.Record.Now_Ticket[GameMode.Defense]);
+    }
+
     private void Enter(int mode, string battle)
     {
         Prefs.SetInt(PrefKeys.GameMode, mode);
