@@ -296,6 +296,13 @@ public sealed partial class Node(string name = "")
             Parent.children!.Remove(this);
             Parent.ChildrenChanged();
             Parent.InvalidateLayout();
+
+            // A pooled tree waits for its next use under no node: kept under the one it left, it would keep that one's whole
+            // scene alive after the scene has gone.
+            if (Pool is not null)
+            {
+                Parent = null;
+            }
         }
         else if (InScene && !Gone)
         {

@@ -26,6 +26,33 @@ public sealed class PoolTests : RuntimeFixture
         Assert.Single(Scene.Roots);
     }
 
+    // A kept tree that was spawned under a node of a scene must not keep that scene alive after the scene has gone.
+    [Fact]
+    public void AKeptTreeLetsGoOfTheNodeItWasSpawnedUnder()
+    {
+        var pool = new Pool(() => Probed("spark"));
+        var (kept, parent) = SpawnUnderAndDestroy(pool);
+        Step();
+        Assert.Null(kept.Parent);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(parent.IsAlive);
+        Assert.Same(kept, Scene.Spawn(pool.Template));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (Node Kept, WeakReference Parent) SpawnUnderAndDestroy(Pool pool)
+    {
+        var parent = Scene.Add(new Node("scene"));
+        var spark = Scene.Spawn(pool.Template, parent);
+        Step();
+        spark.Destroy();
+        Step();
+        parent.Destroy();
+        return (spark, new WeakReference(parent));
+    }
+
     [Fact]
     public void AComponentStopsRunningAsItsTreeIsDestroyedEvenOneAddedAfterAndRunsAgainInItsNextLife()
     {

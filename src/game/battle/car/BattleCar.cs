@@ -110,6 +110,15 @@ public sealed partial class BattleCar : Component
 
     public void Active_Death(bool on) => Fx_Destory.Shown = on;
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnEnter(Collider other) => other.Node.Send(nameof(Item_Exp.GetExp));

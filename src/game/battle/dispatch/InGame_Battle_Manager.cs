@@ -17,5 +17,14 @@ public sealed class InGame_Battle_Manager(BattleController? controller) : Compon
 
     public void Get_Soul_Item() => controller?.Get_Exp(1);
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 }

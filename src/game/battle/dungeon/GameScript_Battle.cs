@@ -70,6 +70,15 @@ public sealed partial class GameScript_Battle : BattleController
 
     protected override void OnWrecked() => GameOver_Go();
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate()
     {
         instance = this;

@@ -82,6 +82,15 @@ public sealed partial class Script_Survival_Mode : BattleController
 
     protected override void OnWrecked() => toGameOver();
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate()
     {
         instance = this;

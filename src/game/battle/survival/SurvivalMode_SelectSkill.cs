@@ -41,6 +41,15 @@ public sealed class SurvivalMode_SelectSkill : Component
         EffectManager.instance.AudioPlay_Success(Sounds.SuccessFanfare);
     }
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     private static int Check_Skill_Number(int slot_numb_, int except_numb_1, int except_numb_2)

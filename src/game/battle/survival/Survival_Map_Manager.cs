@@ -147,6 +147,15 @@ public sealed class Survival_Map_Manager : Component
         EffectManager.instance.AudioPlay_Click();
     }
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnFirstFrame()

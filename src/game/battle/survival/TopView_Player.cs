@@ -33,6 +33,15 @@ public sealed class TopView_Player : Component
 
     public void Change_Buff_Spd(float plus_persent_) => Spd_Up_Buff = (plus_persent_ * 0.01f) + 1f;
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnFirstFrame()

@@ -26,6 +26,15 @@ public sealed class CouponManager : Component
 
     public void UseCoupon(string userId, string coupon) => Run(SendCoupon(userId, coupon));
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     private static IEnumerator<Wait> SendCoupon(string userId, string coupon)

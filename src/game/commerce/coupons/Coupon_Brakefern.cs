@@ -57,6 +57,15 @@ public sealed class Coupon_Brakefern : Component
 
     public void toLoading_End() => Lobby.to_Loading_End();
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate()
     {
         instance = this;

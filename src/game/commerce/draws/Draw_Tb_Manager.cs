@@ -177,6 +177,15 @@ public sealed class Draw_Tb_Manager : Component
         TBVIEW_SCRIPT.SetUI();
     }
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnFirstFrame() => SetUI_TB_Draw();

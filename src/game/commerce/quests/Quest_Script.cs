@@ -107,6 +107,15 @@ public sealed partial class Quest_Script : Component
         EffectManager.instance.AudioPlay_Get();
     }
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnFirstFrame() => Check_Red_Icon();

@@ -67,6 +67,15 @@ public sealed class Shop_Item_Manager : Component
 
     public void toFx_Buy_Ticket(int mode) => UIEF_W_Script.instance.Make_Fx_buy_Ticket(mode);
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnFirstFrame() => SetUI_Items();

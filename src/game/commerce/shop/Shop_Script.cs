@@ -118,6 +118,15 @@ public sealed partial class Shop_Script : Component
         Check_7.instance.SetUI_CheckIn();
     }
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnFirstFrame()

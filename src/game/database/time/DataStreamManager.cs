@@ -195,9 +195,11 @@ public sealed class DataStreamManager : Component
 
     protected override void OnQuit() => SaveAndStamp();
 
+    // A battle scene that refused its mode has no battle in it, and stays named while the lobby that it sent the player back
+    // to is built.
     private static void RedrawBattleTickets()
     {
-        if (Scene.Name == SceneNames.Battle)
+        if (Scene.Name == SceneNames.Battle && GameScript_Battle.instance.IsAlive())
         {
             GameScript_Battle.instance.Check_Clear_Btns_UI();
         }

@@ -30,7 +30,12 @@ public abstract class Pickup(float seconds) : Component
                 return true;
             }
 
-            pickup.Collect();
+            // Its worth flies to the lobby's counters; with none in the scene there is nowhere to take it.
+            if (UIEF_W_Script.instance.IsAlive())
+            {
+                pickup.Collect();
+            }
+
             pickup.Node.Destroy();
             return false;
         }

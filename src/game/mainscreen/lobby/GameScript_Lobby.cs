@@ -105,6 +105,15 @@ public sealed partial class GameScript_Lobby : Component
         Runtime.Quit();
     }
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate()
     {
         State_Manager.instance.State_Scene_This = STATE_SCENE.LOBBY;

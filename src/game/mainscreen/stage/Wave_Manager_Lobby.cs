@@ -180,6 +180,15 @@ public sealed class Wave_Manager_Lobby : Component
 
     public void Social_Clear_Wave() => SocialManager.instance.RankEnd(Leaderboard.Stage, Now_Stage);
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate()
     {
         instance = this;

@@ -19,5 +19,14 @@ public sealed class Lobby_Bag_Manager : Component
 
     public void totap_tr_soul(int star) => Items_Tr_Soul.Select(star);
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 }

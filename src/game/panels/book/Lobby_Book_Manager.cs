@@ -28,6 +28,15 @@ public sealed class Lobby_Book_Manager : Component
 
     public void toget_gem_book_all(int type) => GameScript_Lobby.instance.toget_gem_all_by_book(type);
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnFirstFrame() => SetUI_Book_All_Alpha();

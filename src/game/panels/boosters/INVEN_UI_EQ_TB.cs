@@ -98,6 +98,15 @@ public sealed class INVEN_UI_EQ_TB : EquipmentInventory
 
     public void to_item_shop_Tb() => OpenShop(BoosterDrawPage);
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override int LevelOf(int index) => Record.Eq_13_Tb_Plus[index];

@@ -29,6 +29,15 @@ public sealed partial class Lobby_Collection : Component
 
     public void Upgrade_UI_In_UIOB(int kind, int entry, int effect) => Celebrate(RowsOf(kind), entry, effect);
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnFirstFrame() => SetUI_This();

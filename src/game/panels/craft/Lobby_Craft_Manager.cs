@@ -37,5 +37,14 @@ public sealed class Lobby_Craft_Manager : Component
 
     public void totap_craft_turret(int star) => Inven_Items_Craft_Turrets.Select(star);
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 }

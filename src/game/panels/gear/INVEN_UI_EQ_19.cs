@@ -36,6 +36,15 @@ public sealed class INVEN_UI_EQ_19 : EquipmentInventory
 
     public void toopen_dungeon() => Lobby.to_dungeon_open(GameMode.Adventure);
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void ShowDetails()

@@ -62,6 +62,15 @@ public sealed class Lobby_Hunting_Manager : Component
 
     public void togo_m7_pass() => GameScript_Lobby.instance.togo_m7_pass();
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate()
     {
         instance = this;

@@ -90,6 +90,15 @@ public sealed class INVEN_UI_EQ_SKIN : EquipmentInventory
 
     public void to_item_shop_draw() => OpenShop(SkinDrawPage);
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override int LevelOf(int index) => Record.Skin_Lv[index];

@@ -38,6 +38,15 @@ public sealed class Upgrade_Manager_1 : Component
 
     public void Buy_PSkill(int kind) => Forward(GameScript_Lobby.instance.tobuy_pskill, kind);
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     private static void Redraw(List<Redrawn> rows) => rows.ForEach(row => row.SetUI());

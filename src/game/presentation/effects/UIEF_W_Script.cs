@@ -176,6 +176,15 @@ public sealed class UIEF_W_Script : Component
     internal Node? FindCounter(string name) =>
         counters.GetValueOrDefault(name) is { } known && known.IsAlive() ? known : counters[name] = Scene.Find(name);
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     private static IEnumerator<Wait> ShowFor(Node banner, float seconds)

@@ -24,6 +24,15 @@ public sealed class InGameBgm : SoundPlayer
 
     public void ONBGM() => thisaudio.Mute = false;
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -48,6 +48,15 @@ public sealed class Option_MBW : Component
 
     public void SetUI_Social_Saved_Time() => Label_SavedTime.Text = SocialManager.instance.Get_String_Saved_Time();
 
+    // Let go of this scene's manager as the scene goes, so that it does not keep the whole scene alive into the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnFirstFrame()

@@ -50,10 +50,15 @@ internal sealed class ScenesBench : IBench
         Load(SceneNames.Lobby);
         bench.Game.Step().WaitForBuild().Step(2);
         Report.Line("scenes widgets built as the lobby opens", Count(GameScript_Lobby.instance.View.UI_NORMAL));
-        Report.Line("scenes managed heap held with the lobby open, MB", $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0.0}");
         FirstOpenings(bench);
         var (made, full, longest) = Runtime.EntryCollections;
         Report.Line("scenes collections after a scene came in", FormattableString.Invariant($"{made}, {full} of them made full, the longest pause {longest:0.0} ms"));
+
+        // Last, in a lobby of its own: the full collections that it takes move that lobby into the oldest generation, and the
+        // collection after the next scene came in would then be made full.
+        Load(SceneNames.Lobby);
+        bench.Game.Step().WaitForBuild().Step(2);
+        Report.Line("scenes managed heap held with the lobby open, MB", $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0.0}");
     }
 
     // A collection that falls in a measured frame is, here, what takes a frame past the budget: it finds a fresh lobby alive.
