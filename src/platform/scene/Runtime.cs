@@ -188,6 +188,25 @@ public static class Runtime
         Stepping.RemoveRange(kept, Stepping.Count - kept);
     }
 
+    /// <summary>
+    /// Drops at once the components of nodes that are gone, which never step again, so that a pool can hand their trees out in the
+    /// next frame: they would otherwise leave only as the frame steps have run, after a spawner's step had asked for one.
+    /// </summary>
+    internal static void LetGoOfGone()
+    {
+        var kept = 0;
+        for (var i = 0; i < Stepping.Count; i++)
+        {
+            var component = Stepping[i];
+            if (component.InFrameList = !component.Node.Gone)
+            {
+                Stepping[kept++] = component;
+            }
+        }
+
+        Stepping.RemoveRange(kept, Stepping.Count - kept);
+    }
+
     private static void StepManagers()
     {
         for (var i = 0; i < Stepping.Count; i++)

@@ -88,24 +88,24 @@ public sealed class PoolTests : RuntimeFixture
     }
 
     [Fact]
-    public void AKeptNodeWaitsUntilTheFrameLoopHasLetGoOfItSoThatItStepsWhereANewOneWould()
+    public void AKeptNodeIsReadyForASpawnerStepInTheNextFrameAndStepsWhereANewOneWould()
     {
-        var pool = new Pool(() => Probed("shot"));
+        var pool = new Pool(() => Probed("shot").With(Collider.Circle(1f)).With(new Body()));
+        var spawner = new Spawner(pool.Template);
+        Scene.Spawn(() => new Node("spawner").With(spawner));
         var first = Scene.Spawn(pool.Template);
         var other = Scene.Spawn(() => Probed("other"));
+
+        // Gone after the frame steps, while the frame loop still lists it ahead of the other.
         other.Require<Probe>().After(0f, first.Destroy);
         Step();
-
-        // Gone after the frame steps, so the frame loop lists it still, ahead of the other.
-        var meanwhile = Scene.Spawn(pool.Template);
-        Assert.NotSame(first, meanwhile);
-        meanwhile.Destroy();
-        Step();
-        var again = Scene.Spawn(pool.Template);
-        Assert.Same(first, again);
+        spawner.Armed = true;
         Drain();
         Step();
-        Assert.Equal("shot first, other frame, shot frame", Drain());
+        Assert.Same(first, spawner.Spawned);
+        Assert.Equal("shot create, shot show, other frame, shot first", Drain());
+        Step();
+        Assert.Equal("other frame, shot frame", Drain());
     }
 
     [Fact]
@@ -216,6 +216,22 @@ public sealed class PoolTests : RuntimeFixture
             Step();
             body.Node.Destroy();
             Step();
+        }
+    }
+
+    /// <summary>Spawns a tree from its step, as a battle's spawner does, once it is armed.</summary>
+    private sealed class Spawner(Template template) : Component
+    {
+        public bool Armed { get; set; }
+
+        public Node? Spawned { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (Armed)
+            {
+                (Spawned, Armed) = (Scene.Spawn(template), false);
+            }
         }
     }
 }
