@@ -365,6 +365,7 @@ public static class Scene
     private static void Leave()
     {
         DestroyRoots(static root => !root.OutlivesScenes);
+        Pool.LetGoOfScene();
         ForgetDoomedGone();
         (Name, next) = (next!, null);
         LoadCount++;

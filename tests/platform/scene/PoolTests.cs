@@ -196,6 +196,30 @@ public sealed class PoolTests : RuntimeFixture
     }
 
     [Fact]
+    public void APoolOfOneScenesKindLetsGoOfItsTreesAsTheSceneIsLeftAndAnotherPoolKeepsThem()
+    {
+        var (ofBattle, everywhere) = (new Pool(() => Probed("soul"), ofOneScene: true), new Pool(() => Probed("spark")));
+        Scene.Register("battle", () => []);
+        Scene.Register("lobby", () => []);
+        Scene.Load("battle");
+        Step();
+        var (soul, spark) = (Scene.Spawn(ofBattle.Template), Scene.Spawn(everywhere.Template));
+        var (outAtTheEnd, sparkOut) = (Scene.Spawn(ofBattle.Template), Scene.Spawn(everywhere.Template));
+        soul.Destroy();
+        spark.Destroy();
+        Step();
+        Assert.Same(soul, Scene.Spawn(ofBattle.Template));
+
+        Scene.Load("lobby");
+        Step();
+        var (soulAfter, sparkAfter) = (Scene.Spawn(ofBattle.Template), Scene.Spawn(everywhere.Template));
+        Assert.NotSame(soul, soulAfter);
+        Assert.NotSame(outAtTheEnd, soulAfter);
+        Assert.Same(spark, sparkAfter);
+        Assert.Same(sparkOut, Scene.Spawn(everywhere.Template));
+    }
+
+    [Fact]
     public void AStockedBodyComesOutAsBuiltInItsFirstLifeAndTheNext()
     {
         var built = (Velocity: new Vector2(2f, 0f), Gravity: Vector2.UnitY, Drag: 0.5f, Spin: 90f);

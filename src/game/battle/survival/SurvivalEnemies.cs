@@ -69,7 +69,8 @@ public static class SurvivalEnemies
     public static Template[] ENEMY_SURVIVAL_SPEACIAL { get; } =
     [
         .. Elites.SelectMany(family => Enumerable.Range(0, WalkerMembers).Select(
-            member => new Pool(() => Walker(family with { First = family.First + member }, 0, EliteScale, itemPercent: 4f)).Template)),
+            member => new Pool(() => Walker(family with { First = family.First + member }, 0, EliteScale, itemPercent: 4f), ofOneScene: true)
+                .Template)),
     ];
 
     /// <summary>By wave, in the same order as the walkers.</summary>
@@ -77,17 +78,17 @@ public static class SurvivalEnemies
 
     /// <summary>By grade; entry 0 repeats entry 1.</summary>
     public static Template[] ENEMY_EGG_NORMAL { get; } =
-        [.. Enumerable.Range(0, EggGrades + 1).Select(grade => new Pool(() => Egg(Math.Max(1, grade)), Tilt).Template)];
+        [.. Enumerable.Range(0, EggGrades + 1).Select(grade => new Pool(() => Egg(Math.Max(1, grade)), Tilt, ofOneScene: true).Template)];
 
     /// <summary>The pieces that fly from a broken egg.</summary>
     public static Node Shells(int grade) => new Node("Shells").Ordered(SortOrder.Effect)
         .With(new Sparks("ui_shard", 7, ShellColors[grade - 1], Color.White) { Reach = 70f, Size = 0.7f, Seconds = 0.45f });
 
-    // A wave sends its enemies many a second: one that died is kept for the next of its entry.
+    // A wave sends its enemies many a second: one that died is kept for the next of its entry, until the battle is left.
     private static Template[] Roster(Family[] families, Func<Family, int, Node> build) =>
     [
         .. Enumerable.Range(0, Entries).Select(entry => Math.Max(0, entry - 1))
-            .Select(place => new Pool(() => build(families[place % families.Length], place / families.Length)).Template),
+            .Select(place => new Pool(() => build(families[place % families.Length], place / families.Length), ofOneScene: true).Template),
     ];
 
     private static Node Walker(Family family, int member, float scale, float itemPercent) =>
