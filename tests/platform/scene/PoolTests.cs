@@ -109,6 +109,24 @@ public sealed class PoolTests : RuntimeFixture
     }
 
     [Fact]
+    public void AKeptNodeThatWentInAContactIsReadyForASpawnerStepInTheNextFrame()
+    {
+        var pool = new Pool(() => new Node("shot").Tagged(Tags.Enemy).With(Collider.Circle(0.5f)));
+        var spawner = new Spawner(pool.Template);
+        Scene.Spawn(() => new Node("spawner").With(spawner));
+        var first = Scene.Spawn(pool.Template);
+
+        // Gone in the contacts, after the physics have gone through their list of colliders.
+        var wall = Scene.Add(Probed("wall").With(Collider.Circle(0.5f, Tags.Enemy)));
+        wall.Require<Probe>().Entered = other => other.Node.Destroy();
+        Step();
+        Assert.False(first.IsAlive());
+        spawner.Armed = true;
+        Step();
+        Assert.Same(first, spawner.Spawned);
+    }
+
+    [Fact]
     public void ANodeDestroyedJustBeforeTheNodeAboveItComesBackOnItsOwnAndTheOneAboveWithoutIt()
     {
         var (effects, bodies) = (new Pool(() => new Node("flame")), new Pool(() => Probed("body")));
