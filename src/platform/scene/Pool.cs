@@ -116,8 +116,8 @@ public sealed class Pool
         return true;
     }
 
-    // What was kept before the runtime was reset belongs to a run that is over. There is no list of the pools to clear, so that
-    // a pool that is let go of is not held by one.
+    // What was kept before the runtime was reset belongs to a run that is over. There is no list of every pool to clear, so that
+    // a pool that is let go of is not held by one: only the pools of one scene's kinds are listed, and held for good.
     private void Forget()
     {
         if (keptIn != generation)
