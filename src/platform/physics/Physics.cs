@@ -73,6 +73,33 @@ public static class Physics
         Array.ForEach(Grids, grid => grid.Clear());
     }
 
+    /// <summary>Drops at once the bodies and colliders of nodes that are gone, which never move or touch again.</summary>
+    internal static void LetGoOfGone()
+    {
+        var kept = 0;
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            var body = Bodies[i];
+            if (body.Listed = !body.Node.Gone)
+            {
+                Bodies[kept++] = body;
+            }
+        }
+
+        Bodies.RemoveRange(kept, Bodies.Count - kept);
+        kept = 0;
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var collider = Colliders[i];
+            if (collider.Listed = !collider.Node.Gone)
+            {
+                Colliders[kept++] = collider;
+            }
+        }
+
+        Colliders.RemoveRange(kept, Colliders.Count - kept);
+    }
+
     internal static void Step()
     {
         if (Time.Delta <= 0f || Scene.Leaving)

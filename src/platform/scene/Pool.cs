@@ -12,6 +12,9 @@ namespace Gunwagon.Platform;
 public sealed class Pool
 {
     private static int generation;
+
+    // The pools of kinds that only one scene brings on, which let go of what they keep as a scene is left.
+    private static readonly List<Pool> OfOneScene = [];
     private readonly Queue<Node> kept = new();
     private readonly Template build;
     private readonly Action<Node>? renew;
@@ -23,10 +26,21 @@ public sealed class Pool
     // down with a node above it never comes back, yet is still counted.
     private int owned;
 
-    public Pool(Template build, Action<Node>? renew = null)
+    /// <param name="ofOneScene">
+    /// For a kind that only one scene brings on, many of at once, such as a field's enemies: what the pool keeps is let go of as
+    /// a scene is left, rather than held through the scenes that have none.
+    /// </param>
+    public Pool(Template build, Action<Node>? renew = null, bool ofOneScene = false)
     {
         (this.build, this.renew) = (build, renew);
         Template = Take;
+        if (ofOneScene)
+        {
+            lock (OfOneScene)
+            {
+                OfOneScene.Add(this);
+            }
+        }
     }
 
     /// <summary>Hands out a kept tree, or builds one when none is ready.</summary>
@@ -58,6 +72,23 @@ public sealed class Pool
         }
     }
 
+    /// <summary>
+    /// Lets go of what the pools of one scene's kinds keep, once every root of the scene left is gone: none of their trees is out
+    /// then, and the next scene that brings them on builds them anew.
+    /// </summary>
+    internal static void LetGoOfScene()
+    {
+        lock (OfOneScene)
+        {
+            foreach (var pool in OfOneScene)
+            {
+                pool.kept.Clear();
+                pool.kept.TrimExcess();
+                pool.owned = 0;
+            }
+        }
+    }
+
     internal void Return(Node root)
     {
         Forget();
@@ -85,8 +116,8 @@ public sealed class Pool
         return true;
     }
 
-    // What was kept before the runtime was reset belongs to a run that is over. There is no list of the pools to clear, so that
-    // a pool that is let go of is not held by one.
+    // What was kept before the runtime was reset belongs to a run that is over. There is no list of every pool to clear, so that
+    // a pool that is let go of is not held by one: only the pools of one scene's kinds are listed, and held for good.
     private void Forget()
     {
         if (keptIn != generation)

@@ -133,7 +133,8 @@ public static class Runtime
     // A collection of the young generations costs what it finds alive and young. It falls at the end of the frame after a scene
     // has come in, a light one, when the scene before is all garbage and only the new one is young: left to fall where the
     // allocations take it, it fell mostly in the frames that build a scene, and found both scenes alive there. Not before that
-    // frame's steps: a scene left from a frame step or a routine is still in the lists of the frame loop until they have run.
+    // frame's steps: a scene left from a frame step or a routine is still in the lists of the frame loop until they have run,
+    // unless a kept tree went with it, when the leave lets go of all that is gone at once.
     // The scene is moved out of the youngest generation, and the one before it freed from the middle one, so that no scene
     // reaches the oldest.
     private static void CollectAfterEntry()
@@ -188,6 +189,25 @@ public static class Runtime
                 }
 
                 kept++;
+            }
+        }
+
+        Stepping.RemoveRange(kept, Stepping.Count - kept);
+    }
+
+    /// <summary>
+    /// Drops at once the components of nodes that are gone, which never step again, so that a pool can hand their trees out in the
+    /// next frame: they would otherwise leave only as the frame steps have run, after a spawner's step had asked for one.
+    /// </summary>
+    internal static void LetGoOfGone()
+    {
+        var kept = 0;
+        for (var i = 0; i < Stepping.Count; i++)
+        {
+            var component = Stepping[i];
+            if (component.InFrameList = !component.Node.Gone)
+            {
+                Stepping[kept++] = component;
             }
         }
 

@@ -227,6 +227,19 @@ public static class Scene
             }
 
             RootList.RemoveRange(kept, RootList.Count - kept);
+            var pooled = false;
+            foreach (var node in Buried)
+            {
+                pooled |= node.Pool is not null;
+            }
+
+            // Nor until the frame loop and the physics have let go of them, which they would do only as the next frame steps.
+            if (pooled)
+            {
+                Runtime.LetGoOfGone();
+                Physics.LetGoOfGone();
+            }
+
             foreach (var node in Buried)
             {
                 node.Pool?.Return(node);
@@ -357,6 +370,7 @@ public static class Scene
     private static void Leave()
     {
         DestroyRoots(static root => !root.OutlivesScenes);
+        Pool.LetGoOfScene();
         ForgetDoomedGone();
         (Name, next) = (next!, null);
         LoadCount++;

@@ -141,24 +141,42 @@ public sealed class PoolTests : RuntimeFixture
     }
 
     [Fact]
-    public void AKeptNodeWaitsUntilTheFrameLoopHasLetGoOfItSoThatItStepsWhereANewOneWould()
+    public void AKeptNodeIsReadyForASpawnerStepInTheNextFrameAndStepsWhereANewOneWould()
     {
-        var pool = new Pool(() => Probed("shot"));
+        var pool = new Pool(() => Probed("shot").With(Collider.Circle(1f)).With(new Body()));
+        var spawner = new Spawner(pool.Template);
+        Scene.Spawn(() => new Node("spawner").With(spawner));
         var first = Scene.Spawn(pool.Template);
         var other = Scene.Spawn(() => Probed("other"));
+
+        // Gone after the frame steps, while the frame loop still lists it ahead of the other.
         other.Require<Probe>().After(0f, first.Destroy);
         Step();
-
-        // Gone after the frame steps, so the frame loop lists it still, ahead of the other.
-        var meanwhile = Scene.Spawn(pool.Template);
-        Assert.NotSame(first, meanwhile);
-        meanwhile.Destroy();
-        Step();
-        var again = Scene.Spawn(pool.Template);
-        Assert.Same(first, again);
+        spawner.Armed = true;
         Drain();
         Step();
-        Assert.Equal("shot first, other frame, shot frame", Drain());
+        Assert.Same(first, spawner.Spawned);
+        Assert.Equal("shot create, shot show, other frame, shot first", Drain());
+        Step();
+        Assert.Equal("other frame, shot frame", Drain());
+    }
+
+    [Fact]
+    public void AKeptNodeThatWentInAContactIsReadyForASpawnerStepInTheNextFrame()
+    {
+        var pool = new Pool(() => new Node("shot").Tagged(Tags.Enemy).With(Collider.Circle(0.5f)));
+        var spawner = new Spawner(pool.Template);
+        Scene.Spawn(() => new Node("spawner").With(spawner));
+        var first = Scene.Spawn(pool.Template);
+
+        // Gone in the contacts, after the physics have gone through their list of colliders.
+        var wall = Scene.Add(Probed("wall").With(Collider.Circle(0.5f, Tags.Enemy)));
+        wall.Require<Probe>().Entered = other => other.Node.Destroy();
+        Step();
+        Assert.False(first.IsAlive());
+        spawner.Armed = true;
+        Step();
+        Assert.Same(first, spawner.Spawned);
     }
 
     [Fact]
@@ -249,6 +267,30 @@ public sealed class PoolTests : RuntimeFixture
     }
 
     [Fact]
+    public void APoolOfOneScenesKindLetsGoOfItsTreesAsTheSceneIsLeftAndAnotherPoolKeepsThem()
+    {
+        var (ofBattle, everywhere) = (new Pool(() => Probed("soul"), ofOneScene: true), new Pool(() => Probed("spark")));
+        Scene.Register("battle", () => []);
+        Scene.Register("lobby", () => []);
+        Scene.Load("battle");
+        Step();
+        var (soul, spark) = (Scene.Spawn(ofBattle.Template), Scene.Spawn(everywhere.Template));
+        var (outAtTheEnd, sparkOut) = (Scene.Spawn(ofBattle.Template), Scene.Spawn(everywhere.Template));
+        soul.Destroy();
+        spark.Destroy();
+        Step();
+        Assert.Same(soul, Scene.Spawn(ofBattle.Template));
+
+        Scene.Load("lobby");
+        Step();
+        var (soulAfter, sparkAfter) = (Scene.Spawn(ofBattle.Template), Scene.Spawn(everywhere.Template));
+        Assert.NotSame(soul, soulAfter);
+        Assert.NotSame(outAtTheEnd, soulAfter);
+        Assert.Same(spark, sparkAfter);
+        Assert.Same(sparkOut, Scene.Spawn(everywhere.Template));
+    }
+
+    [Fact]
     public void AStockedBodyComesOutAsBuiltInItsFirstLifeAndTheNext()
     {
         var built = (Velocity: new Vector2(2f, 0f), Gravity: Vector2.UnitY, Drag: 0.5f, Spin: 90f);
@@ -300,5 +342,21 @@ public sealed class PoolTests : RuntimeFixture
         protected override bool StepsEveryFrame => Ticks;
 
         protected override void OnFrame() => events.Add($"{Node.Name} tick");
+    }
+
+    /// <summary>Spawns a tree from its step, as a battle's spawner does, once it is armed.</summary>
+    private sealed class Spawner(Template template) : Component
+    {
+        public bool Armed { get; set; }
+
+        public Node? Spawned { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (Armed)
+            {
+                (Spawned, Armed) = (Scene.Spawn(template), false);
+            }
+        }
     }
 }

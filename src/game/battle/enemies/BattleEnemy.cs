@@ -62,6 +62,9 @@ public abstract class BattleEnemy : Enemy
 
     protected override void OnCreate() => built ??= Now;
 
+    /// <summary>For a kept enemy given the numbers of another: it takes them back as built in its next lives.</summary>
+    protected void TakeNumbersAsBuilt() => built = null;
+
     protected override void OnRenew()
     {
         base.OnRenew();

@@ -15,12 +15,16 @@ public sealed class E_Sur : BattleEnemy
 
     public bool Boss { get; init; }
 
-    public int Drop_Soul_Number { get; init; } = 1;
+    public int Drop_Soul_Number { get => souls; init => souls = value; }
 
-    public float Persent_Consume_Items { get; init; } = 1f;
+    public float Persent_Consume_Items { get => itemPercent; init => itemPercent = value; }
 
     /// <summary>One is drawn for each shot. An enemy without any only rams.</summary>
-    public Template[] OB_Attack { get; init; } = [];
+    public Template[] OB_Attack { get => shots; init => shots = value; }
+
+    private int souls = 1;
+    private float itemPercent = 1f;
+    private Template[] shots = [];
 
     public int INDEX_MON { get; private set; } = 1;
 
@@ -28,6 +32,18 @@ public sealed class E_Sur : BattleEnemy
     public int Gold { get; private set; }
 
     private static Script_Survival_Mode Mode => Script_Survival_Mode.instance;
+
+    /// <summary>
+    /// A walker, new or kept from one of another entry, takes the monster and the numbers of the entry it is sent for, and takes
+    /// them as those it was built with.
+    /// </summary>
+    public void BecomeWalker(int monster, in Walking numbers)
+    {
+        Become(monster);
+        (Default_Hp, Speed, Damage, Range, Resist) = (numbers.Hp, numbers.Speed, numbers.Damage, numbers.Range, numbers.Resist);
+        (shots, souls, itemPercent) = (numbers.Shots, numbers.Souls, numbers.ItemPercent);
+        TakeNumbersAsBuilt();
+    }
 
     public void SetZombie(int level)
     {
@@ -167,4 +183,8 @@ public sealed class E_Sur : BattleEnemy
     }
 
     private void Drop(Template pickup) => Scene.Spawn(pickup, Node.Position + Rand.Offset(DropScatter, DropScatter));
+
+    /// <summary>The numbers in which one walker of survival differs from another.</summary>
+    public readonly record struct Walking(
+        double Hp, float Speed, int Damage, float Range, Template[] Shots, int Resist, int Souls, float ItemPercent);
 }

@@ -61,15 +61,28 @@ public static class SurvivalEnemies
     private static readonly Color[] ShellColors =
         [.. new[] { 0xf4e9d0, 0x7fd24f, 0x6fb8ff, 0xb57be8, 0xffa63d, 0xf2505f }.Select(Color.Hex)];
 
+    // The walker being handed out, for the pool to build one when none is kept.
+    private static Look wanted = null!;
+
+    // A wave sends its walkers and elites many a second, alike but for their numbers and looks: one that died comes back as the
+    // next sent, of whichever entry, so that the pool keeps as many as the field has held at once, not the most of each entry.
+    private static readonly Template KeptWalker = new Pool(() => Walker(wanted), ofOneScene: true).Template;
+
     /// <summary>Entries 1 to 10 are the first of each family, 11 to 20 the second, and so on; entry 0 repeats entry 1.</summary>
     public static Template[] ENEMY_SURVIVAL { get; } =
-        Roster(Walkers, (family, member) => Walker(family, member, WalkerScale, ItemPercents[member]));
+    [
+        .. Enumerable.Range(0, Entries).Select(entry => Math.Max(0, entry - 1)).Select(place =>
+        {
+            var (family, member) = (Walkers[place % Walkers.Length], place / Walkers.Length);
+            return Kept(new Look(family, member, WalkerScale, ItemPercents[member]));
+        }),
+    ];
 
     /// <summary>They come in every wave, so all members are equally tough.</summary>
     public static Template[] ENEMY_SURVIVAL_SPEACIAL { get; } =
     [
         .. Elites.SelectMany(family => Enumerable.Range(0, WalkerMembers).Select(
-            member => new Pool(() => Walker(family with { First = family.First + member }, 0, EliteScale, itemPercent: 4f)).Template)),
+            member => Kept(new Look(family with { First = family.First + member }, 0, EliteScale, ItemPercent: 4f)))),
     ];
 
     /// <summary>By wave, in the same order as the walkers.</summary>
@@ -77,34 +90,30 @@ public static class SurvivalEnemies
 
     /// <summary>By grade; entry 0 repeats entry 1.</summary>
     public static Template[] ENEMY_EGG_NORMAL { get; } =
-        [.. Enumerable.Range(0, EggGrades + 1).Select(grade => new Pool(() => Egg(Math.Max(1, grade)), Tilt).Template)];
+        [.. Enumerable.Range(0, EggGrades + 1).Select(grade => new Pool(() => Egg(Math.Max(1, grade)), Tilt, ofOneScene: true).Template)];
 
     /// <summary>The pieces that fly from a broken egg.</summary>
     public static Node Shells(int grade) => new Node("Shells").Ordered(SortOrder.Effect)
         .With(new Sparks("ui_shard", 7, ShellColors[grade - 1], Color.White) { Reach = 70f, Size = 0.7f, Seconds = 0.45f });
 
-    // A wave sends its enemies many a second: one that died is kept for the next of its entry.
+    // A boss that died is kept for the next of its entry, until the battle is left.
     private static Template[] Roster(Family[] families, Func<Family, int, Node> build) =>
     [
         .. Enumerable.Range(0, Entries).Select(entry => Math.Max(0, entry - 1))
-            .Select(place => new Pool(() => build(families[place % families.Length], place / families.Length)).Template),
+            .Select(place => new Pool(() => build(families[place % families.Length], place / families.Length), ofOneScene: true).Template),
     ];
 
-    private static Node Walker(Family family, int member, float scale, float itemPercent) =>
-        Body(family.First + member, EnemyView.WalkerRadius, scale, healthBar: true).With(new E_Sur
-        {
-            Index_Enemy = family.First + member,
-            Default_Hp = family.HpOf(member),
-            Speed = family.Speed * (1f + (0.05f * member)),
-            Damage = family.Damage + (member / 3),
-            Range = family.Range,
-            OB_Attack = family.Shots,
-            Attack_Speed = 2.5f,
-            Attack_Speed_Start_Delay = 0.8f,
-            Resist = 5 * member,
-            Drop_Soul_Number = family.Souls + (member / 2),
-            Persent_Consume_Items = itemPercent,
-        });
+    private static Template Kept(Look look) => () =>
+    {
+        wanted = look;
+        var walker = KeptWalker();
+        look.Give(walker);
+        return walker;
+    };
+
+    // Its own numbers it is given as it is handed out, new or kept.
+    private static Node Walker(Look look) => Body(look.Monster, EnemyView.WalkerRadius, look.Scale, healthBar: true)
+        .With(new E_Sur { Attack_Speed = 2.5f, Attack_Speed_Start_Delay = 0.8f });
 
     // There are more waves than looks: the last round of bosses is the one before it, grown larger.
     private static Node WaveBoss(Family family, int member)
@@ -147,6 +156,28 @@ public static class SurvivalEnemies
     {
         var volley = count == 1 ? pellet : EnemyShots.Spread(pellet, count);
         return () => volley().Scaled(ShotScale);
+    }
+
+    /// <summary>What a walker of one entry has of its own: a member of a family, its size and its chance to leave an item.</summary>
+    private sealed record Look(Family Family, int Member, float Scale, float ItemPercent)
+    {
+        public int Monster => Family.First + Member;
+
+        public void Give(Node walker)
+        {
+            walker.Scaled(Scale);
+            walker.Require<E_Sur>().BecomeWalker(
+                Monster,
+                new E_Sur.Walking(
+                    Family.HpOf(Member),
+                    Family.Speed * (1f + (0.05f * Member)),
+                    Family.Damage + (Member / 3),
+                    Family.Range,
+                    Family.Shots,
+                    5 * Member,
+                    Family.Souls + (Member / 2),
+                    ItemPercent));
+        }
     }
 
     /// <summary>The numbers of a family's first member, whose monster index is <paramref name="First"/>.</summary>

@@ -21,8 +21,11 @@ public static class SurvivalPickups
         .With(Collider.Circle(0.12f))
         .With(new Item_Exp { Exp = SoulWorth, timer = 3f });
 
-    /// <summary>A soul, of which a late wave leaves dozens a second: one that was taken or lost is kept for use again.</summary>
-    public static Template KeptSoul { get; } = new Pool(Soul).Template;
+    /// <summary>
+    /// A soul, of which a late wave leaves dozens a second: one that was taken or lost is kept for use again, until the battle is
+    /// left.
+    /// </summary>
+    public static Template KeptSoul { get; } = new Pool(Soul, ofOneScene: true).Template;
 
     public static Template ConsumableOf(int type) =>
         () => Prize($"consumable_{type}", ConsumableColors[type], 1.7f, new Item_Survival { ITEM_TYPE = type, FX_GET = Glitter });

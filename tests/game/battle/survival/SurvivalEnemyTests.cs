@@ -73,6 +73,39 @@ public sealed class SurvivalEnemyTests : SurvivalFixture
         Assert.Empty(GameDriver.Active<Attack_Zombie>());
     }
 
+    // Entries as the spawner picks them: a rammer, a shooter of the first set, one of the last set, and elites of both kinds.
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(4, 50)]
+    [InlineData(50, -1)]
+    [InlineData(-6, 1)]
+    [InlineData(-1, -10)]
+    public void AWalkerThatComesBackForAnotherEntryIsInEverythingOneBuiltNewForIt(int first, int then)
+    {
+        StartQuiet();
+        var built = Put(Entry(then), 0f, 2.5f);
+        var wanted = State(built);
+        var other = Put(Entry(first), 0f, 2.5f);
+        var otherBuilt = State(other);
+        other.GetDamage(float.MaxValue);
+        built.GetDamage(float.MaxValue);
+        Game.Wait(2f);
+
+        // Both are kept now; the one that fell first comes back first, as the other entry, and the other as the first.
+        var again = Put(Entry(then), 0f, 2.5f);
+        Assert.Same(other, again);
+        Assert.Equal(wanted, State(again));
+        var backAsFirst = Put(Entry(first), 0f, 2.5f);
+        Assert.Same(built, backAsFirst);
+        Assert.Equal(otherBuilt, State(backAsFirst));
+
+        // Negative entries are the elites'.
+        static Template Entry(int entry) =>
+            entry > 0 ? SurvivalEnemies.ENEMY_SURVIVAL[entry] : SurvivalEnemies.ENEMY_SURVIVAL_SPEACIAL[-entry - 1];
+
+        static List<string> State(E_Sur walker) => TreeState.Of(walker.Node, "Node.Life", "Node.Transform");
+    }
+
     [Fact]
     public void AnEnemyNeitherMovesNorCanBeHitWhileItAppearsAndAKeptOneAppearsAgain()
     {
