@@ -47,10 +47,12 @@ public sealed partial class Node
     internal static bool Enters(ulong entered, int index) => index >= MostMarkedChildren || (entered & (1UL << index)) != 0;
 
     /// <summary>
-    /// Asks the processor to fetch the children that drawing enters, and then the first visual of each, all at once. A walk
-    /// reads each node and then what it leads to, and read one by one those waits on memory come one after the other: the
-    /// nodes lie spread over the heap, and the renderer's threads and the step push them out of the caches between frames.
-    /// Only a hint: nothing is read for it, and where the processor has no such hint nothing happens.
+    /// Asks the processor to fetch the children that drawing enters, or (<paramref name="visuals"/>) the first visual and the
+    /// list of children of each, all at once. A walk reads each node and then what it leads to, and read one by one those
+    /// waits on memory come one after the other: the nodes lie spread over the heap, and the renderer's threads and the step
+    /// push them out of the caches between frames. Only a hint: what is read for it is the list and, for the visuals, the
+    /// fields of each child that say where they lie; a child that the walk then finds faded out, or a widget outside its clip,
+    /// is read and asked for all the same. Where the processor has no such hint nothing happens.
     /// </summary>
     internal static unsafe void FetchEntered(List<Node> children, ulong entered, bool visuals)
     {
@@ -97,8 +99,9 @@ public sealed partial class Node
         }
     }
 
-    // A node is 168 bytes, over three lines of memory, and the walks read all three; a sprite's fields lie over about as many. Should
-    // the collector move the object meanwhile, the hint is only spent on memory that is no longer it.
+    // A node is 168 bytes, over three or four lines of memory, and the walks read all of them; a sprite's fields lie over about as
+    // many. The address is taken as a number, which the collector does not follow: should it move the object meanwhile, the hint
+    // is only spent on memory that is no longer it, and a hint never faults, not even past an object's end or on memory given back.
     private static unsafe void Fetch(object target)
     {
         var at = Address(target);
