@@ -72,6 +72,12 @@ public static class Painter
             return;
         }
 
+        node.FetchArt();
+        if (children is not null && entered != 0)
+        {
+            Node.FetchEntered(children, entered, visuals: false);
+        }
+
         order += node.Order;
         var transform = node.LocalTransform * parent;
 
@@ -97,6 +103,11 @@ public static class Painter
             }
         }
 
+        if (children is not null && entered != 0)
+        {
+            Node.FetchEntered(children, entered, visuals: true);
+        }
+
         for (var i = 0; i < children?.Count; i++)
         {
             if (Node.Enters(entered, i))
@@ -118,6 +129,12 @@ public static class Painter
         if (!node.Draws && !node.EntersAny(entered))
         {
             return;
+        }
+
+        node.FetchArt();
+        if (children is not null && entered != 0)
+        {
+            Node.FetchEntered(children, entered, visuals: false);
         }
 
         var transform = node.LocalTransform * parent;
@@ -146,6 +163,7 @@ public static class Painter
             return;
         }
 
+        Node.FetchEntered(children, entered, visuals: true);
         var clips = inner != clip;
         if (clips)
         {

@@ -38,6 +38,8 @@ public sealed class Sprite(string name = "") : Visual
         }
     }
 
+    internal override object? Reads => art;
+
     internal override Rect Area => Resolve() is { } found ? AreaOf(found) : default;
 
     internal override void Draw(ICanvas canvas, in Matrix3x2 transform, Color color)

@@ -20,6 +20,9 @@ public abstract class Visual : Component
     /// <summary>What the visual covers, in its own units around the node.</summary>
     internal virtual Rect Area => Rect.Around(Vector2.Zero, Node.Box?.Size ?? Vector2.Zero);
 
+    /// <summary>What drawing it reads beside the visual itself, if anything: for the walks to ask for ahead of time.</summary>
+    internal virtual object? Reads => null;
+
     internal abstract void Draw(ICanvas canvas, in Matrix3x2 transform, Color color);
 
     /// <summary>Draws it where <see cref="Area"/> was just found to lie, so that the area need not be worked out again.</summary>

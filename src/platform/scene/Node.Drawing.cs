@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
 namespace Gunwagon.Platform;
 
 public sealed partial class Node
@@ -42,6 +45,72 @@ public sealed partial class Node
 
     /// <summary>Whether drawing enters the child at <paramref name="index"/>, by <see cref="Entered"/>.</summary>
     internal static bool Enters(ulong entered, int index) => index >= MostMarkedChildren || (entered & (1UL << index)) != 0;
+
+    /// <summary>
+    /// Asks the processor to fetch the children that drawing enters, or (<paramref name="visuals"/>) the first visual and the
+    /// list of children of each, all at once. A walk reads each node and then what it leads to, and read one by one those
+    /// waits on memory come one after the other: the nodes lie spread over the heap, and the renderer's threads and the step
+    /// push them out of the caches between frames. Only a hint: what is read for it is the list and, for the visuals, the
+    /// fields of each child that say where they lie; a child that the walk then finds faded out, or a widget outside its clip,
+    /// is read and asked for all the same. Where the processor has no such hint nothing happens.
+    /// </summary>
+    internal static unsafe void FetchEntered(List<Node> children, ulong entered, bool visuals)
+    {
+        if (!Sse.IsSupported)
+        {
+            return;
+        }
+
+        var count = Math.Min(children.Count, MostMarkedChildren);
+        for (var i = 0; i < count; i++)
+        {
+            if ((entered & (1UL << i)) != 0)
+            {
+                var child = children[i];
+                if (!visuals)
+                {
+                    Fetch(child);
+                }
+                else
+                {
+                    if (child.visualCount > 0)
+                    {
+                        Fetch(child.onlyVisual);
+                    }
+
+                    if (child.children is { } list)
+                    {
+                        Sse.Prefetch0(Address(list));
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Asks the processor to fetch what the node's first visual reads beside itself (a sprite's art, for its area and its
+    /// raster), the visual having been asked for as the parent was walked.
+    /// </summary>
+    internal unsafe void FetchArt()
+    {
+        if (Sse.IsSupported && visualCount > 0 && onlyVisual.Reads is { } art)
+        {
+            Sse.Prefetch0(Address(art));
+        }
+    }
+
+    // A node is 168 bytes, over three or four lines of memory, and the walks read all of them; a sprite's fields lie over about as
+    // many. The address is taken as a number, which the collector does not follow: should it move the object meanwhile, the hint
+    // is only spent on memory that is no longer it, and a hint never faults, not even past an object's end or on memory given back.
+    private static unsafe void Fetch(object target)
+    {
+        var at = Address(target);
+        Sse.Prefetch0(at);
+        Sse.Prefetch0(at + 64);
+        Sse.Prefetch0(at + 128);
+    }
+
+    private static unsafe byte* Address(object target) => (byte*)Unsafe.As<object, nint>(ref target);
 
     /// <summary>Whether drawing enters any child, by <see cref="Entered"/>.</summary>
     internal bool EntersAny(ulong entered) => entered != 0 || children is { Count: > MostMarkedChildren };
