@@ -84,9 +84,14 @@ public sealed class MessageTests : IDisposable
     [InlineData("time-up", false)]
     [InlineData("boss-warning", true)]
     [InlineData("stage-clear", true)]
+    [InlineData("wave", false)]
+    [InlineData("wave", true)]
+    [InlineData("gain", false)]
     public void ALobbyBannerComesBackFromItsPoolLaidOutAndPlayingAsTheFirstDid(string banner, bool cutOff)
     {
-        var open = FeedbackSamples.Banners.Single(sample => sample.Name == banner).Open;
+        var open = banner == "gain"
+            ? feedback => feedback.Popup_Full_GetRuby(1234)
+            : FeedbackSamples.Banners.Single(sample => sample.Name == banner).Open;
         var (first, seen) = Shown(open);
         game.Wait(4f);
         if (cutOff)
