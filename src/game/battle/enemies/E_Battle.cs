@@ -25,6 +25,22 @@ public sealed class E_Battle : FenceAttacker
 
     public static Node WaveBoss(int index) => KeptBoss.Take(index);
 
+    /// <summary>
+    /// Builds ahead as many walkers and bosses as a stage sends, the most that can stand at once: enemies go only as they are
+    /// killed.
+    /// </summary>
+    public static void Stock(IEnumerable<(int[] Monsters, bool Boss, int Count)> enemies)
+    {
+        foreach (var (pool, boss) in (ReadOnlySpan<(KeptAsAnyMonster, bool)>)[(KeptWalker, false), (KeptBoss, true)])
+        {
+            var groups = enemies.Where(group => group.Boss == boss && group.Count > 0).ToList();
+            if (groups.Count > 0)
+            {
+                pool.Stock(groups[0].Monsters[0], groups.Sum(group => group.Count));
+            }
+        }
+    }
+
     private static Node BuildWalker(int index) =>
         EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true).With(new E_Battle { Bim = EnemyShots.Claw })
             .Playing(Motion.FadeIn);

@@ -200,6 +200,44 @@ public sealed class DungeonFightTests : IDisposable
         static List<string> State(E_Battle enemy) => TreeState.Of(enemy.Node, "Node.Life", "Node.Transform", "Node.Up");
     }
 
+    [Fact]
+    public void AStagesEnemiesAndWhatTheirDeathsLeaveAreBuiltAheadWithoutTheGamesChanceAndComeOutAsOnesBuiltNew()
+    {
+        // Two waves: walkers that may be either of two monsters, one a machine, and a boss.
+        (int[] Monsters, bool Boss, int Count)[] enemies = [([35, 50], false, 4), ([132], true, 1)];
+        game.Fight(GameMode.Defense, 3, Unarmed);
+        Runtime.Reset();
+        Rand.Seed(11);
+        var built = Trees();
+
+        Runtime.Reset();
+        var chance = new CountedRandom();
+        Rand.Use(chance);
+        E_Battle.Stock(enemies);
+        EnemyEffects.StockDeaths(enemies);
+        Assert.Equal(0, chance.Draws);
+
+        Rand.Seed(11);
+        var stocked = Trees();
+        Assert.Equal(built.States, stocked.States);
+        Assert.All(built.Roots, root => Assert.Equal(0, root.Life));
+        Assert.All(stocked.Roots, root => Assert.Equal(1, root.Life));
+
+        // Taken in the same order: from pools that held none, each is built then; once stocked, each is a kept one renewed.
+        (List<Node> Roots, List<List<string>> States) Trees()
+        {
+            List<Node> roots =
+            [
+                EnemyEffects.Burst(35), EnemyEffects.Burst(50), EnemyEffects.Burst(132), EnemyEffects.Explosion(), EnemyEffects.GroundWave(),
+                EnemyEffects.Fragments(35, EnemyEffects.PiecesOf(boss: false), inLobby: false),
+                EnemyEffects.Fragments(50, EnemyEffects.PiecesOf(boss: false), inLobby: false),
+                EnemyEffects.Fragments(132, EnemyEffects.PiecesOf(boss: true), inLobby: false),
+                E_Battle.Walker(50), E_Battle.WaveBoss(132),
+            ];
+            return (roots, [.. roots.Select(root => TreeState.Of(root, "Node.Life", "Node.Transform", "Node.Up"))]);
+        }
+    }
+
     [Theory]
     [InlineData(new int[0], 1f, 1f)]
     [InlineData(new[] { ConditionId.Stun, ConditionId.Chill }, 0f, 0.75f)]
