@@ -12,6 +12,9 @@ public sealed class E_Battle : FenceAttacker
 
     public int INDEX_MON { get; private set; } = 1;
 
+    // A stage builds all its enemies as it begins, so each is ready for every condition from then on.
+    public E_Battle() => PrepareConditions();
+
     protected override float Haste => Battle_Map_Manager.instance.Speed_Move_Option;
 
     // A stage sends its walkers one by one, and its bosses, all alike but for their monster: one that died comes back as the monster

@@ -131,6 +131,19 @@ public abstract class Enemy : Component, IEnemy
         }
     }
 
+    /// <summary>
+    /// Makes the time of every condition at once, for an enemy that is built ahead of its fight, so that its first meeting with
+    /// each makes nothing in the fight's frames.
+    /// </summary>
+    protected void PrepareConditions()
+    {
+        spells = new Spell[ConditionId.Count];
+        for (var condition = 0; condition < spells.Length; condition++)
+        {
+            spells[condition] = new Spell(this, condition);
+        }
+    }
+
     /// <summary>Dies with all its rewards, unless it is dead already.</summary>
     public void Death_This()
     {
