@@ -110,6 +110,27 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
+    public void AKeptGainToastShowsItsNewAmountLaidOutAsOneBuiltNewForIt()
+    {
+        Feedback.Popup_Full_GetRuby(5);
+        game.Wait(4f);
+
+        // Two at once: the first is the kept one, the second is built new.
+        var roots = Scene.Roots.Count;
+        Feedback.Popup_Full_GetRuby(1234567);
+        Feedback.Popup_Full_GetRuby(1234567);
+        var (kept, built) = (Scene.Roots[roots], Scene.Roots[roots + 1]);
+        game.Wait(0.9f);
+
+        Assert.Equal((1, 0), (kept.Life, built.Life));
+        Assert.Equal(State(built), State(kept));
+        Assert.Equal([$"+{NumberText.Whole(1234567)}", $"+{NumberText.Whole(1234567)}"], GameDriver.Texts());
+
+        // A turn by no angle may come out as one by minus none; each tree's clips and its label's count of changes are its own.
+        static List<string> State(Node root) => TreeState.Of(root, "Node.Life", "Node.Transform", "Animator.Idle", "Label.Changes");
+    }
+
+    [Fact]
     public void ALobbyBannerSpeaksTheLanguageOfTheTimeItComes()
     {
         Feedback.SystemMessage_Victory();

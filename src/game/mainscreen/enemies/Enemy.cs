@@ -208,14 +208,13 @@ public abstract class Enemy : Component, IEnemy
     {
         if (EnemyEffects.BurstsOn)
         {
-            var scale = boss ? EnemyEffects.BossScale : 1f;
-            EnemyEffects.Play(EnemyEffects.Burst(Index_Enemy), Node, scale);
-
-            // Played over the burst as a root of its own, drawn where it was drawn as the burst's last child, so that each goes
-            // back to its own pool.
             if (boss)
             {
-                EnemyEffects.Play(EnemyEffects.Explosion(), Node, scale);
+                EnemyEffects.PlayBossBurst(Index_Enemy, Node);
+            }
+            else
+            {
+                EnemyEffects.Play(EnemyEffects.Burst(Index_Enemy), Node);
             }
         }
 

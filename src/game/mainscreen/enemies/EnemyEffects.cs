@@ -51,6 +51,16 @@ public static class EnemyEffects
 
     public static Node Burst(int monster) => BurstPool(monster).Template();
 
+    /// <summary>
+    /// A boss's burst, and over it its explosion: a root of its own, drawn where it was drawn as the burst's last child, so that
+    /// each goes back to its own pool.
+    /// </summary>
+    public static void PlayBossBurst(int monster, Node at)
+    {
+        Play(Burst(monster), at, BossScale);
+        Play(Explosion(), at, BossScale);
+    }
+
     /// <summary>Bones, or scrap from a machine. In a battle they fly up the screen only.</summary>
     public static Node Fragments(int monster, int count = 3, bool inLobby = true) => FragmentPool(monster, count, inLobby).Template();
 

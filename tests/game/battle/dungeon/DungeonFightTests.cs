@@ -204,6 +204,23 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
+    public void ABossDiesInABurstAndAnExplosionWhereItStoodThatEachGoBackToTheirPools()
+    {
+        game.Fight(GameMode.Defense, 3, Unarmed);
+        var boss = Scene.Add(E_Battle.WaveBoss(117).At(DungeonField.Pos_Enemy_BossRaid)).Require<E_Battle>();
+        boss.Set_Lv(5);
+        boss.SET_INDEX(117);
+        game.Step();
+        var (place, scale) = (boss.Node.Position, boss.Node.Scale.X * EnemyEffects.BossScale);
+        boss.GetDamage(float.MaxValue);
+        var (burst, explosion) = BossDeath.Played(place, scale);
+
+        game.Wait(2f);
+        BossDeath.ComesBack(burst, () => EnemyEffects.Burst(117));
+        BossDeath.ComesBack(explosion, EnemyEffects.Explosion);
+    }
+
+    [Fact]
     public void AStagesEnemiesAndWhatTheirDeathsLeaveAreBuiltAheadWithoutTheGamesChanceAndComeOutAsOnesBuiltNew()
     {
         // Two waves: walkers that may be either of two monsters, one a machine, and a boss.
