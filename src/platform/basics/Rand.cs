@@ -10,6 +10,24 @@ public static class Rand
     /// <summary>Replaces the source, for tests that need particular rolls.</summary>
     public static void Use(Random replacement) => source = replacement;
 
+    /// <summary>
+    /// Runs <paramref name="build"/> with the game's chance set aside, for trees built ahead whose pools draw again what a build
+    /// draws, so that building them ahead takes nothing from the game's draws.
+    /// </summary>
+    public static void Aside(Action build)
+    {
+        var game = source;
+        source = new Random(0);
+        try
+        {
+            build();
+        }
+        finally
+        {
+            source = game;
+        }
+    }
+
     /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public static int Int(int min, int max) => max <= min ? min : source.Next(min, max + 1);
 

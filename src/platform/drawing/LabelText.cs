@@ -20,6 +20,21 @@ public ref struct LabelText
         Fits = true;
     }
 
+    /// <summary>
+    /// Formats an interpolated text into <paramref name="room"/> as the runtime's <c>TryWrite</c> of a span does, without boxing
+    /// a number while the code that writes it still runs as first compiled (a readout redrawn once a second takes minutes to
+    /// be compiled again).
+    /// </summary>
+    public static bool TryWrite(
+        Span<char> room,
+        IFormatProvider? provider,
+        [InterpolatedStringHandlerArgument(nameof(room), nameof(provider))] ref LabelText text,
+        out int written)
+    {
+        written = text.Fits ? text.Length : 0;
+        return text.Fits;
+    }
+
     /// <summary>How many characters are written so far.</summary>
     public int Length { get; private set; }
 

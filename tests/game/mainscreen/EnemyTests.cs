@@ -253,6 +253,20 @@ public sealed class EnemyTests : FieldFixture
     }
 
     [Fact]
+    public void ABossDiesInABurstAndAnExplosionWhereItStoodThatEachGoBackToTheirPools()
+    {
+        StartAt(1);
+        var boss = ReachBoss();
+        var (place, scale) = (boss.Node.Position, boss.Node.Scale.X * EnemyEffects.BossScale);
+        boss.GetDamage(float.MaxValue);
+        var (burst, explosion) = BossDeath.Played(place, scale);
+
+        Game.Wait(2f);
+        BossDeath.ComesBack(burst, () => EnemyEffects.Burst(boss.Index_Enemy));
+        BossDeath.ComesBack(explosion, EnemyEffects.Explosion);
+    }
+
+    [Fact]
     public void AFightPlaneLetsGoOfAWalkerThatDiedThoughItComesBackInALaterWave()
     {
         const int slot = SetFightPlane_Ob.FirstSlot;

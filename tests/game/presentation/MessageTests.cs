@@ -84,9 +84,14 @@ public sealed class MessageTests : IDisposable
     [InlineData("time-up", false)]
     [InlineData("boss-warning", true)]
     [InlineData("stage-clear", true)]
+    [InlineData("wave", false)]
+    [InlineData("wave", true)]
+    [InlineData("gain", false)]
     public void ALobbyBannerComesBackFromItsPoolLaidOutAndPlayingAsTheFirstDid(string banner, bool cutOff)
     {
-        var open = FeedbackSamples.Banners.Single(sample => sample.Name == banner).Open;
+        var open = banner == "gain"
+            ? feedback => feedback.Popup_Full_GetRuby(1234)
+            : FeedbackSamples.Banners.Single(sample => sample.Name == banner).Open;
         var (first, seen) = Shown(open);
         game.Wait(4f);
         if (cutOff)
@@ -102,6 +107,27 @@ public sealed class MessageTests : IDisposable
 
         Assert.Same(first, again);
         Assert.Equal(seen, seenAgain);
+    }
+
+    [Fact]
+    public void AKeptGainToastShowsItsNewAmountLaidOutAsOneBuiltNewForIt()
+    {
+        Feedback.Popup_Full_GetRuby(5);
+        game.Wait(4f);
+
+        // Two at once: the first is the kept one, the second is built new.
+        var roots = Scene.Roots.Count;
+        Feedback.Popup_Full_GetRuby(1234567);
+        Feedback.Popup_Full_GetRuby(1234567);
+        var (kept, built) = (Scene.Roots[roots], Scene.Roots[roots + 1]);
+        game.Wait(0.9f);
+
+        Assert.Equal((1, 0), (kept.Life, built.Life));
+        Assert.Equal(State(built), State(kept));
+        Assert.Equal([$"+{NumberText.Whole(1234567)}", $"+{NumberText.Whole(1234567)}"], GameDriver.Texts());
+
+        // A turn by no angle may come out as one by minus none; each tree's clips and its label's count of changes are its own.
+        static List<string> State(Node root) => TreeState.Of(root, "Node.Life", "Node.Transform", "Animator.Idle", "Label.Changes");
     }
 
     [Fact]

@@ -118,6 +118,31 @@ public sealed class CultureTests
         Assert.Throws<ArgumentException>(() => label.Write(stackalloc char[3], null, $"{new WholeNumber(5678)}"));
     }
 
+    // The lobby's readouts (the tickets' counts and their wait) are written into a span the same way, and a readout redrawn
+    // once a second boxes nothing in its first few hundred calls, where the runtime's own span formatting boxed each number.
+    [Fact]
+    public void AReadoutWritesItsNumbersAsTheRuntimeFormatsThemAndMakesNoObjectForThem()
+    {
+        Span<char> room = stackalloc char[NumberText.Room];
+        Span<char> ours = stackalloc char[NumberText.Room];
+        foreach (var culture in (CultureInfo[])[CultureInfo.InvariantCulture, .. Cultures.Values])
+        {
+            foreach (var (count, most, wait) in new[] { (0L, 5L, 0), (3L, 5L, 59), (12345L, 99999L, 3599), (-1L, 0L, 7201) })
+            {
+                Assert.True(room.TryWrite(culture, $"{count} / {most} ({new MinutesAndSeconds(wait)})", out var length));
+                Assert.True(LabelText.TryWrite(ours, culture, $"{count} / {most} ({new MinutesAndSeconds(wait)})", out var written));
+                Assert.Equal(new string(room[..length]), new string(ours[..written]));
+            }
+        }
+
+        Assert.True(LabelText.TryWrite(ours, CultureInfo.InvariantCulture, $"{1L} / {2L} ({new MinutesAndSeconds(61)})", out _));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(LabelText.TryWrite(ours, CultureInfo.InvariantCulture, $"{3L} / {4L} ({new MinutesAndSeconds(62)})", out _));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(LabelText.TryWrite(stackalloc char[3], null, $"{12345L}", out var none));
+        Assert.Equal(0, none);
+    }
+
     [Fact]
     public void APlayedGameStoresTheSameInEveryCulture()
     {

@@ -63,12 +63,15 @@ public sealed class Battle_Map_Manager : Component
         if (MODE == GameMode.Defense)
         {
             waves = new DefenseWaves(DataTableManager.Instance.refStage_DEF[STAGE_NUMBER]);
+            E_Battle.Stock(waves.Enemies);
+            EnemyEffects.StockDeaths(waves.Enemies);
         }
         else
         {
             var boss = DungeonBosses.Build(MODE, Stage.BossRaid_Index).At(DungeonField.Pos_Enemy_BossRaid);
             BOSS_SCRIPT = Scene.Add(boss).Require<E_Battle_Bossraid>();
             BOSS_SCRIPT.Set_Lv(Stage.Lv_Map);
+            EnemyEffects.StockBurst(BOSS_SCRIPT.Index_Enemy);
         }
 
         InGameBgm.instance.PlayAuido_Bgm(MODE);

@@ -7,13 +7,14 @@ public sealed class DefenseWaves
     private const float Jitter = 0.1f;
 
     private readonly RefStage_DEF row;
+    private readonly Wave[] waves;
     private readonly Queue<(Wave Wave, bool Boss)> waiting;
     private float Term_MakeZombie;
     private float Term_Stream;
 
     public DefenseWaves(RefStage_DEF row)
     {
-        Wave[] waves =
+        waves =
         [
             new(row.STAGE_M1_INDEX, row.STAGE_M1_NUM, row.STAGE_M1_SP_INDEX, row.STAGE_M1_SP_PERSENT, row.STAGE_B1_INDEX, row.STAGE_B1_NUM),
             new(row.STAGE_M2_INDEX, row.STAGE_M2_NUM, row.STAGE_M2_SP_INDEX, row.STAGE_M2_SP_PERSENT, row.STAGE_B2_INDEX, row.STAGE_B2_NUM),
@@ -24,6 +25,10 @@ public sealed class DefenseWaves
     }
 
     public int Max_Enemy { get; }
+
+    /// <summary>The stage's enemies: each wave's walkers, each of which may be its plain or its special monster, and its bosses.</summary>
+    public IEnumerable<(int[] Monsters, bool Boss, int Count)> Enemies => waves.SelectMany(wave =>
+        new[] { ([wave.Walker, wave.Special], false, wave.Walkers), ((int[])[wave.Boss], true, wave.Bosses) });
 
     /// <summary>Lets time pass, and sends the next enemy when it is due.</summary>
     public void Advance(float seconds)

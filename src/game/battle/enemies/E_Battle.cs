@@ -12,6 +12,9 @@ public sealed class E_Battle : FenceAttacker
 
     public int INDEX_MON { get; private set; } = 1;
 
+    // A stage builds all its enemies as it begins, so each is ready for every condition from then on.
+    public E_Battle() => PrepareConditions();
+
     protected override float Haste => Battle_Map_Manager.instance.Speed_Move_Option;
 
     // A stage sends its walkers one by one, and its bosses, all alike but for their monster: one that died comes back as the monster
@@ -24,6 +27,22 @@ public sealed class E_Battle : FenceAttacker
     public static Node Walker(int index) => KeptWalker.Take(index);
 
     public static Node WaveBoss(int index) => KeptBoss.Take(index);
+
+    /// <summary>
+    /// Builds ahead as many walkers and bosses as a stage sends, the most that can stand at once: enemies go only as they are
+    /// killed.
+    /// </summary>
+    public static void Stock(IEnumerable<(int[] Monsters, bool Boss, int Count)> enemies)
+    {
+        foreach (var (pool, boss) in (ReadOnlySpan<(KeptAsAnyMonster, bool)>)[(KeptWalker, false), (KeptBoss, true)])
+        {
+            var groups = enemies.Where(group => group.Boss == boss && group.Count > 0).ToList();
+            if (groups.Count > 0)
+            {
+                pool.Stock(groups[0].Monsters[0], groups.Sum(group => group.Count));
+            }
+        }
+    }
 
     private static Node BuildWalker(int index) =>
         EnemyView.Build(Monsters.Sprite(index), EnemyView.WalkerRadius, healthBar: true).With(new E_Battle { Bim = EnemyShots.Claw })

@@ -96,7 +96,7 @@ public readonly record struct MinutesAndSeconds(int Seconds) : ISpanFormattable
     {
         if (Seconds > 0)
         {
-            return destination.TryWrite(provider, $"{Seconds / 60 % 60:00}:{Seconds % 60:00}", out charsWritten);
+            return LabelText.TryWrite(destination, provider, $"{Seconds / 60 % 60:00}:{Seconds % 60:00}", out charsWritten);
         }
 
         charsWritten = "0:00".TryCopyTo(destination) ? 4 : 0;

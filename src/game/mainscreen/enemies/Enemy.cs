@@ -56,12 +56,27 @@ public abstract class Enemy : Component, IEnemy
     /// </summary>
     protected sealed class KeptAsAnyMonster
     {
+        private readonly Pool pool;
         private readonly Template kept;
 
         // The monster of the enemy being handed out, for the pool to build one when none is kept.
         private int building;
 
-        public KeptAsAnyMonster(Func<int, Node> build) => kept = new Pool(() => build(building)).Template;
+        public KeptAsAnyMonster(Func<int, Node> build)
+        {
+            pool = new Pool(() => build(building));
+            kept = pool.Template;
+        }
+
+        /// <summary>
+        /// Builds enemies ahead until as many are kept or out as may stand at once, with the game's chance set aside: a kept one
+        /// draws again, as it is handed out, what its build drew.
+        /// </summary>
+        public void Stock(int index, int count)
+        {
+            building = index;
+            Rand.Aside(() => pool.Stock(count));
+        }
 
         /// <summary>An enemy of the monster, as built or one that fell before and is kept for use again.</summary>
         public Node Take(int index)
@@ -113,6 +128,19 @@ public abstract class Enemy : Component, IEnemy
             var spell = spells[condition] ??= new Spell(this, condition);
             spell.Seconds = sp[1];
             spell.Run(this);
+        }
+    }
+
+    /// <summary>
+    /// Makes the time of every condition at once, for an enemy that is built ahead of its fight, so that its first meeting with
+    /// each makes nothing in the fight's frames.
+    /// </summary>
+    protected void PrepareConditions()
+    {
+        spells = new Spell[ConditionId.Count];
+        for (var condition = 0; condition < spells.Length; condition++)
+        {
+            spells[condition] = new Spell(this, condition);
         }
     }
 
@@ -180,13 +208,19 @@ public abstract class Enemy : Component, IEnemy
     {
         if (EnemyEffects.BurstsOn)
         {
-            var burst = EnemyEffects.Burst(Index_Enemy);
-            EnemyEffects.Play(boss ? burst.Add(EnemyEffects.Explosion()) : burst, Node, boss ? EnemyEffects.BossScale : 1f);
+            if (boss)
+            {
+                EnemyEffects.PlayBossBurst(Index_Enemy, Node);
+            }
+            else
+            {
+                EnemyEffects.Play(EnemyEffects.Burst(Index_Enemy), Node);
+            }
         }
 
         if (EnemyEffects.BonesOn)
         {
-            EnemyEffects.Play(EnemyEffects.Fragments(Index_Enemy, boss ? 8 : 3, inLobby), Node);
+            EnemyEffects.Play(EnemyEffects.Fragments(Index_Enemy, EnemyEffects.PiecesOf(boss), inLobby), Node);
         }
     }
 

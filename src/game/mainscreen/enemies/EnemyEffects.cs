@@ -23,21 +23,22 @@ public static class EnemyEffects
     });
 
     // Deaths come many times a second, so their effects are kept for use again, one pool for each look.
-    private static readonly Dictionary<Color, Template> Bursts = [];
-    private static readonly Dictionary<(bool Machine, int Count, bool InLobby), Template> Pieces = [];
+    private static readonly Dictionary<Color, Pool> Bursts = [];
+    private static readonly Dictionary<(bool Machine, int Count, bool InLobby), Pool> Pieces = [];
     private static readonly Template VanishKept = new Pool(() => Effect(Billow.Seconds, Part("burst_smoke", Color.White, Billow))).Template;
-    private static readonly Template ExplosionKept = new Pool(() => Effect(
+    private static readonly Pool Explosions = new(() => Effect(
         Billow.Seconds,
         Part("burst_smoke", Color.Gray, Billow).At(-0.07f, 0.05f),
         Part("burst_smoke", Color.Gray, Billow).At(0.08f, -0.03f),
         Part("burst_smoke", Palette.Accent, Billow),
         Part("burst_ring", Palette.Gold, Billow),
-        Part("burst_flash", Color.White, Flare))).Template;
+        Part("burst_flash", Color.White, Flare)));
 
-    private static readonly Template GroundWaveKept =
-        new Pool(() => Effect(Billow.Seconds, Part("burst_ring", Color.White.WithAlpha(0.4f), Billow, SortOrder.Debris))).Template;
+    private static readonly Pool GroundWaves =
+        new(() => Effect(Billow.Seconds, Part("burst_ring", Color.White.WithAlpha(0.4f), Billow, SortOrder.Debris)));
 
-    private static readonly Template Dust = new Pool(BuildDust).Template;
+    private static readonly Pool Dusts = new(BuildDust);
+    private static readonly Template Dust = Dusts.Template;
 
     private static readonly string[] ConditionSprites = [.. Enumerable.Range(0, ConditionId.Count).Select(condition => $"condition_fx_{condition}")];
 
@@ -48,7 +49,91 @@ public static class EnemyEffects
     /// <summary>Puts an effect where a node stands, at that node's size times <paramref name="scale"/>.</summary>
     public static void Play(Node effect, Node at, float scale = 1f) => Scene.Add(effect.At(at.Position).Scaled(at.Scale.X * scale));
 
-    public static Node Burst(int monster)
+    public static Node Burst(int monster) => BurstPool(monster).Template();
+
+    /// <summary>
+    /// A boss's burst, and over it its explosion: a root of its own, drawn where it was drawn as the burst's last child, so that
+    /// each goes back to its own pool.
+    /// </summary>
+    public static void PlayBossBurst(int monster, Node at)
+    {
+        Play(Burst(monster), at, BossScale);
+        Play(Explosion(), at, BossScale);
+    }
+
+    /// <summary>Bones, or scrap from a machine. In a battle they fly up the screen only.</summary>
+    public static Node Fragments(int monster, int count = 3, bool inLobby = true) => FragmentPool(monster, count, inLobby).Template();
+
+    /// <summary>
+    /// Builds ahead what the deaths of a battle's enemies leave, for each monster (walkers and bosses apart) as many as may
+    /// die: the bursts, a boss's explosion, the bones or scrap and the dust that each piece leaves; and a ring of each boss's
+    /// stomp. Each lies under three
+    /// seconds, but as many may fall at once as stand on the field, which nothing but the enemies' number bounds. Their builds
+    /// draw at random what a kept one draws again as it is handed out, so they are built with the game's chance set aside.
+    /// </summary>
+    /// <param name="enemies">Each group's enemies, every one of which may be any of the group's monsters.</param>
+    public static void StockDeaths(IEnumerable<(int[] Monsters, bool Boss, int Count)> enemies)
+    {
+        var (bursts, fragments, bosses, dust) = (new Dictionary<Pool, int>(), new Dictionary<Pool, int>(), 0, 0);
+        foreach (var (monsters, boss, count) in enemies)
+        {
+            if (count <= 0)
+            {
+                continue;
+            }
+
+            foreach (var pool in monsters.Select(BurstPool).Distinct())
+            {
+                bursts[pool] = bursts.GetValueOrDefault(pool) + count;
+            }
+
+            foreach (var pool in monsters.Select(monster => FragmentPool(monster, PiecesOf(boss), inLobby: false)).Distinct())
+            {
+                fragments[pool] = fragments.GetValueOrDefault(pool) + count;
+            }
+
+            (bosses, dust) = (bosses + (boss ? count : 0), dust + (count * PiecesOf(boss)));
+        }
+
+        Rand.Aside(() =>
+        {
+            if (BurstsOn)
+            {
+                Stock(bursts);
+                Explosions.Stock(bosses);
+            }
+
+            GroundWaves.Stock(bosses);
+
+            if (BonesOn)
+            {
+                Stock(fragments);
+                Dusts.Stock(dust);
+            }
+        });
+
+        static void Stock(Dictionary<Pool, int> pools)
+        {
+            foreach (var (pool, count) in pools)
+            {
+                pool.Stock(count);
+            }
+        }
+    }
+
+    /// <summary>Builds ahead the burst of a raid's boss, which leaves no bones.</summary>
+    public static void StockBurst(int monster)
+    {
+        if (BurstsOn)
+        {
+            Rand.Aside(() => BurstPool(monster).Stock());
+        }
+    }
+
+    /// <summary>How many bones or scraps a death leaves.</summary>
+    public static int PiecesOf(bool boss) => boss ? 8 : 3;
+
+    private static Pool BurstPool(int monster)
     {
         var stain = Monsters.Stain(monster);
         if (!Bursts.TryGetValue(stain, out var burst))
@@ -56,11 +141,10 @@ public static class EnemyEffects
             Bursts[stain] = burst = KeptBurst(stain);
         }
 
-        return burst();
+        return burst;
     }
 
-    /// <summary>Bones, or scrap from a machine. In a battle they fly up the screen only.</summary>
-    public static Node Fragments(int monster, int count = 3, bool inLobby = true)
+    private static Pool FragmentPool(int monster, int count, bool inLobby)
     {
         var look = (Monsters.IsMachine(monster), count, inLobby);
         if (!Pieces.TryGetValue(look, out var fragments))
@@ -68,22 +152,22 @@ public static class EnemyEffects
             Pieces[look] = fragments = KeptFragments(look.Item1 ? Scraps : Bones, count, inLobby);
         }
 
-        return fragments();
+        return fragments;
     }
 
     // The pools are made apart from their lookups, whose every call would otherwise build the closures that only a new pool needs.
-    private static Template KeptBurst(Color stain) => new Pool(() => BuildBurst(stain), ReturnBurst).Template;
+    private static Pool KeptBurst(Color stain) => new(() => BuildBurst(stain), ReturnBurst);
 
-    private static Template KeptFragments(string[] pieces, int count, bool inLobby) =>
-        new Pool(() => BuildFragments(pieces, count, inLobby), effect => ReturnFragments(effect, pieces)).Template;
+    private static Pool KeptFragments(string[] pieces, int count, bool inLobby) =>
+        new(() => BuildFragments(pieces, count, inLobby), effect => ReturnFragments(effect, pieces));
 
     /// <summary>The puff of an enemy that leaves unbeaten.</summary>
     public static Node Vanish() => VanishKept();
 
-    public static Node Explosion() => ExplosionKept();
+    public static Node Explosion() => Explosions.Template();
 
     /// <summary>The ring that runs out from a boss's stomp.</summary>
-    public static Node GroundWave() => GroundWaveKept();
+    public static Node GroundWave() => GroundWaves.Template();
 
     /// <summary>Stays for as long as it is shown.</summary>
     public static Node Condition(int condition)

@@ -70,7 +70,7 @@ public sealed class Enemy_Normal_Boss : LobbyEnemy
             DropMaterial(events.Drop_Event_Material_Index);
         }
 
-        EnemyEffects.Play(EnemyEffects.Burst(Index_Enemy).Add(EnemyEffects.Explosion()), Node, EnemyEffects.BossScale);
+        EnemyEffects.PlayBossBurst(Index_Enemy, Node);
         if (EnemyEffects.BonesOn)
         {
             EnemyEffects.Play(EnemyEffects.Fragments(Index_Enemy, count: 8), Node, 1.4f);

@@ -10,6 +10,9 @@ public abstract class LobbyEnemy : Enemy
     private bool Bool_Move;
     private RunIn? runIn;
 
+    // Kept walkers meet the turrets' conditions one by one through all their lives; made with the walker, none is made in a fight.
+    protected LobbyEnemy() => PrepareConditions();
+
     public float WaitMove_Time { get; init; }
 
     public int INDEX_MON { get; private set; }

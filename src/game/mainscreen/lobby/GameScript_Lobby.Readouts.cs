@@ -90,24 +90,24 @@ public sealed partial class GameScript_Lobby
         Label_Bot_Power.Show(POWER, BotPowerText);
     }
 
-    private static int Plain(long count, long _, Span<char> into) => Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"{count}", out var n), n);
+    private static int Plain(long count, long _, Span<char> into) => Written(into, LabelText.TryWrite(into, CultureInfo.CurrentCulture, $"{count}", out var n), n);
 
     private static int OutOf(long count, long most, Span<char> into) =>
-        Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"{count} / {most}", out var n), n);
+        Written(into, LabelText.TryWrite(into, CultureInfo.CurrentCulture, $"{count} / {most}", out var n), n);
 
     private static int BotPowerText(double power, Span<char> into) =>
-        Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"{LobbyCaptions.Power.Text} : [99ff00]{new WholeNumber(power)}[-]", out var n), n);
+        Written(into, LabelText.TryWrite(into, CultureInfo.CurrentCulture, $"{LobbyCaptions.Power.Text} : [99ff00]{new WholeNumber(power)}[-]", out var n), n);
 
     private static int PowerText(double power, Span<char> into) =>
-        Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"[99ff00]{new WholeNumber(power)}[-]", out var n), n);
+        Written(into, LabelText.TryWrite(into, CultureInfo.CurrentCulture, $"[99ff00]{new WholeNumber(power)}[-]", out var n), n);
 
     private static int Written(Span<char> into, bool fits, int length) =>
         fits ? length : throw new ArgumentException($"A readout does not fit in {into.Length} characters.", nameof(into));
 
     // A wait of -1 is a full stock.
     private static int Refill(long count, long most, long wait, Span<char> into) => wait < 0
-        ? Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"{count} / {most} ({LobbyCaptions.TicketsFull.Text})", out var n), n)
-        : Written(into, into.TryWrite(CultureInfo.CurrentCulture, $"{count} / {most} ({new MinutesAndSeconds((int)wait)})", out n), n);
+        ? Written(into, LabelText.TryWrite(into, CultureInfo.CurrentCulture, $"{count} / {most} ({LobbyCaptions.TicketsFull.Text})", out var n), n)
+        : Written(into, LabelText.TryWrite(into, CultureInfo.CurrentCulture, $"{count} / {most} ({new MinutesAndSeconds((int)wait)})", out n), n);
 
     private static int MostTickets(long most, long _, Span<char> into)
     {

@@ -34,7 +34,7 @@ public sealed class Lobby_Hunting_Manager : Component
     private static int BestEggStage => (int)Rules.Get_Max_Cleared_Stage(GameMode.EggHatch);
 
     private static int StageText(long stage, long _, Span<char> into) =>
-        into.TryWrite(CultureInfo.CurrentCulture, $"{stage}", out var n) ? n : throw new ArgumentException("No room for a stage.", nameof(into));
+        LabelText.TryWrite(into, CultureInfo.CurrentCulture, $"{stage}", out var n) ? n : throw new ArgumentException("No room for a stage.", nameof(into));
 
     public void SetUI()
     {

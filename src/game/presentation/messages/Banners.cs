@@ -15,7 +15,13 @@ public static class Banners
     private static readonly Dictionary<(string, string), Pool> KeptVictories = [];
     private static readonly Dictionary<(string, string), Pool> KeptDefeats = [];
 
+    // A wave's notice takes its words as it is shown, so one pool serves every language.
+    private static readonly Pool KeptWaves = new(Wave);
+
     public static Node BossWarning() => BossWarning(2.6f);
+
+    /// <summary>The same as <see cref="Wave"/>, from a pool.</summary>
+    public static Node KeptWave() => KeptWaves.Template();
 
     /// <summary>The lobby's boss warning, the same as <see cref="BossWarning()"/>, from a pool.</summary>
     public static Node KeptBossWarning() => WarningPool().Template();

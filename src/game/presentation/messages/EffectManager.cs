@@ -40,12 +40,12 @@ public sealed partial class EffectManager : SoundPlayer
     public void Make_Popup_Text(string text, Color color) =>
         Replace<Label_Message>(ref Ob_Ins_Msg, Toasts.KeptPlain).SetText_with_Color(text, color);
 
-    public void SystemMessage_Wave(string text) => Open<Label_Message>(Banners.Wave()).SetLabelMessage(text);
+    public void SystemMessage_Wave(string text) => Open<Label_Message>(Banners.KeptWave()).SetLabelMessage(text);
 
     /// <param name="count">The amount gained.</param>
     /// <param name="type">A <see cref="Currency"/> from gold to purple gems.</param>
     public void Popup_SysMsg_Full_Items(int count, int type) =>
-        Open<Label_Message>(Toasts.Gain(type)).SetLabelMessage($"+{NumberText.Whole(count)}");
+        Open<Label_Message>(Toasts.KeptGain(type)).SetLabelMessage($"+{NumberText.Whole(count)}");
 
     public void Popup_Full_GetGold(int count) => Popup_SysMsg_Full_Items(count, Currency.Gold);
 

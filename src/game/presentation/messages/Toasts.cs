@@ -43,6 +43,9 @@ public static class Toasts
     /// <summary>The same as <see cref="PieceLine"/>, from a pool.</summary>
     public static Node KeptPieceLine() => Of("piece", 0, static _ => PieceLine()).Template();
 
+    /// <summary>The same as <see cref="Gain"/>, from a pool: a reward's gold, gems, rubies or purple gems.</summary>
+    public static Node KeptGain(int currency) => Of("gain", currency, static currency => Gain(currency)).Template();
+
     /// <summary>Builds the line of one material, which the lobby's kills bring every few seconds, ready for the first of them.</summary>
     public static void StockLobby() => MaterialPool(1).Stock();
 

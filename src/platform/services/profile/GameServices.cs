@@ -46,7 +46,18 @@ public static class GameServices
         IsSignedIn = false;
     }
 
-    private static string ScoreKey(string board) => $"score.{board}";
+    // A score is reported at every kill in some modes, so each board's key is made once.
+    private static readonly Dictionary<string, string> ScoreKeys = [];
+
+    private static string ScoreKey(string board)
+    {
+        if (!ScoreKeys.TryGetValue(board, out var key))
+        {
+            ScoreKeys[board] = key = $"score.{board}";
+        }
+
+        return key;
+    }
 
     private static string AchievementKey(string achievement) => $"achievement.{achievement}";
 }

@@ -141,7 +141,7 @@ public sealed class DungeonFightTests : IDisposable
     }
 
     [Fact]
-    public void AnEnemyThatDiedComesBackAsTheMonsterSentNextSoThatNoMoreAreKeptThanTheFieldHeldAtOnce()
+    public void AnEnemyThatDiedComesBackAsTheMonsterSentNextAndNoneIsBuiltInTheFight()
     {
         // The third stage sends walkers of three monsters that strike or shoot at three sizes, and bosses of two.
         game.Fight(GameMode.Defense, 3, Unarmed);
@@ -166,8 +166,9 @@ public sealed class DungeonFightTests : IDisposable
             enemy.GetDamage(float.MaxValue);
         }));
 
+        // Every one was built as the stage began, as many as it sends.
         Assert.Superset(new HashSet<int> { 17, 22, 41, 117, 125 }, monsters);
-        Assert.Equal(2, enemies.Count);
+        Assert.All(enemies, enemy => Assert.True(enemy.Node.Life > 0));
     }
 
     [Theory]
@@ -177,15 +178,17 @@ public sealed class DungeonFightTests : IDisposable
     [InlineData(117, 125, true)]
     public void AnEnemyThatComesBackAsAnotherMonsterIsInEverythingOneBuiltNewForIt(int first, int then, bool boss)
     {
-        // Before the fight starts the stage sends nothing: three of the first monster leave, and of the four of the other sent
-        // next, the last is built new.
+        // Before the fight starts the stage sends nothing, but it has built as many enemies as it sends: three of the first
+        // monster leave, and of the other sent next, the stocked ones and the three that left come first, then one built new.
         game.Fight(GameMode.Defense, 3, Unarmed);
         Func<int, Node> build = boss ? E_Battle.WaveBoss : E_Battle.Walker;
+        var stocked = new DefenseWaves(DataTableManager.Instance.refStage_DEF[3]).Enemies.Where(group => group.Boss == boss).Sum(group => group.Count);
         Array.ForEach(Send(first, 3), enemy => enemy.Death_This_Fault());
         game.Step(2);
-        var sent = Send(then, 4);
+        var sent = Send(then, Math.Max(stocked, 3) + 1);
 
-        Assert.Equal([1, 1, 1, 0], sent.Select(enemy => enemy.Node.Life));
+        Assert.All(sent[..^1], enemy => Assert.True(enemy.Node.Life > 0));
+        Assert.Equal(0, sent[^1].Node.Life);
         Assert.All(sent, enemy => Assert.Equal(State(sent[^1]), State(enemy)));
 
         E_Battle[] Send(int monster, int count) => [.. Enumerable.Range(0, count).Select(_ =>
@@ -198,6 +201,70 @@ public sealed class DungeonFightTests : IDisposable
 
         // A turn by no angle may come out as one by minus none.
         static List<string> State(E_Battle enemy) => TreeState.Of(enemy.Node, "Node.Life", "Node.Transform", "Node.Up");
+    }
+
+    [Fact]
+    public void ABossDiesInABurstAndAnExplosionWhereItStoodThatEachGoBackToTheirPools()
+    {
+        game.Fight(GameMode.Defense, 3, Unarmed);
+        var boss = Scene.Add(E_Battle.WaveBoss(117).At(DungeonField.Pos_Enemy_BossRaid)).Require<E_Battle>();
+        boss.Set_Lv(5);
+        boss.SET_INDEX(117);
+        game.Step();
+        var (place, scale) = (boss.Node.Position, boss.Node.Scale.X * EnemyEffects.BossScale);
+        boss.GetDamage(float.MaxValue);
+        var (burst, explosion) = BossDeath.Played(place, scale);
+
+        game.Wait(2f);
+        BossDeath.ComesBack(burst, () => EnemyEffects.Burst(117));
+        BossDeath.ComesBack(explosion, EnemyEffects.Explosion);
+    }
+
+    [Fact]
+    public void AStagesEnemiesAndWhatTheirDeathsLeaveAreBuiltAheadWithoutTheGamesChanceAndComeOutAsOnesBuiltNew()
+    {
+        // Two waves: walkers that may be either of two monsters, one a machine, and a boss.
+        (int[] Monsters, bool Boss, int Count)[] enemies = [([35, 50], false, 4), ([132], true, 1)];
+        game.Fight(GameMode.Defense, 3, Unarmed);
+        Runtime.Reset();
+        var built = Trees();
+
+        Runtime.Reset();
+        var chance = new CountedRandom();
+        Rand.Use(chance);
+        E_Battle.Stock(enemies);
+        EnemyEffects.StockDeaths(enemies);
+        Assert.Equal(0, chance.Draws);
+
+        var stocked = Trees();
+        Assert.Equal(built.States, stocked.States);
+        Assert.All(built.Roots, root => Assert.Equal(0, root.Life));
+        Assert.All(stocked.Roots, root => Assert.Equal(1, root.Life));
+
+        // Taken in the same order: from pools that held none, each is built then; once stocked, each is a kept one renewed, and
+        // draws as many numbers as its build, so that the game's chance goes on as it would.
+        (List<Node> Roots, List<List<string>> States) Trees()
+        {
+            var chance = new CountedRandom();
+            Rand.Use(chance);
+            var (roots, states) = (new List<Node>(), new List<List<string>>());
+            foreach (var take in (Func<Node>[])
+                     [
+                         () => EnemyEffects.Burst(35), () => EnemyEffects.Burst(50), () => EnemyEffects.Burst(132),
+                         EnemyEffects.Explosion, EnemyEffects.GroundWave,
+                         () => EnemyEffects.Fragments(35, EnemyEffects.PiecesOf(boss: false), inLobby: false),
+                         () => EnemyEffects.Fragments(50, EnemyEffects.PiecesOf(boss: false), inLobby: false),
+                         () => EnemyEffects.Fragments(132, EnemyEffects.PiecesOf(boss: true), inLobby: false),
+                         () => E_Battle.Walker(50), () => E_Battle.WaveBoss(132),
+                     ])
+            {
+                var drawn = chance.Draws;
+                roots.Add(take());
+                states.Add([$"draws {chance.Draws - drawn}", .. TreeState.Of(roots[^1], "Node.Life", "Node.Transform", "Node.Up")]);
+            }
+
+            return (roots, states);
+        }
     }
 
     [Theory]

@@ -194,6 +194,25 @@ public sealed class SurvivalEnemyTests : SurvivalFixture
     }
 
     [Fact]
+    public void ABossDiesInABurstAndAnExplosionWhereItStoodThatEachGoBackToTheirPools()
+    {
+        StartQuiet();
+        var boss = Put(SurvivalEnemies.ENEMY_SURVIVAL_BOSS[1], 1f, 0f);
+        Game.Wait(0.3f);
+        var (place, scale) = (boss.Node.Position, boss.Node.Scale.X * EnemyEffects.BossScale);
+        boss.GetDamage((float)boss.MAX_HP);
+        var (burst, explosion) = BossDeath.Played(place, scale);
+
+        // Its kill brings levels, whose choices hold the game still.
+        for (Game.Wait(2f); Mode.Game_State == SurvivalState.SkillChoice; Game.Wait(2f))
+        {
+            TakeCard();
+        }
+        BossDeath.ComesBack(burst, () => EnemyEffects.Burst(boss.Index_Enemy));
+        BossDeath.ComesBack(explosion, EnemyEffects.Explosion);
+    }
+
+    [Fact]
     public void OneStragglerHoldsUpTheNextWave()
     {
         Prefs.SetInt(PrefKeys.SpdSurvival, 5);
