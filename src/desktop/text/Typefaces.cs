@@ -14,6 +14,10 @@ public sealed class Typefaces
     // Each character's outline at the measuring size, read once, so that painting it at another size makes no garbage.
     private readonly Dictionary<int, SKPath> outlines = [];
 
+    // Whether a character the shipped and borrowed fonts lack can be shown, asked without borrowing a font for it: the languages'
+    // check at the start asks it of every language's own name, and a system font borrowed for good holds a megabyte or more.
+    private readonly Dictionary<int, bool> answers = [];
+
     /// <summary>Characters may have other shapes and widths now.</summary>
     public event Action? Changed;
 
@@ -27,6 +31,7 @@ public sealed class Typefaces
             {
                 field = value;
                 characters.Clear();
+                answers.Clear();
                 borrowed.Clear();
                 foreach (var outline in outlines.Values)
                 {
@@ -45,7 +50,30 @@ public sealed class Typefaces
         return SKTypeface.FromFile(path) ?? throw new StartupException($"Gunwagon cannot read its font {path}.");
     }
 
-    public bool HasGlyph(int codePoint) => Find(codePoint).Glyph != 0;
+    /// <summary>Whether a font can show the character, as painting it would find. Borrows no font that nothing has painted from.</summary>
+    public bool HasGlyph(int codePoint)
+    {
+        if (characters.TryGetValue(codePoint, out var character))
+        {
+            return character.Glyph != 0;
+        }
+
+        if (borrowed.Prepend(shipped).Any(font => font.ContainsGlyph(codePoint)))
+        {
+            return true;
+        }
+
+        if (!answers.TryGetValue(codePoint, out var answer))
+        {
+            // A font manager of its own, whose fonts all go with it: the shared one keeps every font it opened.
+            using var manager = SKFontManager.CreateDefault();
+            using var typeface = manager.MatchCharacter("sans-serif", SKFontStyle.Bold, [Language], codePoint);
+            using var font = typeface is null ? null : new SKFont(typeface);
+            answers[codePoint] = answer = font is not null && font.GetGlyph(codePoint) != 0;
+        }
+
+        return answer;
+    }
 
     internal float AdvanceOf(int codePoint) => Find(codePoint).Advance;
 
