@@ -15,8 +15,12 @@ public sealed class Typefaces
     private readonly Dictionary<int, SKPath> outlines = [];
 
     // Whether a character the shipped and borrowed fonts lack can be shown, asked without borrowing a font for it: the languages'
-    // check at the start asks it of every language's own name, and a system font borrowed for good holds a megabyte or more.
+    // check at the start asks it of every language's own name, and a system font borrowed for good holds a megabyte or more. The
+    // fonts opened to answer come from a font manager of their own, whose fonts all go with it (the shared one keeps every font it
+    // opened), and are let go of as soon as a character is painted or the language changes.
     private readonly Dictionary<int, bool> answers = [];
+    private readonly List<SKFont> asked = [];
+    private SKFontManager? asking;
 
     /// <summary>Characters may have other shapes and widths now.</summary>
     public event Action? Changed;
@@ -31,6 +35,7 @@ public sealed class Typefaces
             {
                 field = value;
                 characters.Clear();
+                LetGoOfAsked();
                 answers.Clear();
                 borrowed.Clear();
                 foreach (var outline in outlines.Values)
@@ -65,11 +70,18 @@ public sealed class Typefaces
 
         if (!answers.TryGetValue(codePoint, out var answer))
         {
-            // A font manager of its own, whose fonts all go with it: the shared one keeps every font it opened.
-            using var manager = SKFontManager.CreateDefault();
-            using var typeface = manager.MatchCharacter("sans-serif", SKFontStyle.Bold, [Language], codePoint);
-            using var font = typeface is null ? null : new SKFont(typeface);
-            answers[codePoint] = answer = font is not null && font.GetGlyph(codePoint) != 0;
+            asking ??= SKFontManager.CreateDefault();
+            if (asked.Any(font => font.ContainsGlyph(codePoint)))
+            {
+                answer = true;
+            }
+            else if (asking.MatchCharacter("sans-serif", SKFontStyle.Bold, [Language], codePoint) is { } typeface)
+            {
+                asked.Add(FontOf(typeface));
+                answer = asked[^1].GetGlyph(codePoint) != 0;
+            }
+
+            answers[codePoint] = answer;
         }
 
         return answer;
@@ -97,8 +109,26 @@ public sealed class Typefaces
         Embolden = typeface.FontWeight < (int)SKFontStyleWeight.SemiBold,
     };
 
+    private void LetGoOfAsked()
+    {
+        foreach (var font in asked)
+        {
+            font.Typeface.Dispose();
+            font.Dispose();
+        }
+
+        asked.Clear();
+        asking?.Dispose();
+        asking = null;
+    }
+
     private Character Find(int codePoint)
     {
+        if (asking is not null)
+        {
+            LetGoOfAsked();
+        }
+
         if (!characters.TryGetValue(codePoint, out var character))
         {
             var font = FontFor(codePoint);
