@@ -10,7 +10,9 @@ namespace Gunwagon.Desktop;
 /// </summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
-    private const int Capacity = 8192;
+    // Above the busiest frame of every mode (the lobby 897, a shop's tenfold purchase 2,359, the 2,000 eggs 2,329): a frame with
+    // more draws what it has gathered each time the buffer fills, the same quads in the same order.
+    private const int Capacity = 4096;
     private const int MostRuns = 256;
 
     private static readonly short[] QuadCorners = [0, 1, 2, 2, 1, 3];

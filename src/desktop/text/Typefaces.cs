@@ -14,6 +14,14 @@ public sealed class Typefaces
     // Each character's outline at the measuring size, read once, so that painting it at another size makes no garbage.
     private readonly Dictionary<int, SKPath> outlines = [];
 
+    // Whether a character the shipped and borrowed fonts lack can be shown, asked without borrowing a font for it: the languages'
+    // check at the start asks it of every language's own name, and a system font borrowed for good holds a megabyte or more. The
+    // fonts opened to answer come from a font manager of their own, whose fonts all go with it (the shared one keeps every font it
+    // opened), and are let go of as soon as a character is painted or the language changes.
+    private readonly Dictionary<int, bool> answers = [];
+    private readonly List<SKFont> asked = [];
+    private SKFontManager? asking;
+
     /// <summary>Characters may have other shapes and widths now.</summary>
     public event Action? Changed;
 
@@ -27,6 +35,8 @@ public sealed class Typefaces
             {
                 field = value;
                 characters.Clear();
+                LetGoOfAsked();
+                answers.Clear();
                 borrowed.Clear();
                 foreach (var outline in outlines.Values)
                 {
@@ -45,7 +55,37 @@ public sealed class Typefaces
         return SKTypeface.FromFile(path) ?? throw new StartupException($"Gunwagon cannot read its font {path}.");
     }
 
-    public bool HasGlyph(int codePoint) => Find(codePoint).Glyph != 0;
+    /// <summary>Whether a font can show the character, as painting it would find. Borrows no font that nothing has painted from.</summary>
+    public bool HasGlyph(int codePoint)
+    {
+        if (characters.TryGetValue(codePoint, out var character))
+        {
+            return character.Glyph != 0;
+        }
+
+        if (borrowed.Prepend(shipped).Any(font => font.ContainsGlyph(codePoint)))
+        {
+            return true;
+        }
+
+        if (!answers.TryGetValue(codePoint, out var answer))
+        {
+            asking ??= SKFontManager.CreateDefault();
+            if (asked.Any(font => font.ContainsGlyph(codePoint)))
+            {
+                answer = true;
+            }
+            else if (asking.MatchCharacter("sans-serif", SKFontStyle.Bold, [Language], codePoint) is { } typeface)
+            {
+                asked.Add(FontOf(typeface));
+                answer = asked[^1].GetGlyph(codePoint) != 0;
+            }
+
+            answers[codePoint] = answer;
+        }
+
+        return answer;
+    }
 
     internal float AdvanceOf(int codePoint) => Find(codePoint).Advance;
 
@@ -69,8 +109,26 @@ public sealed class Typefaces
         Embolden = typeface.FontWeight < (int)SKFontStyleWeight.SemiBold,
     };
 
+    private void LetGoOfAsked()
+    {
+        foreach (var font in asked)
+        {
+            font.Typeface.Dispose();
+            font.Dispose();
+        }
+
+        asked.Clear();
+        asking?.Dispose();
+        asking = null;
+    }
+
     private Character Find(int codePoint)
     {
+        if (asking is not null)
+        {
+            LetGoOfAsked();
+        }
+
         if (!characters.TryGetValue(codePoint, out var character))
         {
             var font = FontFor(codePoint);
