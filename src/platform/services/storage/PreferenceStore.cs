@@ -3,6 +3,8 @@ namespace Gunwagon.Platform;
 /// <summary>Integers and strings by key, held in memory. <see cref="PreferenceFile"/> adds the disk.</summary>
 public class PreferenceStore
 {
+    private static int changes = 1;
+
     private Dictionary<string, object> values = [];
 
     /// <summary>Held while the entries are read or changed. A text kept as bytes changes in place, so it is read under it too.</summary>
@@ -14,6 +16,12 @@ public class PreferenceStore
 
     /// <summary>Each value is an int, a string or an <see cref="AsciiText"/>; read and change them only under <see cref="Gate"/>.</summary>
     private protected Dictionary<string, object> Values => values;
+
+    /// <summary>
+    /// Counts every change of any store's values, a replaced store included, so that a value kept from one can tell when to be
+    /// read again. It moves on after the change is in place.
+    /// </summary>
+    public static int Changes => Volatile.Read(ref changes);
 
     /// <summary>The value of a key: an int, a string, or null when there is none. A late value is worked out first.</summary>
     public object? Get(string key)
@@ -68,6 +76,7 @@ public class PreferenceStore
             }
         }
 
+        CountChange();
         OnChanged();
     }
 
@@ -90,6 +99,7 @@ public class PreferenceStore
             }
         }
 
+        CountChange();
         OnChanged();
     }
 
@@ -118,6 +128,7 @@ public class PreferenceStore
             }
         }
 
+        CountChange();
         OnChanged();
     }
 
@@ -133,6 +144,7 @@ public class PreferenceStore
             (value as AsciiText)?.Drop();
         }
 
+        CountChange();
         OnChanged();
     }
 
@@ -144,6 +156,7 @@ public class PreferenceStore
             values.Clear();
         }
 
+        CountChange();
         OnChanged();
     }
 
@@ -179,6 +192,9 @@ public class PreferenceStore
     {
     }
 
+    /// <summary>Tells what keeps a value read from a store that one may have changed.</summary>
+    internal static void CountChange() => Interlocked.Increment(ref changes);
+
     /// <summary>Takes in stored entries without counting that as a change.</summary>
     protected void Fill(Dictionary<string, object> entries)
     {
@@ -187,6 +203,8 @@ public class PreferenceStore
             DropTexts();
             values = entries;
         }
+
+        CountChange();
     }
 
     /// <summary>
@@ -289,6 +307,7 @@ public class PreferenceStore
             Replace(key, value);
         }
 
+        CountChange();
         OnChanged();
     }
 }
