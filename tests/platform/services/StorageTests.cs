@@ -243,36 +243,6 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void AKeptSettingFollowsEveryChangeOfTheStore()
-    {
-        File.WriteAllText(Preferences, "{\"fx\":1,\"other\":4}");
-        File.WriteAllText(Preferences + ".bak", "{\"record\":\"old\",\"fx\":5}");
-        var kept = new KeptInt("fx", fallback: -1);
-        using (Services.Open(folder.Path))
-        {
-            var seen = new List<int> { kept.Value, kept.Value };
-            Prefs.SetInt("fx", 0);
-            seen.Add(kept.Value);
-            Prefs.Copy("other", "fx");
-            seen.Add(kept.Value);
-            Prefs.DeleteKey("fx");
-            seen.Add(kept.Value);
-            Prefs.SetString("fx", "on");
-            seen.Add(kept.Value);
-            Prefs.SetInt("fx", 2);
-            seen.Add(kept.Value);
-            Prefs.DeleteAll();
-            seen.Add(kept.Value);
-            Assert.True(Prefs.Store.RestoreBackupHolding("record"));
-            seen.Add(kept.Value);
-            Assert.Equal([1, 1, 0, 4, -1, -1, 2, -1, 5], seen);
-        }
-
-        Prefs.Store = new PreferenceStore();
-        Assert.Equal(-1, kept.Value);
-    }
-
-    [Fact]
     public void ALateValueReadsAsIfStoredAtOnceAndIsWorkedOutOnce()
     {
         // In memory, where nothing works a value out before a reader needs it.

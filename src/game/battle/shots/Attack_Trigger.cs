@@ -44,9 +44,7 @@ public sealed class Attack_Trigger : Shot
 
     public float Destory_Time { get; private set; } = 5f;
 
-    private static readonly KeptInt EffectOn = new(PrefKeys.EffectOn);
-
-    private static bool EffectsOn => EffectOn.Value == 0;
+    private static bool EffectsOn => Prefs.GetInt(PrefKeys.EffectOn) == 0;
 
     // Only a shot that hits again or a trap that times out has anything to do each frame; most shots are neither.
     protected override bool StepsEveryFrame => Bool_Repeat_Attack || Bool_TrapShot;

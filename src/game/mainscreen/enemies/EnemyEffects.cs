@@ -7,8 +7,6 @@ public static class EnemyEffects
 
     private const float FragmentSeconds = 2.4f;
 
-    private static readonly KeptInt EffectOn = new(PrefKeys.EffectOn);
-    private static readonly KeptInt BoneOn = new(PrefKeys.BoneOn);
     private static readonly string[] Bones = ["bone_1", "bone_1", "bone_2", "bone_3", "bone_4"];
     private static readonly string[] Scraps = ["scrap_1", "scrap_2", "scrap_3"];
 
@@ -43,9 +41,9 @@ public static class EnemyEffects
 
     private static readonly string[] ConditionSprites = [.. Enumerable.Range(0, ConditionId.Count).Select(condition => $"condition_fx_{condition}")];
 
-    public static bool BurstsOn => EffectOn.Value == 0;
+    public static bool BurstsOn => Prefs.GetInt(PrefKeys.EffectOn) == 0;
 
-    public static bool BonesOn => BoneOn.Value == 0;
+    public static bool BonesOn => Prefs.GetInt(PrefKeys.BoneOn) == 0;
 
     /// <summary>Puts an effect where a node stands, at that node's size times <paramref name="scale"/>.</summary>
     public static void Play(Node effect, Node at, float scale = 1f) => Scene.Add(effect.At(at.Position).Scaled(at.Scale.X * scale));

@@ -8,9 +8,6 @@ public sealed partial class Turret_Script
     private readonly float[] buffTimes = new float[BuffSlots];
     private Node?[] buffMarkers = [];
 
-    // How many of the slots are on, so that a turret with none, as most are, skips counting them down.
-    private int buffsOn;
-
     public bool[] Bool_Buff { get; } = new bool[BuffSlots];
 
     public bool Skill_Doubleshot { get; private set; }
@@ -65,18 +62,12 @@ public sealed partial class Turret_Script
 
     private void Switch(int buff, bool on)
     {
-        buffsOn += Bool_Buff[buff] == on ? 0 : on ? 1 : -1;
         Bool_Buff[buff] = on;
         buffMarkers[buff]?.Shown = on;
     }
 
     private void CountBuffsDown()
     {
-        if (buffsOn == 0)
-        {
-            return;
-        }
-
         for (var i = 0; i < BuffSlots; i++)
         {
             if (Bool_Buff[i] && (buffTimes[i] -= Time.Delta) < 0f)

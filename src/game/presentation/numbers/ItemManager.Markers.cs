@@ -8,12 +8,9 @@ public sealed partial class ItemManager
     private static readonly Vector2 UPPOS_SP = new(0f, 0.25f);
     private static readonly Vector2 UPPOS_ETC = new(0f, 0.15f);
 
-    private static readonly KeptInt TextOn1 = new(PrefKeys.TextOn1);
-    private static readonly KeptInt TextOn4 = new(PrefKeys.TextOn4);
-
     private readonly MarkerSpace markerSpace = new();
 
-    private static bool MarkersOn => TextOn1.Value == 0;
+    private static bool MarkersOn => Prefs.GetInt(PrefKeys.TextOn1) == 0;
 
     /// <summary>For a scene with a field to build its numbers ahead, unless the options hide them.</summary>
     public static void StockMarkers()
@@ -45,7 +42,7 @@ public sealed partial class ItemManager
 
     public void TXTUP_SPRITE_BUFF_POPUP(int buff_index_, Vector2 Pos_, Node OB_PARENTS)
     {
-        if (TextOn4.Value == 0)
+        if (Prefs.GetInt(PrefKeys.TextOn4) == 0)
         {
             Scene.Spawn(Markers.Buffs[buff_index_], Pos_).Reparent(OB_PARENTS);
         }

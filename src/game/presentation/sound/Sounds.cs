@@ -35,9 +35,7 @@ public static class Sounds
     public const int SfxExplosion = 0;
     public const int SfxSkill = 1;
 
-    private static readonly KeptInt EffectOff = new(PrefKeys.EffectOff);
-
-    internal static bool EffectsOn => EffectOff.Value == 0;
+    internal static bool EffectsOn => Prefs.GetInt(PrefKeys.EffectOff) == 0;
 
     internal static void PlayEffect(this AudioSource source, string clip)
     {

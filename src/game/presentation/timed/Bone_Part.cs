@@ -3,8 +3,6 @@ namespace Gunwagon.Game.Presentation;
 /// <summary>A fragment thrown by a dying enemy. It lies a while and crumbles. Its node needs a <see cref="Body"/>.</summary>
 public sealed class Bone_Part : Component
 {
-    private static readonly KeptInt BoneDust = new(PrefKeys.BoneDust);
-
     private bool leavesDust;
     private double due = double.PositiveInfinity;
 
@@ -20,7 +18,7 @@ public sealed class Bone_Part : Component
     protected override void OnFirstFrame()
     {
         Node.Require<Body>().AddForce(new Vector2(Rand.Float(-Pow, Pow), Rand.Float(Bool_In_Lobby ? -Pow : Pow * 0.5f, Pow)));
-        (leavesDust, due) = (BoneDust.Value == 0, Wait.Due(Rand.Float(Time_Des_Dust * 0.5f, Time_Des_Dust)));
+        (leavesDust, due) = (Prefs.GetInt(PrefKeys.BoneDust) == 0, Wait.Due(Rand.Float(Time_Des_Dust * 0.5f, Time_Des_Dust)));
     }
 
     // Every death throws several, so each times its own end rather than run a routine for it.

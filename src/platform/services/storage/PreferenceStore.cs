@@ -3,8 +3,6 @@ namespace Gunwagon.Platform;
 /// <summary>Integers and strings by key, held in memory. <see cref="PreferenceFile"/> adds the disk.</summary>
 public class PreferenceStore
 {
-    private static int changes = 1;
-
     private Dictionary<string, object> values = [];
 
     /// <summary>Held while the entries are read or changed. A text kept as bytes changes in place, so it is read under it too.</summary>
@@ -16,12 +14,6 @@ public class PreferenceStore
 
     /// <summary>Each value is an int, a string or an <see cref="AsciiText"/>; read and change them only under <see cref="Gate"/>.</summary>
     private protected Dictionary<string, object> Values => values;
-
-    /// <summary>
-    /// Counts every change of any store's values, a replaced store included, so that a value kept from one can tell when to be
-    /// read again. It moves on after the change is in place.
-    /// </summary>
-    public static int Changes => Volatile.Read(ref changes);
 
     /// <summary>The value of a key: an int, a string, or null when there is none. A late value is worked out first.</summary>
     public object? Get(string key)
@@ -76,7 +68,6 @@ public class PreferenceStore
             }
         }
 
-        CountChange();
         OnChanged();
     }
 
@@ -99,7 +90,6 @@ public class PreferenceStore
             }
         }
 
-        CountChange();
         OnChanged();
     }
 
@@ -128,7 +118,6 @@ public class PreferenceStore
             }
         }
 
-        CountChange();
         OnChanged();
     }
 
@@ -144,7 +133,6 @@ public class PreferenceStore
             (value as AsciiText)?.Drop();
         }
 
-        CountChange();
         OnChanged();
     }
 
@@ -156,7 +144,6 @@ public class PreferenceStore
             values.Clear();
         }
 
-        CountChange();
         OnChanged();
     }
 
@@ -192,9 +179,6 @@ public class PreferenceStore
     {
     }
 
-    /// <summary>Tells what keeps a value read from a store that one may have changed.</summary>
-    internal static void CountChange() => Interlocked.Increment(ref changes);
-
     /// <summary>Takes in stored entries without counting that as a change.</summary>
     protected void Fill(Dictionary<string, object> entries)
     {
@@ -203,8 +187,6 @@ public class PreferenceStore
             DropTexts();
             values = entries;
         }
-
-        CountChange();
     }
 
     /// <summary>
@@ -307,7 +289,6 @@ public class PreferenceStore
             Replace(key, value);
         }
 
-        CountChange();
         OnChanged();
     }
 }

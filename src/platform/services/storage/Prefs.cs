@@ -4,17 +4,7 @@ namespace Gunwagon.Platform;
 public static class Prefs
 {
     /// <summary>Where the values live. Handing the same store to a second run is a restart.</summary>
-    public static PreferenceStore Store
-    {
-        get => store;
-        set
-        {
-            store = value;
-            PreferenceStore.CountChange();
-        }
-    }
-
-    private static PreferenceStore store = new();
+    public static PreferenceStore Store { get; set; } = new();
 
     public static int GetInt(string key, int fallback = 0) => Store.Get(key) is int value ? value : fallback;
 
