@@ -70,6 +70,23 @@ public sealed class FreeItemTests
     }
 
     [Fact]
+    public void TheTimeLeftCountsOnTheOpenPageAndIsTheTimeLeftWhenThePageIsOpenedAgain()
+    {
+        using var game = Start().OpenShop(0, 3);
+        game.Click("Free item 0");
+        var shown = new List<string> { Clock() };
+        game.Wait(1f);
+        shown.Add(Clock());
+        game.Click(GameScript_Lobby.instance.View.PanelButtons[PanelId.Shop].Node).Wait(5f);
+        Assert.False(GameScript_Lobby.instance.IsOpen(PanelId.Shop));
+        game.OpenShop(0, 3);
+        shown.Add(Clock());
+        Assert.Equal(["19:59", "19:58", "19:53"], shown);
+
+        static string Clock() => Assert.Single(GameDriver.Texts(), text => text is [_, _, ':', _, _]);
+    }
+
+    [Fact]
     public void AVideoStopsTimeTakesTheBackKeyAndLeavesTheGateAlone()
     {
         using var game = Start().OpenShop(0, 3).Click($"Free item {FreeItem.Gems}");

@@ -202,6 +202,28 @@ public sealed class TurretTests : IDisposable
         Assert.DoesNotContain(GameDriver.Active<Sprite>(diagonal.Node), sprite => sprite.Name == "buff_mark_1");
     }
 
+    [Fact]
+    public void EachBuffRunsOutInItsOwnTimeAndOneGivenAgainAfterAllHaveRunOutRunsOutToo()
+    {
+        var turret = Steady(Cannon, damage: 100);
+        Buff(turret, TurretBuff.FireRate, seconds: 0.3f);
+        Buff(turret, TurretBuff.CritChance, seconds: 0.8f);
+        var on = new List<(bool, bool)>();
+        void Look(float seconds)
+        {
+            game.Wait(seconds);
+            on.Add((turret.Has(TurretBuff.FireRate), turret.Has(TurretBuff.CritChance)));
+        }
+
+        Look(0.4f);
+        Look(0.5f);
+        Buff(turret, TurretBuff.FireRate, seconds: 0.3f);
+        Look(0.1f);
+        Look(0.3f);
+
+        Assert.Equal([(false, true), (false, false), (true, false), (false, false)], on);
+    }
+
     private static void Buff(Turret_Script turret, TurretBuff buff, float seconds = 10f) => turret.Get_Buff([(int)buff, seconds]);
 
     // One volley a second, and never a critical one by chance.
