@@ -5,6 +5,14 @@ public static class Rand
 {
     private static Random source = new();
 
+    /// <summary>Puts <paramref name="replacement"/> in the source's place and hands back the one it replaced.</summary>
+    internal static Random Swap(Random replacement)
+    {
+        var before = source;
+        source = replacement;
+        return before;
+    }
+
     public static void Seed(int seed) => source = new Random(seed);
 
     /// <summary>Replaces the source, for tests that need particular rolls.</summary>

@@ -11,6 +11,7 @@ namespace Gunwagon.Platform;
 /// </summary>
 public sealed class Pool
 {
+    private static readonly Random Stocking = new(0);
     private static int generation;
     private readonly Queue<Node> kept = new();
     private readonly Template build;
@@ -22,6 +23,9 @@ public sealed class Pool
     // The trees of this run that are kept or out in the scene, so that stocking builds only what the pool lacks. One that went
     // down with a node above it never comes back, yet is still counted.
     private int owned;
+
+    // What the makers of this kind that are in the scene want ready between them; see Want.
+    private int wanted;
 
     public Pool(Template build, Action<Node>? renew = null)
     {
@@ -55,6 +59,35 @@ public sealed class Pool
             }
 
             kept.Enqueue(root);
+        }
+    }
+
+    /// <summary>The pool whose trees <paramref name="template"/> hands out, if it is a pool's.</summary>
+    public static Pool? Of(Template template) => template.Target as Pool;
+
+    /// <summary>
+    /// Adds <paramref name="count"/> to the trees that the makers of this kind in the scene want ready between them, such as the
+    /// shots of every turret that fires them, and builds what the pool lacks of that; a maker that goes takes its count back
+    /// (what was built stays kept). The trees are built with a chance of their own, so that the game draws the same numbers
+    /// whether a pool was stocked or not: for templates whose renew draws again what their build draws.
+    /// </summary>
+    public void Want(int count)
+    {
+        Forget();
+        wanted = Math.Max(0, wanted + count);
+        if (owned >= wanted)
+        {
+            return;
+        }
+
+        var game = Rand.Swap(Stocking);
+        try
+        {
+            Stock(wanted);
+        }
+        finally
+        {
+            Rand.Swap(game);
         }
     }
 
@@ -92,7 +125,7 @@ public sealed class Pool
         if (keptIn != generation)
         {
             kept.Clear();
-            (keptIn, owned) = (generation, 0);
+            (keptIn, owned, wanted) = (generation, 0, 0);
         }
     }
 

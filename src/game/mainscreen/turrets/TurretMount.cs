@@ -41,6 +41,8 @@ public static class TurretMount
             turret.Set_Range(range / Turret_Script.ControlScale);
         }
 
+        turret.StockShots();
+
         return turret;
     }
 }

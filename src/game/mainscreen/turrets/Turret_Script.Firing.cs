@@ -10,6 +10,9 @@ public sealed partial class Turret_Script
     // pointing at its next life, maybe another turret's.
     private Held lastShot;
 
+    // The pools of what it fires, with the trees that it wants ready in each.
+    private KeyValuePair<Pool, int>[] stocked = [];
+
     public bool Bool_Can_Click_Attack => !Bool_Laser_Type || lastShot.Node is null;
 
     /// <summary>One shot on the player's tap, at the target or else where the last one stood.</summary>
@@ -39,6 +42,46 @@ public sealed partial class Turret_Script
         {
             SCRIPT_OB_COLLIDEROB.ONOFF_THIS();
         }
+    }
+
+    /// <summary>
+    /// Has the pools of what it fires ready for its most fire, in the frame in which it is placed, so that a fight does not build
+    /// them as it grows: its volleys a second with the fire-rate buff, and the controlled turret's taps, each a shot from every
+    /// barrel, three for a turret that can double them (its double-shot skill and a rolled double), with a muzzle flash each
+    /// and, for a sniper, its mark; each kept as long as it lasts, with what it brings out. Comes after the rate is set.
+    /// </summary>
+    public void StockShots()
+    {
+        var volleys = (At_Speed_Plus * FireRateBuff / At_Speed) + (Control_Turret ? FireControl.MostAttacksASecond : 0f);
+        var shots = volleys * POS_BIM.Length * (Can_Double && !Bool_Buff_Type ? 3f : 1f);
+        var wants = new Dictionary<Pool, int>();
+        ShotStocks.Want(BIM, shots, wants);
+        if (!Bool_Buff_Type)
+        {
+            ShotStocks.Want(FX_MUZZLE, shots, wants);
+        }
+
+        if (Bool_Sniper_Type)
+        {
+            ShotStocks.Want(ItemManager.instance.FX_Sniper, shots, wants);
+        }
+
+        stocked = [.. wants];
+        foreach (var (pool, count) in stocked)
+        {
+            pool.Want(count);
+        }
+    }
+
+    // What it wanted ready is for the turrets that stay.
+    protected override void OnDestroy()
+    {
+        foreach (var (pool, count) in stocked)
+        {
+            pool.Want(-count);
+        }
+
+        stocked = [];
     }
 
     private void FireOnTimer()
