@@ -21,9 +21,10 @@ public static class ShotStocks
 
     /// <summary>
     /// Adds to <paramref name="wants"/>, pool by pool, the trees that <paramref name="perSecond"/> trees of <paramref name="kind"/>
-    /// made a second keep alive at once at most, with what they bring. A kind that is not kept, or not said, adds nothing.
+    /// made a second, <paramref name="together"/> at a time, keep alive at once at most, with what they bring, each lasting at
+    /// least <paramref name="seconds"/>. A kind that is not kept, or not said, adds nothing.
     /// </summary>
-    public static void Want(Template kind, float perSecond, Dictionary<Pool, int> wants)
+    public static void Want(Template kind, float perSecond, float together, Dictionary<Pool, int> wants, float seconds = 0f)
     {
         if (!Kinds.TryGetValue(kind, out var lasting))
         {
@@ -32,12 +33,14 @@ public static class ShotStocks
 
         if (Pool.Of(kind) is { } pool)
         {
-            wants[pool] = wants.GetValueOrDefault(pool) + (int)MathF.Ceiling(perSecond * (lasting.Seconds + Settling)) + 1;
+            // Those made at once come and go together, and the last of them are made again before the first have settled.
+            var times = MathF.Ceiling(perSecond / together * (Math.Max(lasting.Seconds, seconds) + Settling)) + 1f;
+            wants[pool] = wants.GetValueOrDefault(pool) + (int)MathF.Ceiling(times * together);
         }
 
         foreach (var (tree, each) in lasting.Brings)
         {
-            Want(tree, perSecond * each, wants);
+            Want(tree, perSecond * each, together * each, wants);
         }
     }
 }

@@ -144,7 +144,8 @@ public static class ShotTemplates
             FX_HIT = Ammo.Blade.Hit,
             FX_DESTORY = ShotEffects.Smoke,
             Ani_HitScale = snap,
-        }));
+        }))
+        .Lasting(0f, (ShotEffects.Smoke, 1f));
 
     private static Template Kept(string kind, Ammo ammo, float figure, Template build, Action<Node>? renew = null)
     {

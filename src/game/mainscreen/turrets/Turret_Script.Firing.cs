@@ -48,22 +48,23 @@ public sealed partial class Turret_Script
     /// Has the pools of what it fires ready for its most fire, in the frame in which it is placed, so that a fight does not build
     /// them as it grows: its volleys a second with the fire-rate buff, and the controlled turret's taps, each a shot from every
     /// barrel, three for a turret that can double them (its double-shot skill and a rolled double), with a muzzle flash each
-    /// and, for a sniper, its mark; each kept as long as it lasts, with what it brings out. Comes after the rate is set.
+    /// and, for a sniper, its mark; each kept as long as it lasts, with what it brings out, a volley's at once. Comes after the
+    /// rate is set.
     /// </summary>
     public void StockShots()
     {
         var volleys = (At_Speed_Plus * FireRateBuff / At_Speed) + (Control_Turret ? FireControl.MostAttacksASecond : 0f);
-        var shots = volleys * POS_BIM.Length * (Can_Double && !Bool_Buff_Type ? 3f : 1f);
+        var volley = POS_BIM.Length * (Can_Double && !Bool_Buff_Type ? 3f : 1f);
         var wants = new Dictionary<Pool, int>();
-        ShotStocks.Want(BIM, shots, wants);
+        ShotStocks.Want(BIM, volleys * volley, volley, wants);
         if (!Bool_Buff_Type)
         {
-            ShotStocks.Want(FX_MUZZLE, shots, wants);
+            ShotStocks.Want(FX_MUZZLE, volleys * volley, volley, wants);
         }
 
         if (Bool_Sniper_Type)
         {
-            ShotStocks.Want(ItemManager.instance.FX_Sniper, shots, wants);
+            ShotStocks.Want(ItemManager.instance.FX_Sniper, volleys * volley, volley, wants);
         }
 
         stocked = [.. wants];
