@@ -74,8 +74,11 @@ public sealed partial class Turret_Script
         }
     }
 
-    // What it wanted ready is for the turrets that stay.
-    protected override void OnDestroy()
+    /// <summary>
+    /// Takes back what it wanted ready, for the turrets that stay: as it goes, or at once for one about to be replaced, whose
+    /// going comes at the frame's end, after its successor has asked for its own.
+    /// </summary>
+    public void LetGoOfShots()
     {
         foreach (var (pool, count) in stocked)
         {
@@ -84,6 +87,8 @@ public sealed partial class Turret_Script
 
         stocked = [];
     }
+
+    protected override void OnDestroy() => LetGoOfShots();
 
     private void FireOnTimer()
     {
