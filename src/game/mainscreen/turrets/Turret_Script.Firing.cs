@@ -47,14 +47,14 @@ public sealed partial class Turret_Script
     /// <summary>
     /// Has the pools of what it fires ready for its most fire, in the frame in which it is placed, so that a fight does not build
     /// them as it grows: its volleys a second with the fire-rate buff, and the controlled turret's taps, each a shot from every
-    /// barrel, three for a turret that can double them (its double-shot skill and a rolled double), with a muzzle flash each
-    /// and, for a sniper, its mark; each kept as long as it lasts, with what it brings out, a volley's at once. Comes after the
-    /// rate is set.
+    /// barrel, two for a turret that can double them (a rolled double) and three for the controlled one, which alone is given
+    /// the double-shot skill, with a muzzle flash each and, for a sniper, its mark; each kept as long as it lasts, with what it
+    /// brings out, a volley's at once. Comes after the rate is set and the turret is made the controlled one.
     /// </summary>
     public void StockShots()
     {
         var volleys = (At_Speed_Plus * FireRateBuff / At_Speed) + (Control_Turret ? FireControl.MostAttacksASecond : 0f);
-        var volley = POS_BIM.Length * (Can_Double && !Bool_Buff_Type ? 3f : 1f);
+        var volley = POS_BIM.Length * (!Can_Double || Bool_Buff_Type ? 1f : Control_Turret ? 3f : 2f);
         var wants = new Dictionary<Pool, int>();
         ShotStocks.Want(BIM, volleys * volley, volley, wants);
         if (!Bool_Buff_Type)
