@@ -26,6 +26,9 @@ public sealed class Pool
     // down with a node above it never comes back, yet is still counted.
     private int owned;
 
+    // What the makers of this kind that are in the scene want ready between them; see Want.
+    private int wanted;
+
     /// <param name="ofOneScene">
     /// For a kind that only one scene brings on, many of at once, such as a field's enemies: what the pool keeps is let go of as
     /// a scene is left, rather than held through the scenes that have none.
@@ -89,6 +92,27 @@ public sealed class Pool
         }
     }
 
+    /// <summary>The pool whose trees <paramref name="template"/> hands out, if it is a pool's.</summary>
+    public static Pool? Of(Template template) => template.Target as Pool;
+
+    /// <summary>
+    /// Adds <paramref name="count"/> to the trees that the makers of this kind in the scene want ready between them, such as the
+    /// shots of every turret that fires them, and builds what the pool lacks of that; a maker that goes takes its count back
+    /// (what was built stays kept). The trees are built with a chance of their own, so that the game draws the same numbers
+    /// whether a pool was stocked or not: for templates whose renew draws again what their build draws.
+    /// </summary>
+    public void Want(int count)
+    {
+        Forget();
+        wanted = Math.Max(0, wanted + count);
+        if (owned >= wanted)
+        {
+            return;
+        }
+
+        Rand.Aside(() => Stock(wanted));
+    }
+
     internal void Return(Node root)
     {
         Forget();
@@ -123,7 +147,7 @@ public sealed class Pool
         if (keptIn != generation)
         {
             kept.Clear();
-            (keptIn, owned) = (generation, 0);
+            (keptIn, owned, wanted) = (generation, 0, 0);
         }
     }
 

@@ -291,6 +291,31 @@ public sealed class PoolTests : RuntimeFixture
     }
 
     [Fact]
+    public void MakersWantsAddUpAndAreGivenBackAndTheirTreesAreBuiltWithAChanceOfTheirOwnEvenWhenABuildFails()
+    {
+        var (builds, failAt) = (0, int.MaxValue);
+        var pool = new Pool(() => ++builds == failAt ? throw new InvalidOperationException("no art") : new Node("shot"));
+        var chance = new CountedRandom();
+        Rand.Use(chance);
+        pool.Want(2);
+        pool.Want(1);
+        Assert.Equal(3, builds);
+
+        // One maker goes and another asks as much: nothing is built, nor when more is given back than was wanted.
+        pool.Want(-2);
+        pool.Want(2);
+        pool.Want(-10);
+        pool.Want(3);
+        Assert.Equal(3, builds);
+
+        failAt = 5;
+        Assert.Throws<InvalidOperationException>(() => pool.Want(3));
+        Assert.Equal(0, chance.Draws);
+        Rand.Float(0f, 1f);
+        Assert.Equal(1, chance.Draws);
+    }
+
+    [Fact]
     public void AStockedBodyComesOutAsBuiltInItsFirstLifeAndTheNext()
     {
         var built = (Velocity: new Vector2(2f, 0f), Gravity: Vector2.UnitY, Drag: 0.5f, Spin: 90f);

@@ -5,6 +5,8 @@ public abstract class BurstShooter : Component
 {
     private const float Attack_Speed = 1f;
 
+    // The pools of what it fires, with the trees that it wants ready in each.
+    private KeyValuePair<Pool, int>[] stocked = [];
     private float waitLeft;
     private float Attack_Speed_Stream;
     private float Time_Recovery_Shot_Stream;
@@ -48,7 +50,38 @@ public abstract class BurstShooter : Component
         (Max_Shot_Number, Time_Recovery_Shot) = (combat.Shots, combat.RecoverySeconds);
         (waitLeft, Attack_Speed_Stream, Start_This) = (StartWait, 0f, true);
         Reset_State();
+        StockShots();
     }
+
+    /// <summary>
+    /// Has the pools of what it fires ready as it is set up, so that a fight does not build them as it grows: a shot from every
+    /// barrel at most once a second, with its flash, each kept as long as it lasts, with what it brings out.
+    /// </summary>
+    protected void StockShots()
+    {
+        var wants = new Dictionary<Pool, int>();
+        var (shots, volley) = (Bim_Pos.Length / Attack_Speed, Bim_Pos.Length);
+        ShotStocks.Want(BIM, shots, volley, wants, ShotSeconds);
+        ShotStocks.Want(FX_GUNFIRE, shots, volley, wants);
+        WantMore(shots, wants);
+        Release();
+        stocked = [.. wants];
+        foreach (var (pool, count) in stocked)
+        {
+            pool.Want(count);
+        }
+    }
+
+    /// <summary>How long its shot lasts, where the shot's kind does not say it.</summary>
+    protected virtual float ShotSeconds => 0f;
+
+    /// <summary>Adds what its <paramref name="shots"/> a second bring beyond their kind's own.</summary>
+    protected virtual void WantMore(float shots, Dictionary<Pool, int> wants)
+    {
+    }
+
+    // What it wanted ready is for the attachments that stay.
+    protected override void OnDestroy() => Release();
 
     public void All_Recovery()
     {
@@ -122,5 +155,15 @@ public abstract class BurstShooter : Component
         }
 
         Play_Shot_Ani?.SetTrigger(Turret_Script.ShotTrigger);
+    }
+
+    private void Release()
+    {
+        foreach (var (pool, count) in stocked)
+        {
+            pool.Want(-count);
+        }
+
+        stocked = [];
     }
 }

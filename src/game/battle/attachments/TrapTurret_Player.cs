@@ -22,6 +22,15 @@ public sealed class TrapTurret_Player : BurstShooter
         shot.Require<Magnet_Aim>().Active_This(Node.Parent!.Position + (Bool_Round_Move ? PointAround() : PointAhead()));
     }
 
+    // A saw lies until the next is ready, biting twice a second; the enemies it is counted to bite at once, for its hits.
+    private const float BitesASecond = 2f;
+    private const float EnemiesBitten = 3f;
+
+    protected override float ShotSeconds => Time_Recovery_Shot + 1f;
+
+    protected override void WantMore(float shots, Dictionary<Pool, int> wants) =>
+        ShotStocks.Want(Ammo.Blade.Hit, shots * ShotSeconds * BitesASecond * EnemiesBitten, EnemiesBitten, wants);
+
     private static Vector2 PointAhead() => new(Rand.Float(-0.75f, 0.75f), Rand.Float(1.13f, 2.13f));
 
     private static Vector2 PointAround() => Rand.Below(4) switch

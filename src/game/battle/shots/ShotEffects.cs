@@ -46,7 +46,8 @@ public static class ShotEffects
     {
         if (!KeptExplosions.TryGetValue((ammo, radius), out var template))
         {
-            KeptExplosions[(ammo, radius)] = template = new Pool(Explosion(ammo, radius), explosion => TurnExplosion(explosion)).Template;
+            KeptExplosions[(ammo, radius)] = template =
+                new Pool(Explosion(ammo, radius), explosion => TurnExplosion(explosion)).Template.Lasting(ExplosionSeconds);
         }
 
         return template;
@@ -61,7 +62,7 @@ public static class ShotEffects
     {
         Node Build() => turned ? Effect(sprite, clip).Turned(Rand.Below(360)) : Effect(sprite, clip);
 
-        return new Pool(Build, node =>
+        var pool = new Pool(Build, node =>
         {
             var look = node.Require<Sprite>();
             (look.Name, look.Color, look.Flash, look.Scroll, look.Order) = (sprite, Color.White, 0f, Vector2.Zero, 0);
@@ -70,7 +71,8 @@ public static class ShotEffects
             {
                 node.Turned(Rand.Below(360));
             }
-        }).Template;
+        });
+        return pool.Template.Lasting(clip.Seconds);
     }
 
     private static Node Effect(string sprite, Clip clip) =>

@@ -18,7 +18,13 @@ public static class ShotTemplates
     private const float BeamSpriteLength = 0.25f;
     private const float TrapRadius = 0.13f;
 
+    // The enemies that a shot which passes through them is counted to hit in its life, for the hits kept ready for it.
+    private const float PiercedHits = 3f;
+
     private static readonly Tag Targets = Tags.Enemy | Tags.DesBox;
+
+    // Where a shot meets the edge of the field.
+    private static Template Edge => Ammo.Bullet.Hit;
 
     private static readonly Clip BeamFade = new("Fade", BeamSeconds, (node, t) =>
         node.LocalScale = new Vector2(1f - Ease.In(t), 1f / BeamSpriteLength));
@@ -31,18 +37,21 @@ public static class ShotTemplates
     // draws the same numbers whether its shots are new or kept.
     private static readonly Dictionary<(string Kind, Ammo Ammo, float Figure), Template> Kinds = [];
 
-    public static Template Plain(Ammo ammo) => Kept("plain", ammo, 0f, () => Round(ammo).Lasting(Reach / ammo.Speed));
+    public static Template Plain(Ammo ammo) => Kept("plain", ammo, 0f, () => Round(ammo).Lasting(Reach / ammo.Speed))
+        .Lasting(Reach / ammo.Speed, (ammo.Hit, 1f), (Edge, 1f));
 
     public static Template Piercing(Ammo ammo) => Kept("piercing", ammo, 0f, () =>
         Flying(ammo.LanceSprite, new Attack_Trigger { Pass = true, Ef_On_Enemy = true, FX_HIT = ammo.Hit, Speed = Force(ammo.Speed) })
-            .Lasting(Reach / ammo.Speed));
+            .Lasting(Reach / ammo.Speed))
+        .Lasting(Reach / ammo.Speed, (ammo.Hit, PiercedHits), (Edge, 1f));
 
     public static Template Explosive(Ammo ammo, float radius)
     {
         var blast = Blast(ammo, radius);
         return Kept("explosive", ammo, radius, () =>
             Flying(ammo.ShotSprite, new Attack_Trigger { Explosion = true, FX_HIT = blast, Speed = Force(ammo.Speed) })
-                .Lasting(Reach / ammo.Speed));
+                .Lasting(Reach / ammo.Speed))
+            .Lasting(Reach / ammo.Speed, (blast, 1f), (Edge, 1f));
     }
 
     /// <summary>An area hit that waits for <see cref="IAttack.Collider_On"/>.</summary>
@@ -58,7 +67,8 @@ public static class ShotTemplates
                 .With(new Bomb_Trigger { Collider_ = zone, C_Destime = 0.15f })
                 .Lasting(ShotEffects.ExplosionSeconds)
                 .Add(explosion()),
-            blast => ShotEffects.TurnExplosion(blast.Children[0]));
+            blast => ShotEffects.TurnExplosion(blast.Children[0]))
+            .Lasting(ShotEffects.ExplosionSeconds);
     }
 
     /// <summary>The shards pierce, or the enemy that they are born in would stop them all.</summary>
@@ -68,12 +78,15 @@ public static class ShotTemplates
         var shard = Kept("shard", ammo, 0f, () =>
             Flying(ammo.ShotSprite, new Attack_Trigger { Pass = true, FX_HIT = ammo.Hit, Speed = Force(slow) })
                 .Scaled(0.7f)
-                .Lasting(ShardReach / slow));
+                .Lasting(ShardReach / slow))
+            .Lasting(ShardReach / slow, (ammo.Hit, PiercedHits), (Edge, 1f));
         var burst = Kept("burst", ammo, shards, () =>
-            new Node("Burst").With(new Bomb_Trigger_Moreshot { OB_BIM = shard, Number = shards }).Lasting(0f));
+            new Node("Burst").With(new Bomb_Trigger_Moreshot { OB_BIM = shard, Number = shards }).Lasting(0f))
+            .Lasting(0f, (shard, shards));
         return Kept("split", ammo, shards, () =>
             Flying(ammo.ShotSprite, new Attack_Trigger { DivShot = true, FX_HIT = burst, Speed = Force(ammo.Speed) })
-                .Lasting(Reach / ammo.Speed));
+                .Lasting(Reach / ammo.Speed))
+            .Lasting(Reach / ammo.Speed, (burst, 1f), (Edge, 1f));
     }
 
     public static Template Fan(Ammo ammo, int count) => Kept(
@@ -97,20 +110,23 @@ public static class ShotTemplates
             {
                 pellets[i].Turned(PelletAngle(i, count));
             }
-        });
+        })
+        .Lasting(PelletReach / ammo.Speed, (ammo.Hit, count), (Edge, count));
 
     /// <summary>A beam one unit long; its maker stretches it with the root's y scale.</summary>
     public static Template Beam(Ammo ammo) => Kept("beam", ammo, 0f, () => new Node("Beam")
         .With(Collider.Box(BeamWidth, 1f, Tags.Enemy, new Vector2(0f, 0.5f)))
         .With(new Attack_Trigger { Bool_Laser = true, Pass = true, Ef_On_Enemy = true, FX_HIT = ammo.Hit })
         .Lasting(BeamSeconds)
-        .Add(new Node().Ordered(SortOrder.Shot - SortOrder.Turret).With(new Sprite(ammo.BeamSprite)).With(new Animator(BeamFade))));
+        .Add(new Node().Ordered(SortOrder.Shot - SortOrder.Turret).With(new Sprite(ammo.BeamSprite)).With(new Animator(BeamFade))))
+        .Lasting(BeamSeconds, (ammo.Hit, PiercedHits));
 
     /// <summary>An unseen shot that hits one enemy on the spot where it is made.</summary>
     public static Template Snipe(Ammo ammo) => Kept("snipe", ammo, 0f, () => new Node("Snipe")
         .With(Collider.Circle(ShotRadius, Tags.Enemy))
         .With(new Attack_Trigger { Ef_On_Enemy = true, FX_HIT = ammo.Hit })
-        .Lasting(0.1f));
+        .Lasting(0.1f))
+        .Lasting(0.1f, (ammo.Hit, 1f));
 
     /// <summary>A saw on the ground that bites twice a second; it answers <c>DesThis_Time</c> and <c>Active_This</c>.</summary>
     /// <remarks>Its bite's animator is built with it, so that a kept trap has the components that it was built with.</remarks>
@@ -128,7 +144,8 @@ public static class ShotTemplates
             FX_HIT = Ammo.Blade.Hit,
             FX_DESTORY = ShotEffects.Smoke,
             Ani_HitScale = snap,
-        }));
+        }))
+        .Lasting(0f, (ShotEffects.Smoke, 1f));
 
     private static Template Kept(string kind, Ammo ammo, float figure, Template build, Action<Node>? renew = null)
     {

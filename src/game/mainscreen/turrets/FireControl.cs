@@ -5,6 +5,9 @@ namespace Gunwagon.Game.MainScreen;
 public sealed class FireControl(Func<Turret_Script?> turret, Action<bool> light) : Component
 {
     private const int Max_Attack_Sec = 12;
+
+    /// <summary>The most attacks that taps and automatic fire make in a second.</summary>
+    public const int MostAttacksASecond = Max_Attack_Sec + 1;
     private const float FlashSeconds = 0.1f;
 
     private readonly Queue<double> flashes = new();

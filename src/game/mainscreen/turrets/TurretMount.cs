@@ -6,6 +6,7 @@ public static class TurretMount
     /// <summary>Replaces <paramref name="previous"/>; an empty tile gives null. With a tuning the turret is one of a battle.</summary>
     public static Turret_Script? Build(int tile, Node anchor, Turret_Script? previous, TurretTuning? battle = null)
     {
+        previous?.LetGoOfShots();
         previous?.Node.Destroy();
         var record = DataManager.Record;
         var index = record.Inven_Equiped_Turret_Index[tile];
@@ -40,6 +41,8 @@ public static class TurretMount
             turret.Node.Scaled(Turret_Script.ControlScale);
             turret.Set_Range(range / Turret_Script.ControlScale);
         }
+
+        turret.StockShots();
 
         return turret;
     }

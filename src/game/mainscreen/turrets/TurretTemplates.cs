@@ -107,7 +107,8 @@ public static class TurretTemplates
         .With(Collider.Circle(Turret_Collider.BaseRadius, Tags.TurretBody), out var zone)
         .With(new Buff_Trigger { Collider_ = zone })
         .With(new Des_Second { DesTime = Buff_Trigger.Collider_Active + Buff_Trigger.C_Destime })
-        .Add(new Node().Ordered(3).With(new Sprite("aura_ring") { Color = color }).With(new Animator(Spread)))).Template;
+        .Add(new Node().Ordered(3).With(new Sprite("aura_ring") { Color = color }).With(new Animator(Spread))))
+        .Template.Lasting(Buff_Trigger.Collider_Active + Buff_Trigger.C_Destime);
 
     /// <summary>The barrels' length and the gap between them, in art units as they are drawn, and what they fire.</summary>
     private sealed record Gun(float Length, float Gap, Func<Ammo, RefTurret, Template> Shot);

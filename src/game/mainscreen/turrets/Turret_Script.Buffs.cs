@@ -22,7 +22,9 @@ public sealed partial class Turret_Script
 
     private float BUFF_1_DAMUP => Has(TurretBuff.Damage) ? 1.2f : 1f;
 
-    private float BUFF_2_ATTACK_SPEED => Has(TurretBuff.FireRate) ? 1.2f : 1f;
+    private const float FireRateBuff = 1.2f;
+
+    private float BUFF_2_ATTACK_SPEED => Has(TurretBuff.FireRate) ? FireRateBuff : 1f;
 
     private float BUFF_3_CRI_PER_UP => Has(TurretBuff.CritChance) ? 15f : 0f;
 

@@ -10,6 +10,9 @@ public sealed partial class Turret_Script
     // pointing at its next life, maybe another turret's.
     private Held lastShot;
 
+    // The pools of what it fires, with the trees that it wants ready in each.
+    private KeyValuePair<Pool, int>[] stocked = [];
+
     public bool Bool_Can_Click_Attack => !Bool_Laser_Type || lastShot.Node is null;
 
     /// <summary>One shot on the player's tap, at the target or else where the last one stood.</summary>
@@ -40,6 +43,52 @@ public sealed partial class Turret_Script
             SCRIPT_OB_COLLIDEROB.ONOFF_THIS();
         }
     }
+
+    /// <summary>
+    /// Has the pools of what it fires ready for its most fire, in the frame in which it is placed, so that a fight does not build
+    /// them as it grows: its volleys a second with the fire-rate buff, and the controlled turret's taps, each a shot from every
+    /// barrel, two for a turret that can double them (a rolled double) and three for the controlled one, which alone is given
+    /// the double-shot skill, with a muzzle flash each and, for a sniper, its mark; each kept as long as it lasts, with what it
+    /// brings out, a volley's at once. Comes after the rate is set and the turret is made the controlled one.
+    /// </summary>
+    public void StockShots()
+    {
+        var volleys = (At_Speed_Plus * FireRateBuff / At_Speed) + (Control_Turret ? FireControl.MostAttacksASecond : 0f);
+        var volley = POS_BIM.Length * (!Can_Double || Bool_Buff_Type ? 1f : Control_Turret ? 3f : 2f);
+        var wants = new Dictionary<Pool, int>();
+        ShotStocks.Want(BIM, volleys * volley, volley, wants);
+        if (!Bool_Buff_Type)
+        {
+            ShotStocks.Want(FX_MUZZLE, volleys * volley, volley, wants);
+        }
+
+        if (Bool_Sniper_Type)
+        {
+            ShotStocks.Want(ItemManager.instance.FX_Sniper, volleys * volley, volley, wants);
+        }
+
+        stocked = [.. wants];
+        foreach (var (pool, count) in stocked)
+        {
+            pool.Want(count);
+        }
+    }
+
+    /// <summary>
+    /// Takes back what it wanted ready, for the turrets that stay: as it goes, or at once for one about to be replaced, whose
+    /// going comes at the frame's end, after its successor has asked for its own.
+    /// </summary>
+    public void LetGoOfShots()
+    {
+        foreach (var (pool, count) in stocked)
+        {
+            pool.Want(-count);
+        }
+
+        stocked = [];
+    }
+
+    protected override void OnDestroy() => LetGoOfShots();
 
     private void FireOnTimer()
     {

@@ -143,6 +143,7 @@ public sealed class TurretTests : IDisposable
         var beam = Scene.All<Attack_Trigger>().Single().Node;
         game.Wait(0.5f);
 
+        HandOutNext(first.BIM, beam);
         second.Click_Attack();
         Assert.Same(beam, Scene.All<Attack_Trigger>().Single().Node);
         first.Click_Attack();
@@ -164,11 +165,29 @@ public sealed class TurretTests : IDisposable
 
         turret.Set_Cri_Per(0f);
         turret.Set_Dam(10);
+        HandOutNext(turret.BIM, shot);
         game.WaitUntil(() => Scene.All<Attack_Trigger>().Count == 1, seconds: 2f);
         Assert.Same(shot, Scene.All<Attack_Trigger>().Single().Node);
         game.WaitUntil(() => dummy.Hits.Count == 2, seconds: 2f);
         Assert.Empty(Scene.All<Img_Text_Cri_k>());
         Assert.Single(Scene.All<Img_Text_k>());
+    }
+
+    // The trees stocked as the turrets were placed stand ahead of one kept since: they are taken out and put back behind it,
+    // never stepped, so that the next one handed out is the kept one.
+    private void HandOutNext(Template template, Node kept)
+    {
+        game.Step(2);
+        var ahead = new List<Node>();
+        for (var next = Scene.Spawn(template); !ReferenceEquals(next, kept); next = Scene.Spawn(template))
+        {
+            ahead.Add(next);
+            Assert.True(ahead.Count < 1000, "the kept tree never came out");
+        }
+
+        kept.Destroy();
+        ahead.ForEach(node => node.Destroy());
+        game.Step(2);
     }
 
     [Fact]
