@@ -80,9 +80,14 @@ public static class Physics
         for (var i = 0; i < Bodies.Count; i++)
         {
             var body = Bodies[i];
-            if (body.Listed = !body.Node.Gone)
+            if (body.Listed = !body.NodeGone)
             {
-                Bodies[kept++] = body;
+                if (kept != i)
+                {
+                    Bodies[kept] = body;
+                }
+
+                kept++;
             }
         }
 
@@ -91,9 +96,14 @@ public static class Physics
         for (var i = 0; i < Colliders.Count; i++)
         {
             var collider = Colliders[i];
-            if (collider.Listed = !collider.Node.Gone)
+            if (collider.Listed = !collider.NodeGone)
             {
-                Colliders[kept++] = collider;
+                if (kept != i)
+                {
+                    Colliders[kept] = collider;
+                }
+
+                kept++;
             }
         }
 

@@ -205,9 +205,14 @@ public static class Runtime
         for (var i = 0; i < Stepping.Count; i++)
         {
             var component = Stepping[i];
-            if (component.InFrameList = !component.Node.Gone)
+            if (component.InFrameList = !component.NodeGone)
             {
-                Stepping[kept++] = component;
+                if (kept != i)
+                {
+                    Stepping[kept] = component;
+                }
+
+                kept++;
             }
         }
 
